@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>A half-line from an origin along a unit direction.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 Direction { get; } = Direction.Normalized;
+
+    public Vector3 PointAt(float distance) => Origin + Direction * distance;
+}

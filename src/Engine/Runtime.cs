@@ -1,0 +1,94 @@
+namespace Engine;
+
+/// <summary>The engine as a host drives it: start once, run frames, and pass on what happens to the app between them.</summary>
+public static class Runtime
+{
+    public static bool HasFocus { get; private set; } = true;
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool HasQuit { get; private set; }
+
+    public static void Start(GameDefinition game, IDevice device, int randomSeed)
+    {
+        Device.Current = device;
+        Rng.Seed(randomSeed);
+        Scenes.Begin(game.BuildList, game.StartScene, game.BeforeFirstScene);
+    }
+
+    public static void RunFrame(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        Scenes.AdvanceLoads();
+
+        Input.BeginFrame();
+        // slot: canvas pointer dispatch
+
+        FrameHooks.RunPendingStarts();
+
+        while (Time.NextPhysicsStep())
+        {
+            FrameHooks.Run(Hook.PhysicsStep);
+            // slot: physics step
+        }
+
+        // slot: body interpolation and navigation agents
+
+        FrameHooks.Run(Hook.Frame);
+
+        // slot: tweens
+
+        RoutineScheduler.ResumeAll();
+
+        // slot: animation
+
+        FrameHooks.Run(Hook.AfterFrame);
+
+        // slot: camera rig
+
+        // slot: particles, audio, video
+
+        // slot: canvas layout
+
+        // slot: drawing
+
+        RoutineScheduler.ResumeAtEndOfFrame();
+        Destruction.Flush();
+    }
+
+    public static void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == HasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
+        Notify(Hook.FocusChanged, hasFocus);
+    }
+
+    public static void SetPaused(bool isPaused)
+    {
+        if (isPaused == IsPaused)
+            return;
+
+        IsPaused = isPaused;
+        Notify(Hook.PauseChanged, isPaused);
+    }
+
+    /// <summary>Raises the quit hook, once. Nothing is torn down: the process is about to end.</summary>
+    public static void Quit()
+    {
+        if (HasQuit)
+            return;
+
+        HasQuit = true;
+        Notify(Hook.Quit, true);
+    }
+
+    private static void Notify(Hook hook, bool value)
+    {
+        foreach (Component component in Scenes.FindAll<Component>())
+            component.Notify(hook, value);
+    }
+}
