@@ -36,7 +36,7 @@ public static class Runtime
 
         FrameHooks.Run(Hook.Frame);
 
-        // slot: tweens
+        TweenRunner.Update();
 
         RoutineScheduler.ResumeAll();
 
