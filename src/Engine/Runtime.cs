@@ -50,7 +50,7 @@ public static class Runtime
 
         // slot: canvas layout
 
-        // slot: drawing
+        Drawing.DrawFrame();
 
         RoutineScheduler.ResumeAtEndOfFrame();
         Destruction.Flush();

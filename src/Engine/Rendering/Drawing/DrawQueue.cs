@@ -1,0 +1,36 @@
+namespace Engine;
+
+/// <summary>Draw items that are read in the order of their keys. It keeps its storage from frame to frame.</summary>
+public sealed class DrawQueue
+{
+    private const int InitialCapacity = 256;
+
+    private DrawItem[] m_items = new DrawItem[InitialCapacity];
+    private (int Order, float Distance, int Index)[] m_keys = new (int, float, int)[InitialCapacity];
+
+    public int Count { get; private set; }
+
+    public ref readonly DrawItem this[int place] => ref m_items[m_keys[place].Index];
+
+    internal ref DrawItem Newest => ref m_items[Count - 1];
+
+    internal void Add(in DrawItem item, int order = 0, float distance = 0)
+    {
+        if (Count == m_items.Length)
+        {
+            Array.Resize(ref m_items, 2 * Count);
+            Array.Resize(ref m_keys, 2 * Count);
+        }
+
+        m_keys[Count] = (order, distance, Count);
+        m_items[Count++] = item;
+    }
+
+    internal void Sort() => m_keys.AsSpan(0, Count).Sort();
+
+    internal void Clear()
+    {
+        Array.Clear(m_items, 0, Count);
+        Count = 0;
+    }
+}
