@@ -40,13 +40,14 @@ public static class Runtime
 
         RoutineScheduler.ResumeAll();
 
-        // slot: animation
+        Animator.AdvanceAll();
 
         FrameHooks.Run(Hook.AfterFrame);
 
         // slot: camera rig
 
-        // slot: particles, audio, video
+        ParticleEffect.AdvanceAll();
+        SoundSource.AdvanceAll();
 
         // slot: canvas layout
 
