@@ -48,6 +48,7 @@ public static class Runtime
 
         ParticleEffect.AdvanceAll();
         SoundSource.AdvanceAll();
+        VideoPlayer.AdvanceAll();
 
         // slot: canvas layout
 

@@ -20,7 +20,7 @@ public sealed class PoseAdjuster
     /// </summary>
     public void Reach(Transform hand, Vector3 goal)
     {
-        if (hand.Parent is not { Parent: { } shoulder } elbow || !goal.IsFinite)
+        if (hand.Parent is not { Parent: { } shoulder } elbow)
             return;
 
         float upper = Vector3.Distance(shoulder.Position, elbow.Position);

@@ -4,7 +4,7 @@ namespace Engine;
 /// Emits and draws particles in the world. Playing and stopping it also reach the effects on the objects below it, so one
 /// effect can be made of several. Deactivation clears it.
 /// </summary>
-public sealed class ParticleEffect : Component
+public sealed class ParticleEffect : Renderer
 {
     /// <summary>A move longer than this in one frame is a teleport, and leaves no trail.</summary>
     private const float LongestStride = 5;
@@ -16,6 +16,8 @@ public sealed class ParticleEffect : Component
     private float m_particlesOwed;
     private Vector3? m_lastPosition;
     private bool m_isBurstDue;
+
+    public ParticleEffect() => CastsShadows = false;
 
     /// <summary>Without a style the effect only groups those below it.</summary>
     public ParticleStyle? Style { get; set; }
@@ -32,6 +34,10 @@ public sealed class ParticleEffect : Component
     /// <summary>True while it emits or any of its own particles lives.</summary>
     public bool IsPlaying => IsEmitting || ParticleCount > 0;
 
+    public override Bounds Bounds => ParticleCount == 0 ? default : m_swarm.Measure().Transformed(ToWorld);
+
+    private Matrix4x4 ToWorld => Style is { FollowsEmitter: true } ? transform.ToWorld : Matrix4x4.Identity;
+
     /// <summary>Starts emitting from the beginning; live particles stay. A loop that is running goes on undisturbed.</summary>
     public void Play() => VisitBranch(transform, static effect => effect.Begin());
 
@@ -43,8 +49,19 @@ public sealed class ParticleEffect : Component
 
     internal static void AdvanceAll() => s_running.Step();
 
+    protected internal override void Draw(DrawList list)
+    {
+        if (Style is null || ParticleCount == 0)
+            return;
+
+        var painter = new ParticlePainter(list, Style, ToWorld);
+        foreach (ref readonly Particle particle in m_swarm.Particles)
+            painter.Paint(particle);
+    }
+
     protected override void OnEnable()
     {
+        base.OnEnable();
         s_running.Add(this);
         if (PlaysOnEnable)
             Begin();
@@ -52,6 +69,7 @@ public sealed class ParticleEffect : Component
 
     protected override void OnDisable()
     {
+        base.OnDisable();
         s_running.Remove(this);
         Reset();
     }

@@ -58,5 +58,19 @@ public sealed class ParticleStyle : DataAsset
 
     /// <summary>Each particle's colour is multiplied by a random one of this gradient.</summary>
     public Gradient? RandomTint { get; init; }
-//LOOK
+
+    /// <summary>The picture on each particle; without one or a mesh, a soft dot.</summary>
+    public Sprite? Sprite { get; init; }
+
+    /// <summary>Draws each particle as this mesh, scaled by its size, in place of a sprite.</summary>
+    public Mesh? Mesh { get; init; }
+
+    /// <summary>By default unlit for sprites and toon for meshes. <see cref="Material.Additive"/> makes sparks glow.</summary>
+    public Material? Material { get; init; }
+
+    /// <summary>Sprites lie level, as a ring on the ground does, instead of facing the camera.</summary>
+    public bool LiesFlat { get; init; }
+
+    /// <summary>Draws a sprite as a streak over the way that it travels in this many seconds.</summary>
+    public float Streak { get; init; }
 }

@@ -7,12 +7,22 @@ internal sealed class ParticleSwarm
 {
     private const float Bounciness = 0.35f;
     private const float FloorGrip = 0.6f;
+    private const float RoomToGrow = 3;
 
     private readonly List<Particle> m_particles = [];
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(m_particles);
 
     public void Clear() => m_particles.Clear();
+
+    /// <summary>A box around the live particles, of which there must be one.</summary>
+    public Bounds Measure()
+    {
+        var bounds = new Bounds(Particles[0].Position, Particles[0].Position);
+        foreach (ref readonly Particle particle in Particles)
+            bounds = bounds.Including(Bounds.Around(particle.Position, new Vector3(particle.Size * RoomToGrow)));
+        return bounds;
+    }
 
     public void Emit(ParticleStyle style, Color color, Vector3 origin, Quaternion rotation, float scale)
     {

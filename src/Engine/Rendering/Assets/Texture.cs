@@ -11,6 +11,7 @@ public sealed class Texture : DataAsset
 {
     private readonly Func<uint[]>? m_produce;
     private uint[]? m_pixels;
+    private Action<uint[]>? m_repaint;
 
     /// <param name="width">The width in pixels.</param>
     /// <param name="height">The height in pixels.</param>
@@ -41,7 +42,16 @@ public sealed class Texture : DataAsset
     public int Version { get; private set; }
 
     /// <summary>The pixels; call <see cref="MarkChanged"/> after writing them. What a camera drew is read with <see cref="CopyFrom"/>.</summary>
-    public uint[] Pixels => m_pixels ??= m_produce?.Invoke() ?? new uint[Width * Height];
+    public uint[] Pixels
+    {
+        get
+        {
+            m_pixels ??= m_produce?.Invoke() ?? new uint[Width * Height];
+            (Action<uint[]>? repaint, m_repaint) = (m_repaint, null);
+            repaint?.Invoke(m_pixels);
+            return m_pixels;
+        }
+    }
 
     public static Texture Solid(Color color) => new(1, 1, () => [PixelOf(color)]);
 
@@ -74,6 +84,13 @@ public sealed class Texture : DataAsset
     }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Has the pixels painted anew when they are next asked for.</summary>
+    public void Repaint(Action<uint[]> paint)
+    {
+        m_repaint = paint;
+        MarkChanged();
+    }
 
     /// <summary>Takes over the picture of a texture of the same size, with whatever a camera drew into it.</summary>
     public void CopyFrom(Texture source)
