@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Raises the engine's notifications so that one failing listener is logged and the others still hear.</summary>
-internal static class Callbacks
+public static class Callbacks
 {
     public static void Raise(Action? listeners, object? context = null)
     {

@@ -57,7 +57,7 @@ internal sealed class HierarchyCopier
             Delegate handlers => Retarget(handlers),
             Array array => CopyArray(array),
             IList list when collection == typeof(List<>) => CopyList(list),
-            IDictionary map when collection == typeof(Dictionary<,>) || collection == typeof(OrderedDictionary<,>) => CopyMap(map),
+            IDictionary map => CopyMap(map),
             IEnumerable set when collection == typeof(HashSet<>) => CopySet(set),
             _ => CopyRecord(value),
         };

@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>A pair of integers, such as a size in pixels or a range.</summary>
+public readonly record struct Vector2Int(int X, int Y);

@@ -1,0 +1,4 @@
+namespace Korvex;
+
+/// <summary>An authoring aid that does nothing in the game.</summary>
+public class KeyboardShortcutEditor : Component;

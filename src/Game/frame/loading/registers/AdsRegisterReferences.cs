@@ -1,0 +1,4 @@
+namespace Korvex;
+
+/// <summary>The registers of the ad providers.</summary>
+public class AdsRegisterReferences : RegisterReferences<AdsModuleRegister>;

@@ -1,0 +1,4 @@
+namespace Korvex;
+
+/// <summary>The registers of the analytics providers.</summary>
+public class AnalyticsRegisterReferences : RegisterReferences<AnalyticsModuleRegister>;

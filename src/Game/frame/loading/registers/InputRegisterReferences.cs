@@ -1,0 +1,4 @@
+namespace Korvex;
+
+/// <summary>The registers of the input modules.</summary>
+public class InputRegisterReferences : RegisterReferences<InputRegister>;
