@@ -1,0 +1,4 @@
+namespace Korvex;
+
+/// <summary>The player's interactor.</summary>
+public class PlayerInteractorEM : InteractorEM;
