@@ -1,0 +1,4 @@
+namespace Korvex.Tasking;
+
+/// <summary>Something to do at a moment of a task's life.</summary>
+public delegate void TaskCallback();
