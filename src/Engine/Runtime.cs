@@ -28,12 +28,12 @@ public static class Runtime
 
         while (Time.NextPhysicsStep())
         {
+            Physics.BeginStep();
             FrameHooks.Run(Hook.PhysicsStep);
-            // slot: physics step
+            Physics.Step();
         }
 
-        // slot: body interpolation and navigation agents
-
+        Physics.Interpolate();
         FrameHooks.Run(Hook.Frame);
 
         TweenRunner.Update();
