@@ -3,7 +3,7 @@ using System.Buffers;
 namespace Engine;
 
 /// <summary>A borrowed copy of a list, for walking it while callbacks may change it.</summary>
-internal readonly ref struct Snapshot<T> where T : class
+public readonly ref struct Snapshot<T> where T : class
 {
     private readonly T[] m_buffer;
 
