@@ -22,7 +22,7 @@ public static class Runtime
         Scenes.AdvanceLoads();
 
         Input.BeginFrame();
-        // slot: canvas pointer dispatch
+        PointerDispatch.Run();
 
         FrameHooks.RunPendingStarts();
 
@@ -50,7 +50,7 @@ public static class Runtime
         SoundSource.AdvanceAll();
         VideoPlayer.AdvanceAll();
 
-        // slot: canvas layout
+        CanvasSystem.LayOut();
 
         Drawing.DrawFrame();
 

@@ -52,8 +52,12 @@ public sealed class Canvas : Component
 
     protected override void OnCreate()
     {
-        if (Root == this)
-            FitToScreen();
+        if (Root != this)
+            return;
+
+        FitToScreen();
+        if (Space == CanvasSpace.World)
+            Owner.GetOrAdd<WorldCanvasRenderer>();
     }
 
     protected override void OnEnable() => CanvasSystem.Add(this);

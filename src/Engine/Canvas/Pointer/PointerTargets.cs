@@ -11,7 +11,7 @@ internal static class PointerTargets
             IReadOnlyList<Component> components = node.Owner.Components;
             for (int i = 0; i < components.Count; i++)
             {
-                if (components[i] is T and { IsRunning: true })
+                if (components[i].IsRunning && components[i] is T)
                     return node.Owner;
             }
         }

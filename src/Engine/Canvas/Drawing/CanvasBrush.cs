@@ -1,0 +1,17 @@
+namespace Engine;
+
+/// <summary>The ways in which the host colours canvas quads, and what each reads from a <see cref="CanvasVertex"/>.</summary>
+public enum CanvasBrush
+{
+    /// <summary>The colour alone.</summary>
+    Flat,
+
+    /// <summary>A texture. Settings: grey share, share of the second colour as a silhouette, blur in mipmap levels.</summary>
+    Picture,
+
+    /// <summary>A rounded rectangle around UV zero. Settings: half width, half height, corner radius, width of an outline in the second colour.</summary>
+    Shape,
+
+    /// <summary>The glyph atlas. Setting: the field value at the edge.</summary>
+    Glyph,
+}

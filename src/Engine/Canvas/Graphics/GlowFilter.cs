@@ -1,0 +1,12 @@
+namespace Engine;
+
+/// <summary>A soft light around an image's shape.</summary>
+public sealed class GlowFilter : ImageFilter
+{
+    private const float ShareOfEachCopy = 0.2f;
+
+    public GlowFilter() => (Color, Width) = (Color.White, 24);
+
+    private protected override Ghost CopyAt(Vector2 offset) =>
+        new(Color.WithAlpha(Color.A * Strength * ShareOfEachCopy), offset, Blur: 2 * Width, IsAdditive: true);
+}

@@ -1,0 +1,13 @@
+namespace Engine;
+
+/// <summary>How an image's gradient is spread over its rectangle.</summary>
+public enum GradientKind
+{
+    Linear,
+
+    /// <summary>From the middle to the edges.</summary>
+    Radial,
+
+    /// <summary>A blend of the four corner colours.</summary>
+    Corners,
+}
