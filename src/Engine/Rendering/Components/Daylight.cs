@@ -21,10 +21,10 @@ public sealed class Daylight : Component
     public Color SkyColor { get; set; } = Color.Hex(0xBFE3F5);
 
     /// <summary>The distance from the camera at which things begin to fade.</summary>
-    public float HazeStart { get; set; } = 45;
+    public float HazeStart { get; set; } = 50;
 
     /// <summary>The distance at which they are gone.</summary>
-    public float HazeEnd { get; set; } = 170;
+    public float HazeEnd { get; set; } = 190;
 
     protected override void OnEnable() => s_enabled.Add(this);
 

@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Orvalis.Desktop;
+
+/// <summary>Runs a game in a native window. Throws a <see cref="StartupException"/> where the machine cannot.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    public const string Title = "Orvalis";
+
+    private readonly HostOptions m_options;
+    private readonly WindowEvents m_events;
+    private readonly PosixSignalRegistration[] m_signals;
+    private volatile bool m_wasSignalled;
+
+    public DesktopHost(HostOptions options)
+    {
+        m_options = options;
+        string dataFolder = DesktopDevice.CreateDataFolder(options.DataFolder);
+        m_signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
+        Window = new GameWindow(Title, options.WindowSize);
+        m_events = new WindowEvents(Window);
+        Log.Written += WriteToConsole;
+
+        var gpu = new Gpu(Window.Gl);
+        Drawing.Backend = new GlRenderer(gpu);
+        Device = new DesktopDevice(dataFolder, options.LaunchLink, gpu.IsSoftware ? GraphicsTier.Tier1 : GraphicsTier.Tier3);
+        // slot: audio output, and Device.Services.Add(...) for the service stand-ins
+    }
+
+    public GameWindow Window { get; }
+
+    public DesktopDevice Device { get; }
+
+    /// <summary>Whether the window was closed or the process was told to end.</summary>
+    public bool IsQuitRequested => m_wasSignalled || m_events.WasCloseRequested;
+
+    public void Start(GameDefinition game)
+    {
+        Screen.Resize(Window.PixelSize.Width, Window.PixelSize.Height);
+        Runtime.Start(game, Device, m_options.RandomSeed);
+    }
+
+    /// <summary>Runs frames at the game's frame rate until a quit is requested, and then raises it.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (!IsQuitRequested)
+            RunFrame(pacer.WaitForFrame(Engine.Device.TargetFrameRate));
+        Runtime.Quit();
+    }
+
+    /// <summary>Takes in the window's events and, unless it is minimised, runs and shows one frame.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        m_events.Dispatch();
+        if (Runtime.IsPaused)
+            return;
+
+        Runtime.RunFrame(realSeconds);
+        Window.Present(Engine.Device.VerticalSync);
+    }
+
+    public void Dispose()
+    {
+        Drawing.Backend = null;
+        Window.Dispose();
+        Log.Written -= WriteToConsole;
+        foreach (PosixSignalRegistration signal in m_signals)
+            signal.Dispose();
+    }
+
+    private static void WriteToConsole(LogLevel level, string message, object? context) =>
+        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(context is null ? $"{level}: {message}" : $"{level}: {message} [{context}]");
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = m_wasSignalled = true);
+}
