@@ -1,0 +1,8 @@
+namespace Korvex;
+
+/// <summary>How an interstitial ended.</summary>
+public enum InterstitialEvent
+{
+    Closed,
+    Failed,
+}

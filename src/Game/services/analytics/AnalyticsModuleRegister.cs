@@ -1,0 +1,4 @@
+namespace Korvex;
+
+/// <summary>A list of analytics module templates.</summary>
+public class AnalyticsModuleRegister : ModuleElementRegister<AnalyticsModule>;
