@@ -25,7 +25,7 @@ public class PoolElement : Component
 
     public virtual void Discard()
     {
-        StopRoutine(m_delayedDiscard);
+        CancelDelayedDiscard();
         onDiscard?.Invoke(this);
     }
 
@@ -35,9 +35,11 @@ public class PoolElement : Component
         if (!Owner.IsActiveInHierarchy)
             return;
 
-        StopRoutine(m_delayedDiscard);
+        CancelDelayedDiscard();
         m_delayedDiscard = StartRoutine(DiscardCR(delay));
     }
+
+    protected void CancelDelayedDiscard() => StopRoutine(m_delayedDiscard);
 
     protected override void OnDestroy() => onDiscard = null;
 

@@ -39,7 +39,7 @@ public class WorldPortal : Component
         if (m_worldSelection == WorldSelection.Hub && ExpeditionManager.Instance.Exists())
             onFinishExpedition.Invoke(new ExpeditionContext { name = GameManager.Instance.WorldAsset.sceneName });
 
-        EntityManager.Instance.player.Owner.Active = false;
+        EntityManager.player.Owner.Active = false;
         GameManager.ChangeWorld(destination, FadeDelay);
         m_vehicleAnimation.DoExit(null);
     }

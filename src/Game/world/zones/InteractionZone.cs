@@ -61,7 +61,7 @@ public class InteractionZone : Component, ITriggerListener
 
     public virtual bool IsEntityAlreadyInteracting(Entity _entity) => entityProgressionDictionary.GetValueOrDefault(_entity) is { interacting: true };
 
-    public void OnTriggerEnter(Collider other)
+    public void OnEntered(Collider other)
     {
         if (Admit(other) is not { } entity || !entityProgressionDictionary.TryAdd(entity, new InteractData(entity, m_startInteractProgress)))
             return;
@@ -71,7 +71,7 @@ public class InteractionZone : Component, ITriggerListener
         OnZoneEnter(entity);
     }
 
-    public void OnTriggerExit(Collider other)
+    public void OnExited(Collider other)
     {
         if (Admit(other) is { } entity)
             Leave(entity);
@@ -129,8 +129,8 @@ public class InteractionZone : Component, ITriggerListener
     }
 
     private Entity? Admit(Collider other) =>
-        m_isInitialized && other.Body.Exists() && GetInteractionLayerMask().Contains(other.Owner.Layer)
-        && EntityManager.Instance.TryGetByCollider(other, out Entity? entity) && EntityLayerCheck(entity) ? entity : null;
+        m_isInitialized && other.AttachedBody.Exists() && GetInteractionLayerMask().Contains(other.Owner.Layer)
+        && EntityManager.Instance.TryGetByCollider(other) is { } entity && EntityLayerCheck(entity) ? entity : null;
 
     private void Leave(Entity entity)
     {

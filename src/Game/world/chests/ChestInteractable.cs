@@ -1,0 +1,106 @@
+namespace Korvex;
+
+/// <summary>A chest that rolls its loot when the level starts, and drops it once the player has stood still beside it.</summary>
+public class ChestInteractable : AInteractable
+{
+    private const float OpeningDuration = 1;
+
+    public static readonly MissionEvent onOpenChestMissionEvent = new(ContextType.Chest);
+
+    [Authored] internal StaticMissionTarget m_missionTarget = null!;
+    [Authored] internal Lootable m_loot = null!;
+    [Authored] internal float m_interactionDuration = 1;
+    [Authored] internal bool m_canInteract = true;
+    private Lootable.Result m_lootResult = null!;
+    private bool m_doesNeedToExitToInteract;
+    private bool m_hasInteracted;
+
+    public bool CanInteract
+    {
+        get => m_canInteract;
+        set => m_canInteract = value;
+    }
+
+    private TimeInteractionZone m_timeInteractionZone => (TimeInteractionZone)m_interactionZone;
+
+    public override void Init()
+    {
+        base.Init();
+        m_timeInteractionZone.baseInteractionDuration = m_interactionDuration;
+        m_lootResult = m_loot.Calculate(1);
+        ((ChestInteractableVisual)m_visual).SetRarity(GameAssets.current.game.rarityGroups[m_lootResult.equipmentRarity]);
+        RefreshVisual();
+    }
+
+    public override void OnInteractorZoneEnter(Entity _a)
+    {
+        if (m_canInteract)
+            base.OnInteractorZoneEnter(_a);
+    }
+
+    public override void OnInteractorZoneExit(Entity _a)
+    {
+        if (m_canInteract)
+            base.OnInteractorZoneExit(_a);
+        m_doesNeedToExitToInteract = m_hasInteracted = false;
+    }
+
+    public override void Interact(InteractData _data)
+    {
+        VibrationManager.Haptic(HapticPreset.LightImpact, false);
+        base.Interact(_data);
+        m_hasInteracted = m_doesNeedToExitToInteract = true;
+        Open();
+    }
+
+    public override bool InteractPredicate(Entity _entity) => !IsMoving(_entity) && m_canInteract && !m_doesNeedToExitToInteract && !m_hasInteracted;
+
+    public override bool EntityInteractPrediction(Entity _entity) => throw new NotImplementedException();
+
+    /// <summary>Starts the opening, which needs no interaction.</summary>
+    public void Open()
+    {
+        m_canInteract = false;
+        StartRoutine(DropLoot());
+    }
+
+    public void OnEntityInteractionProgress(float _progress)
+    {
+        if (_progress > 0)
+            m_visual.FillAnim.FillProgress(_progress, 0);
+    }
+
+    public void OnEntityInteractionFailure(Entity _entity) => m_doesNeedToExitToInteract &= !IsMoving(_entity);
+
+    protected virtual void RefreshVisual() { }
+
+    protected override void InitUI() { }
+
+    protected override void InitZone() { }
+
+    protected override void OnCreate() => m_missionTarget.context.GetCurrentContext<ChestContext>()!.lootable = m_loot;
+
+    protected override void OnStart()
+    {
+        m_timeInteractionZone.onInteractionProgress += OnEntityInteractionProgress;
+        m_timeInteractionZone.onInteractionAttemptFailure += OnEntityInteractionFailure;
+        Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        m_timeInteractionZone.onInteractionProgress -= OnEntityInteractionProgress;
+        m_timeInteractionZone.onInteractionAttemptFailure -= OnEntityInteractionFailure;
+    }
+
+    private IEnumerator<Wait> DropLoot()
+    {
+        yield return Wait.Seconds(OpeningDuration);
+        m_missionTarget.SetAsDisable();
+        onOpenChestMissionEvent.Invoke(new ChestContext { lootable = m_loot });
+        foreach ((CurrencyType currency, ulong amount) in m_lootResult.currencies)
+            GameManager.SpawnCurrencies(currency, amount, transform.Position, GameManager.LootPickupCount);
+        if (m_lootResult.equipment is { } equipment)
+            GameManager.SpawnEquipment(equipment, m_lootResult.equipmentRarity, transform.Position);
+    }
+}

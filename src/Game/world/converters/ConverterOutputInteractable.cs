@@ -1,0 +1,169 @@
+namespace Korvex;
+
+/// <summary>Shows a converter's output stock as a pile of bills, and drops all of it for a player who stays in its zone.</summary>
+public class ConverterOutputInteractable : AInteractable
+{
+    private const float FillDuration = 0.8f;
+    private const float BillGrowDuration = 0.5f;
+    private const float DelayBetweenBills = 0.05f;
+    private const float SinkDepth = 1;
+    private const float SinkDuration = 1.5f;
+    private const float DropDelay = 0.5f;
+    private const float RestockDelay = 1.1f;
+
+    [Authored] internal ConverterStructure m_structure = null!;
+    [Authored] internal Transform m_billsParent = null!;
+    [Authored] internal float m_interactionDuration = 1;
+    [Authored] internal Vector3 m_billSize;
+
+    /// <summary>The bills of the pile across, upwards and along.</summary>
+    [Authored] internal (int X, int Y, int Z) m_stackSize;
+    [Authored] internal float m_offsetFromGround = 0.3f;
+    [Authored] internal bool m_canInteract = true;
+    private readonly List<SceneObject> m_spawnedBills = [];
+    private bool m_doesNeedToExitToInteract;
+    private bool m_isEmptying;
+    private int m_activeBillAmount;
+
+    /// <summary>Raised when a collection starts.</summary>
+    public event Action? onInteract;
+
+    public bool CanInteract
+    {
+        get => m_canInteract;
+        set => m_canInteract = value;
+    }
+
+    private TimeInteractionZone m_timeInteractionZone => (TimeInteractionZone)m_interactionZone;
+
+    public override void Init()
+    {
+        base.Init();
+        m_timeInteractionZone.baseInteractionDuration = m_interactionDuration;
+        if (Owner.IsActiveInHierarchy)
+            SetBillOnStack();
+        RefreshVisual();
+    }
+
+    public override void OnInteractorZoneExit(Entity _a)
+    {
+        base.OnInteractorZoneExit(_a);
+        m_doesNeedToExitToInteract = false;
+        m_visual.FillAnim.ResetFill(FillDuration);
+    }
+
+    public override void Interact(InteractData _data)
+    {
+        VibrationManager.Haptic(HapticPreset.LightImpact, false);
+        StartRoutine(EmptyStack());
+        m_doesNeedToExitToInteract = true;
+        onInteract?.Invoke();
+        base.Interact(_data);
+    }
+
+    public override bool InteractPredicate(Entity _entity) =>
+        m_canInteract && !m_doesNeedToExitToInteract && m_structure.CurrentOutputStock != 0 && !m_isEmptying;
+
+    public override bool EntityInteractPrediction(Entity _entity) => throw new NotImplementedException();
+
+    /// <summary>Brings the pile up to date with the stock.</summary>
+    public void SetBillOnStack()
+    {
+        if (m_isEmptying)
+            return;
+
+        float wanted = GameConfig.current.game.converterOutputStackAmountCurve.Evaluate(m_structure.CurrentOutputStock);
+        m_activeBillAmount = 0;
+        for (int i = 0; i < m_spawnedBills.Count; i++)
+        {
+            SceneObject bill = m_spawnedBills[i];
+            if (wanted < i + 1)
+                bill.Active = false;
+            else if (!bill.Active && bill.transform.LocalScale == Vector3.One)
+                Grow(bill, ++m_activeBillAmount * DelayBetweenBills);
+        }
+    }
+
+    /// <summary>Authoring operation: replaces the pile by a grid of inactive bills, layer by layer.</summary>
+    public void SpawnBills()
+    {
+        foreach (Transform old in m_billsParent.Children.ToArray())
+        {
+            old.SetParent(null);
+            old.Owner.Destroy();
+        }
+
+        (int across, int layers, int along) = m_stackSize;
+        for (int i = 0; i < across * layers * along; i++)
+        {
+            var cell = new Vector3(i / along % across - (across - 1) / 2f, i / (across * along), i % along - (along - 1) / 2f);
+            SceneObject bill = m_billsParent.Owner.AddChild(new SceneObject("Bill") { Active = false });
+            bill.transform.Position = transform.Position + cell * m_billSize + Vector3.UnitY * m_offsetFromGround;
+            bill.Add(new MeshRenderer
+            {
+                Mesh = GameAssets.current.currencies[m_structure.CurrencyOutputType].model,
+                Material = GameAssets.current.game.currenciesMaterial,
+            });
+        }
+    }
+
+    protected virtual void RefreshVisual() => m_visual.SetVisualVisible(true);
+
+    protected override void InitUI() { }
+
+    protected override void InitZone() { }
+
+    protected override void OnStart()
+    {
+        m_timeInteractionZone.onInteractionProgress += OnEntityInteractionProgress;
+        m_timeInteractionZone.onInteractionAttemptFailure += OnEntityInteractionFailure;
+        foreach (Transform bill in m_billsParent.Children)
+            m_spawnedBills.Add(bill.Owner);
+        SetBillOnStack();
+    }
+
+    protected override void OnDestroy()
+    {
+        m_timeInteractionZone.onInteractionProgress -= OnEntityInteractionProgress;
+        m_timeInteractionZone.onInteractionAttemptFailure -= OnEntityInteractionFailure;
+    }
+
+    private static void Grow(SceneObject bill, float delay)
+    {
+        bill.Active = true;
+        bill.transform.LocalScale = Vector3.Zero;
+        bill.transform.TweenScale(1, BillGrowDuration).Eased(Ease.OutQuart).Delayed(delay);
+    }
+
+    private void OnEntityInteractionProgress(float _progress) => m_visual.FillAnim.FillProgress(_progress, FillDuration);
+
+    private void OnEntityInteractionFailure(Entity _entity) => m_visual.FillAnim.ResetFill(FillDuration);
+
+    private IEnumerator<Wait> EmptyStack()
+    {
+        m_isEmptying = true;
+        ulong amount = m_structure.CurrentOutputStock;
+        int pickups = Math.Max(1, (int)GameConfig.current.game.billByCurrencyAmountCurve.Evaluate(amount));
+        foreach (SceneObject bill in m_spawnedBills.Where(bill => bill.Active))
+            Sink(bill);
+        yield return Wait.Seconds(DropDelay);
+
+        m_structure.CurrentOutputStock -= amount;
+        m_structure.OnCurrencyRemovedInOutput();
+        GameManager.SpawnCurrencies(m_structure.CurrencyOutputType, amount, transform.Position, pickups);
+        yield return Wait.Seconds(RestockDelay);
+
+        m_isEmptying = false;
+        SetBillOnStack();
+    }
+
+    private void Sink(SceneObject bill)
+    {
+        Vector3 place = bill.transform.LocalPosition;
+        bill.transform.TweenLocalPositionY(transform.LocalPosition.Y - SinkDepth, SinkDuration).Eased(Ease.OutQuart).InRealTime().OnComplete(() =>
+        {
+            bill.Active = false;
+            bill.transform.LocalPosition = place;
+        });
+    }
+}
