@@ -16,7 +16,7 @@ public abstract class ARectTransformVisibility : UIElementBehaviour
     public Action? onTweenStartAction;
 
     [Authored] internal CanvasGroup? m_canvasGroup;
-    [Authored] internal CanvasRect m_rectTfm = null!;
+    [Authored] internal UiRect m_rectTfm = null!;
     [Authored] internal TweenConfig m_tweenConfig = new();
     [Authored] internal bool m_ignoreTimeScale = true;
     [Authored] internal bool m_setCanvasInteractibilityOnVisible = true;
@@ -89,7 +89,7 @@ public abstract class ARectTransformVisibility : UIElementBehaviour
     public virtual void GetRefs()
     {
         m_canvasGroup ??= Get<CanvasGroup>();
-        m_rectTfm ??= Require<CanvasRect>();
+        m_rectTfm ??= Require<UiRect>();
         m_imageFilterArray = [.. Owner.FindAllInChildren<ImageFilter>()];
     }
 
@@ -107,7 +107,7 @@ public abstract class ARectTransformVisibility : UIElementBehaviour
         m_isVisible = IsPoseVisible(m_currentIndex);
         UpdateBaseFilter();
         if (m_setCanvasInteractibilityOnVisible && m_canvasGroup is not null)
-            m_canvasGroup.Interactable = m_canvasGroup.BlocksHits = m_isVisible;
+            m_canvasGroup.Interactable = m_canvasGroup.BlocksPointer = m_isVisible;
         onTweenStartAction?.Invoke();
     }
 

@@ -45,7 +45,7 @@ public class UIManager : SingletonPersistant<UIManager>
     [Transient] public Dictionary<Type, AUITopCanvas> topCanvases { get; set; } = [];
 
     /// <summary>Where each currency's flying particles land.</summary>
-    [Transient] public Dictionary<CurrencyType, CanvasRect> topCanvasCurrencyRtfmDictionary { get; set; } = [];
+    [Transient] public Dictionary<CurrencyType, UiRect> topCanvasCurrencyRtfmDictionary { get; set; } = [];
 
     public CanvasGroup SafeAreaCanvasGroup => m_safeAreaCanvasGroup;
 
@@ -309,7 +309,7 @@ public class UIManager : SingletonPersistant<UIManager>
 
     public AUITopCanvas HideTopCanvas(Type _type) => SetTopCanvasVisible(_type, false);
 
-    public CanvasRect GetTopCanvasCurrencyIconRtfm(CurrencyType _currency)
+    public UiRect GetTopCanvasCurrencyIconRtfm(CurrencyType _currency)
     {
         if (!topCanvasCurrencyRtfmDictionary.ContainsKey(_currency)
             && m_topCanvases.Select(topCanvas => IconOf(topCanvas, _currency)).FirstOrDefault(icon => icon is not null) is { } found)
@@ -343,7 +343,7 @@ public class UIManager : SingletonPersistant<UIManager>
     private static T Find<T>(Dictionary<Type, T> registry, Type type, string missing) =>
         registry.TryGetValue(type, out T? found) ? found : throw new InvalidOperationException(nameof(UIManager) + missing + type.Name + "].");
 
-    private static CanvasRect? IconOf(AUITopCanvas topCanvas, CurrencyType currency) => topCanvas switch
+    private static UiRect? IconOf(AUITopCanvas topCanvas, CurrencyType currency) => topCanvas switch
     {
         CurrencyTopCanvas single when single.currencyType == currency => single.CurrencyIconRectTfm,
         CurrencyListTopCanvas list when list.CurrentCurrencyToDisplayList.Contains(currency) =>
