@@ -5,8 +5,8 @@ public class DialogueBubble : InfoBubble
 {
     private const float TypingDuration = 2;
 
-    [Authored] internal Label m_nameText = null!;
-    [Authored] internal Label m_dialogueText = null!;
+    [Authored] internal UiText m_nameText = null!;
+    [Authored] internal UiText m_dialogueText = null!;
     private Tween? m_textTween;
 
     public void SetName(string _name) => m_nameText.Text = _name;

@@ -3,7 +3,7 @@ namespace Korvex;
 /// <summary>Says what opens a blocker. Conditions with several tests keep the authored text.</summary>
 public class UnlockInfoBubble : InfoBubble
 {
-    [Authored] internal Label m_unlockText = null!;
+    [Authored] internal UiText m_unlockText = null!;
 
     public void SetConditions(Conditions _conditions) => m_unlockText.Text = _conditions switch
     {

@@ -35,7 +35,7 @@ public class AnimatedCollectibleTester : PoolElement, ITriggerListener
 
     public void OnEntered(Collider other)
     {
-        if (!m_isFake && m_trigger.Enabled && EntityManager.Instance.TryGetByCollider(other) is { } entity
+        if (!m_isFake && m_trigger.Enabled && EntityManager.TryGetByCollider(other) is { } entity
             && entity.layer.HasFlag(m_triggerLayer, CheckFlagMethod.HasAll) && TriggerCondition())
             ProcessTrigger(entity);
     }

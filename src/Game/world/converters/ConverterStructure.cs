@@ -7,7 +7,7 @@ public class ConverterStructure : Structure
     [Authored] internal ConverterInputInteractable m_inputInteractable = null!;
     [Authored] internal ConverterOutputInteractable m_outputInteractable = null!;
     [Authored] internal ConverterUIGauge m_gauge = null!;
-    [Authored] internal Image m_groundedArrowFillImg = null!;
+    [Authored] internal UiImage m_groundedArrowFillImg = null!;
     [Authored] internal CurrencyType m_currencyInputType;
     [Authored] internal ulong m_currencyInputAmountNeeded;
     [Authored] internal CurrencyType m_currencyOutputType;

@@ -6,7 +6,7 @@ public class ConverterUIGauge : Component
     private const float ColorResetDuration = 0.5f;
 
     [Authored] internal ARectTransformVisibility m_gaugeRtv = null!;
-    [Authored] internal Image m_fillImg = null!;
+    [Authored] internal UiImage m_fillImg = null!;
     [Authored] internal ColorChangerManager m_gaugeColorPreset = null!;
     [Authored] internal ColorChangerPreset m_idleColorPreset = null!;
     [Authored] internal ColorChangerPreset m_fullColorPreset = null!;

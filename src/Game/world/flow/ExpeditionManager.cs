@@ -22,7 +22,7 @@ public class ExpeditionManager : Singleton<ExpeditionManager>
     private Sector[] m_allGroups = [];
     private bool m_hasEnded;
 
-    private static bool IsPlayerAlive => !EntityManager.player.GetModule<DestructibleEM>().IsDead;
+    private static bool IsPlayerAlive => !EntityManager.player.GetModule<DestructibleEM>()!.IsDead;
 
     public void Exit()
     {

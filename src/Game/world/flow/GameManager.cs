@@ -108,9 +108,9 @@ public class GameManager : Singleton<GameManager>
         base.OnCreate();
         PlayerStartPoint.ForgetPriorities();
         Sector.onAnySectorCleared += OnPrgress;
-        EntityManager.Instance.SpawnPlayer().GetModule<DestructibleEM>().onDeath += OnPlayerDeath;
+        EntityManager.SpawnPlayer().GetModule<DestructibleEM>()!.onDeath += OnPlayerDeath;
         if (m_worldAsset.worldType == WorldType.Expedition)
-            EntityManager.Instance.SpawnHelpers();
+            EntityManager.SpawnHelpers();
     }
 
     protected override void OnDestroy() => Sector.onAnySectorCleared -= OnPrgress;

@@ -42,7 +42,7 @@ public abstract class AInteractable : Component
 
     public bool InteractPredictionAndLayerCheck(Entity _entity) => m_interactionZone.EntityLayerCheck(_entity) && EntityInteractPrediction(_entity);
 
-    protected static bool IsMoving(Entity entity) => entity.TryGetModule(out AMovementEM? movement) && movement.IsMoving;
+    protected static bool IsMoving(Entity entity) => entity.TryGetModule(out AMovementEM? movement) && movement.IsMoving();
 
     protected abstract void InitUI();
 

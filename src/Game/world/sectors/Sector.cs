@@ -86,7 +86,7 @@ public class Sector : Component
 
     private void TryClearSpawner(DestructibleEM.DamageInfos _infos)
     {
-        m_entity.Remove(_infos.entityTargeted);
+        m_entity.Remove(_infos.entityTargeted!);
         onEntityKilled?.Invoke();
         if (m_entity.Count == 0)
             Clear();

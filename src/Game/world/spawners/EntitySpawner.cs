@@ -67,7 +67,7 @@ public class EntitySpawner : Component
 
     protected Entity SpawnAnEntity(SpawnableEntity _spawnable)
     {
-        Entity entity = EntityManager.Instance.SpawnEntity(_spawnable.blueprint, Faction, GetSpawnPosition(), GetSpawnRotation(), m_anchor.transform);
+        Entity entity = EntityManager.SpawnEntity(_spawnable.blueprint, Faction, GetSpawnPosition(), GetSpawnRotation(), m_anchor.transform);
         if (_spawnable.overrideLevel)
             entity.SetLevel(_spawnable.level, true);
         LinkEntityToSpawner(entity);
@@ -93,7 +93,7 @@ public class EntitySpawner : Component
 
     protected virtual void OnEntityDeath(DestructibleEM.DamageInfos _infos)
     {
-        m_spawnedEntity.Remove(_infos.entityTargeted);
+        m_spawnedEntity.Remove(_infos.entityTargeted!);
         if (m_spawnedEntity.Count > 0)
             return;
 

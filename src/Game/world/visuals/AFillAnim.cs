@@ -3,7 +3,7 @@ namespace Korvex;
 /// <summary>Shows progress, 0 to 1, with an image. A duration of 0 or less means at once.</summary>
 public abstract class AFillAnim : Component
 {
-    [Authored] internal Image m_fillImg = null!;
+    [Authored] internal UiImage m_fillImg = null!;
     private Tween? m_fillTween;
 
     /// <summary>The progress that the image shows.</summary>

@@ -23,7 +23,7 @@ public class CurrencyInteractionZone : TimeInteractionZone
     {
         InteractData record = entityProgressionDictionary[_actor];
         record.progress = 0;
-        AEntityInventoryEM inventory = _actor.GetModule<AEntityInventoryEM>();
+        AEntityInventoryEM inventory = _actor.GetModule<AEntityInventoryEM>()!;
         List<CurrencyType> payable = PayableCurrencies(inventory);
         if (payable.Count == 0)
             return;

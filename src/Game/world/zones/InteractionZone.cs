@@ -98,7 +98,7 @@ public class InteractionZone : Component, ITriggerListener
             interactable.Interact(_data);
 
         if (!_data.cancel)
-            _data.entity.GetModule<InteractorEM>().SucceedInteraction(m_interactables);
+            _data.entity.GetModule<InteractorEM>()!.SucceedInteraction(m_interactables);
     }
 
     protected void ReportEnd(InteractData data)
@@ -130,7 +130,7 @@ public class InteractionZone : Component, ITriggerListener
 
     private Entity? Admit(Collider other) =>
         m_isInitialized && other.AttachedBody.Exists() && GetInteractionLayerMask().Contains(other.Owner.Layer)
-        && EntityManager.Instance.TryGetByCollider(other) is { } entity && EntityLayerCheck(entity) ? entity : null;
+        && EntityManager.TryGetByCollider(other) is { } entity && EntityLayerCheck(entity) ? entity : null;
 
     private void Leave(Entity entity)
     {

@@ -13,7 +13,7 @@ public class TimeInteractionZone : InteractionZone
     /// <summary>Raised in every frame in which an entity inside may not interact.</summary>
     public event Action<Entity>? onInteractionAttemptFailure;
 
-    protected static float SpeedOf(Entity entity) => entity.GetModule<InteractorEM>().GetInteractionSpeed();
+    protected static float SpeedOf(Entity entity) => entity.GetModule<InteractorEM>()!.GetInteractionSpeed();
 
     protected override void OnZoneEnter(Entity _entity)
     {
