@@ -7,7 +7,7 @@ public class MisisonDisplayProgression : MissionDisplayComponent
     [Authored] internal bool m_textBounceOnUpdate = true;
     [Authored] internal SceneObject? m_gaugeGO;
     [Authored] internal RectTransformAnimation m_gaugeRectAnimation = null!;
-    [Authored] internal Image? m_fillImage;
+    [Authored] internal UiImage? m_fillImage;
     [Authored] internal SceneObject[] m_onlyActiveWhenFullGOArray = [];
 
     private Tween? m_progressTween;

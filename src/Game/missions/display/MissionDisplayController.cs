@@ -11,7 +11,7 @@ public class MissionDisplayController : UIElementBehaviour
     [Authored] internal SceneObject[] m_onlyActiveWhenMissionDoneGOArray = [];
     public RectTransformAnimation rectTfmAnim = null!;
     [Authored] internal bool m_bounceWhenDone = true;
-    [Authored] internal ImageParticles? m_whenDonePS;
+    [Authored] internal ImageEmitter? m_whenDonePS;
     [Authored] internal string m_controllerKey = "";
 
     private MissionData m_currentMissionData = null!;

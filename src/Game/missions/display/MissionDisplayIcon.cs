@@ -3,8 +3,8 @@ namespace Korvex.UI;
 /// <summary>The card's picture.</summary>
 public class MissionDisplayIcon : MissionDisplayComponent
 {
-    [Authored] internal Image? m_contextIconImg;
-    [Authored] internal Image? m_contextIconOutlineImg;
+    [Authored] internal UiImage? m_contextIconImg;
+    [Authored] internal UiImage? m_contextIconOutlineImg;
 
     public override void Init(MissionDisplayController _controller)
     {

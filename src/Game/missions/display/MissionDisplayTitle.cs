@@ -3,7 +3,7 @@ namespace Korvex.UI;
 /// <summary>The card's title.</summary>
 public class MissionDisplayTitle : MissionDisplayComponent
 {
-    [Authored] internal Label m_txt = null!;
+    [Authored] internal UiText m_txt = null!;
 
     public override void Init(MissionDisplayController _controller)
     {

@@ -5,7 +5,7 @@ public class Hole : Component
 {
     private const float FollowingSpriteWidth = 512;
 
-    public Image image = null!;
+    public UiImage image = null!;
     [Authored] internal UiRect m_rectTransform = null!;
 
     private UIHolesParameters? parameters;

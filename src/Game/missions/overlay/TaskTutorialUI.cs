@@ -8,13 +8,13 @@ public class TaskTutorialUI : Component
 
     [Authored] internal Canvas m_canvas = null!;
     [Authored] internal CanvasGroup m_canvasGroup = null!;
-    [Authored] internal Image m_modal = null!;
-    [Authored] internal Image m_debugModal = null!;
+    [Authored] internal UiImage m_modal = null!;
+    [Authored] internal UiImage m_debugModal = null!;
     [Authored] internal HandHotSpot m_handHotspot = null!;
     [Authored] internal CanvasGroup m_handHotSpotGroup = null!;
     [Authored] internal Transform m_holesContainer = null!;
     [Authored] internal Hole m_holeTemplate = null!;
-    [Authored] internal Label m_bottomText = null!;
+    [Authored] internal UiText m_bottomText = null!;
     [Authored] internal TaskTutorialUIParameters m_preferences = new();
 
     private readonly List<HitTester> raycasterList = [];
@@ -102,7 +102,7 @@ public class TaskTutorialUI : Component
         m_bottomText.Owner.Active = true;
         m_bottomText.Text = text;
         m_bottomText.FontSize = parameter.fontSize;
-        m_bottomText.Rect.AnchoredPosition = new Vector2(0, parameter.height);
+        m_bottomText.UiRect.AnchoredPosition = new Vector2(0, parameter.height);
 
         Tween.KillAll(m_bottomText);
         m_bottomText.Color = m_bottomText.Color.WithAlpha(1);
@@ -133,7 +133,7 @@ public class TaskTutorialUI : Component
     public void OnBorderComputed(Vector2 size)
     {
         m_canvasGroup.Alpha = 1;
-        m_debugModal.Rect.SizeDelta = size / m_canvas.ScaleFactor;
+        m_debugModal.UiRect.SizeDelta = size / m_canvas.ScaleFactor;
         m_debugModal.Owner.Active = true;
     }
 

@@ -42,9 +42,9 @@ public class MainQuestManager : SingletonPersistant<MainQuestManager>
         m_loadingElement.EndLoading(true, "");
     }
 
-    private void TryStartMainQuest() => Tweens.Delay(DelayAfterLoading, () =>
+    private void TryStartMainQuest() => Tween.After(DelayAfterLoading, () =>
     {
         if (CurrentMissionLibrairy is { startMainQuestFromStart: true })
             StartMainQuests();
-    }).OnRealTime();
+    }).InRealTime();
 }

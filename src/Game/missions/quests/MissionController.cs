@@ -95,7 +95,7 @@ public class MissionController
             return;
 
         m_currentCameraTarget = new CameraTarget(
-            m_currentTarget.transform, FocusWeight, settings.focusCameraDuration, CameraTarget.TargetType.MissionTarget,
+            m_currentTarget.transform, FocusWeight, settings.focusCameraDuration, _type: CameraTarget.TargetType.MissionTarget,
             _onRemove: () => m_currentCameraTarget = null);
 
         if (_isTargetInQueue || CameraManager.Instance.HasTargetInQueue)
