@@ -21,7 +21,7 @@ public class RotateBenchmark : Component
     {
         m_rotateEuler = m_rotateTFM.LocalEuler;
         var turn = new Vector3(m_xAxis ? FullTurn : 0, m_yAxis ? FullTurn : 0, m_zAxis ? FullTurn : 0);
-        m_rotateTFM.TweenLocalRotation(turn, m_rotationTime, RotateMode.LocalAxisAdd).Looped(Tween.Forever);
+        m_rotateTFM.TweenLocalRotation(turn, m_rotationTime, RotateMode.AddAboutSelf).Looped(Tween.Forever);
     }
 
     protected override void OnDestroy() => Tween.KillAll(m_rotateTFM);

@@ -3,7 +3,7 @@ namespace Korvex;
 /// <summary>Owns a scene's full-screen colour flash.</summary>
 public class FXManager : Singleton<FXManager>
 {
-    [Authored] internal Image m_flashImg = null!;
+    [Authored] internal UiImage m_flashImg = null!;
 
     private Tween? m_flashTween;
 

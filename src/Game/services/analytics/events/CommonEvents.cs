@@ -128,7 +128,7 @@ public abstract class CommonEvents : AnalyticsEvent
         ["ad_type"] = adType.ToString().ToLowerInvariant(),
         ["placement"] = FormatEventParameter(placement),
         ["result"] = result,
-        ["connection"] = NetworkManager.Instance.Connected,
+        ["connection"] = NetworkManager.Instance.connected,
     };
 
     private static string TextOf(LevelResult result) => result switch

@@ -13,9 +13,9 @@ public abstract class OrvalisEvents : AnalyticsEvent
 
     private static int WorldLevelDoneCount => Saved.worldGroupDataList[Saved.lastWorldGroupIndexSelected].doneCount;
 
-    private static bool HasPlayer => EntityManager.Player.Exists() && EntityManager.Player.Level is not null;
+    private static bool HasPlayer => EntityManager.player.Exists() && EntityManager.player.Level is not null;
 
-    public static void RegisterPlayerEvents() => EntityManager.Player.GetModule<DestructibleEM>()!.onDeath += Death;
+    public static void RegisterPlayerEvents() => EntityManager.player.GetModule<DestructibleEM>()!.onDeath += Death;
 
     [AnalyticsEvent(AnalyticsEventType.Mandatory, "When an enemy died")]
     public static void EnemyEntityKilled(Entity entity)
@@ -37,9 +37,9 @@ public abstract class OrvalisEvents : AnalyticsEvent
             return;
 
         Dictionary<string, object> parameters = CombatParameters();
-        if (infos.attacker.Exists())
-            parameters.Add("killed_by", KindOf(infos.attacker));
-        parameters.Add("context", infos.attacker.Exists() ? "Killed" : "Unknown");
+        if (infos.entityAttacker.Exists())
+            parameters.Add("killed_by", KindOf(infos.entityAttacker));
+        parameters.Add("context", infos.entityAttacker.Exists() ? "Killed" : "Unknown");
         AnalyticsManager.SendEvent("death", parameters);
     }
 
@@ -74,7 +74,7 @@ public abstract class OrvalisEvents : AnalyticsEvent
     private static Dictionary<string, object> CombatParameters()
     {
         // Unequipping the current weapon leaves the player with none.
-        GameDatas.Equipment? item = EntityManager.Player.GetModule<AttackingEM>()?.CurrentWeapon?.Equipment;
+        GameDatas.Equipment? item = EntityManager.player.GetModule<AttackingEM>()?.CurrentWeapon?.Equipment;
         return new()
         {
             ["weapon_equiped"] = item?.saveKey ?? "",

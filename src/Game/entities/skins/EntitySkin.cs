@@ -1,0 +1,96 @@
+namespace Korvex;
+
+/// <summary>An entity's model, which reacts to what the entity does. The base flashes at a hit, and greys and sinks at death.</summary>
+public class EntitySkin : Component
+{
+    private const float FlashDuration = 0.6f;
+    private const float GreyingDuration = 0.5f;
+    private const float RecoveryDuration = 0.3f;
+    private const float SunkenHeight = -8;
+    private const float SinkingDuration = 5;
+
+    [Authored] internal ParticleEffect m_damagePS = null!;
+    [Authored] internal ParticleEffect m_deathPS = null!;
+    [Authored] internal List<InstancedRenderer> m_instancedRenderers = [];
+
+    /// <summary>What authoring tools show in place of the model.</summary>
+    public Mesh? preview;
+
+    private Tween? m_disappearanceTween;
+
+    /// <summary>Authoring: gives every mesh of the model an instanced renderer, and lists them.</summary>
+    public virtual void SetUp() => m_instancedRenderers = [.. Owner.FindAllInChildren<MeshRenderer>(includeInactive: true).Select(Instanced)];
+
+    public virtual void SetScale(float scale) => transform.LocalScale *= scale;
+
+    public virtual void OnWeaponEquip(Weapon weapon) { }
+
+    public virtual void OnAttackStateChanged(AttackState state) { }
+
+    public virtual void AimAtTarget(Entity? target) { }
+
+    public virtual void ReleaseAim() { }
+
+    public virtual void OnWeaponTriggered() { }
+
+    public virtual void StartReload() { }
+
+    public virtual void EndReload() { }
+
+    public virtual void StartTalk() { }
+
+    public virtual void EndTalk() { }
+
+    public virtual void SetIdleType(SimpleIdleAnimationEM.IdleAnimation idleType) { }
+
+    public virtual void OnMovement(Vector3 velocity, float maxSpeed) { }
+
+    public virtual void OnTakeDamage()
+    {
+        Flash();
+        m_damagePS?.Play();
+    }
+
+    public virtual void OnDeath(DestructibleEM.DamageInfos infos, bool disapearAfterDeath)
+    {
+        foreach (InstancedRenderer renderer in m_instancedRenderers)
+            renderer.DOFloat(0, ShadingSettingsInfo.SaturationProperty, GreyingDuration)?.Eased(Ease.OutCubic);
+        m_deathPS?.Play();
+        if (!disapearAfterDeath)
+            return;
+
+        m_disappearanceTween = transform.TweenPositionY(SunkenHeight, SinkingDuration)
+            .Eased(Ease.InExpo)
+            .Delayed(GameConfig.current.entity.timeBeforeEntityDisapearAfterDeath);
+    }
+
+    public virtual Transform GetEquipmentSocket() => transform;
+
+    /// <summary>Brings the model back to life.</summary>
+    public virtual void Clear()
+    {
+        foreach (InstancedRenderer renderer in m_instancedRenderers)
+        {
+            Tween.KillAll(renderer);
+            renderer.DOFloat(1, ShadingSettingsInfo.SaturationProperty, RecoveryDuration);
+            renderer.DOFloat(0, ShadingSettingsInfo.BrightnessProperty, RecoveryDuration);
+        }
+    }
+
+    public void Flash()
+    {
+        foreach (InstancedRenderer renderer in m_instancedRenderers)
+        {
+            renderer.SetFloat(ShadingSettingsInfo.BrightnessProperty, 1);
+            renderer.DOFloat(0, ShadingSettingsInfo.BrightnessProperty, FlashDuration)?.Eased(Ease.OutCubic);
+        }
+    }
+
+    protected override void OnDestroy() => m_disappearanceTween.Kill();
+
+    private static InstancedRenderer Instanced(MeshRenderer mesh)
+    {
+        InstancedRenderer instanced = mesh.Owner.GetOrAdd<InstancedRenderer>();
+        return instanced;
+    }
+}

@@ -1,4 +1,0 @@
-namespace Korvex;
-
-/// <summary>A list of analytics module templates.</summary>
-public class AnalyticsModuleRegister : ModuleElementRegister<AnalyticsModule>;
