@@ -23,13 +23,13 @@ public class GDPRPopup : AUIPopup
 
     protected override void OnEnable()
     {
-        EnableCanvas();
+        SetCanvasEnable(true);
         CanClick = true;
 
         GameConfig.GDPR texts = GameConfig.current.gdpr;
-        m_acceptBtn.SetTitle(texts.defaultAcceptText);
-        m_tosBtn.SetTitle(texts.defaultTOSText);
-        m_privacyBtn.SetTitle(texts.defaultPrivacyText);
+        m_acceptBtn.TitleText = texts.defaultAcceptText;
+        m_tosBtn.TitleText = texts.defaultTOSText;
+        m_privacyBtn.TitleText = texts.defaultPrivacyText;
         m_titleText.Text = texts.defaultGDPRTitle;
         m_bodyText.Text = texts.defaultGDPRText;
 
