@@ -44,7 +44,7 @@ public static class Runtime
 
         FrameHooks.Run(Hook.AfterFrame);
 
-        // slot: camera rig
+        CameraBrain.AdvanceRig();
 
         ParticleEffect.AdvanceAll();
         SoundSource.AdvanceAll();

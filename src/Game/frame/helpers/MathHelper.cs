@@ -91,7 +91,6 @@ public static class MathHelper
     /// <summary>Prints invariant digits in the player's culture, with the decimals that fit and no trailing zeros.</summary>
     private static string Print(string whole, string fraction, int significantNumbers, int decimalCount)
     {
-        // A sign that fills the leading group alone, as in "-123", leaves nothing to print but what follows it.
         int decimals = Math.Clamp(Math.Min(significantNumbers - whole.Length, decimalCount), 0, fraction.Length);
         string text = $"{whole}.{fraction[..decimals]}0";
         return float.Parse(text, CultureInfo.InvariantCulture).ToString(ApplicationManager.currentCulture);

@@ -1,0 +1,23 @@
+namespace Korvex;
+
+/// <summary>Adapts a virtual camera's field of view to the screen's shape.</summary>
+public class VCamera3DResizer : VirtualCameraResizer
+{
+    public float targetFieldOfView = 60;
+
+    protected override float TargetValue
+    {
+        get => targetFieldOfView;
+        set => targetFieldOfView = value;
+    }
+
+    protected override float CameraValue
+    {
+        get => camera.FieldOfView;
+        set => camera.FieldOfView = value;
+    }
+
+    public void SetFOV(float value) => SetTarget(value);
+
+    public float GetFOV() => targetFieldOfView;
+}

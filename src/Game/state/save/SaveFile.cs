@@ -1,0 +1,85 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+using System.Text;
+
+namespace Korvex;
+
+/// <summary>A file that holds one text, as the single string of an MS-NRBF stream.</summary>
+internal sealed class SaveFile(string path)
+{
+    private const string TemporarySuffix = ".tmp";
+    private const string DamagedSuffix = ".bad";
+    private const int RootId = 1;
+
+    /// <summary>The text, or none when there is no file or its framing is broken; such a file is set aside. Throws when it cannot be opened.</summary>
+    public string? Read()
+    {
+        byte[]? bytes = ReadBytes();
+        if (bytes is null)
+            return null;
+
+        try
+        {
+            return NrbfDecoder.Decode(new MemoryStream(bytes)) is PrimitiveTypeRecord<string> root
+                ? root.Value
+                : throw new SerializationException("The save file does not hold a text.");
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message, path);
+            File.Move(path, path + DamagedSuffix, overwrite: true);
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the file in one step, so that whatever goes wrong, the old or the new one is there whole.</summary>
+    public void Write(string text)
+    {
+        byte[] bytes = Frame(text);
+        using (var stream = new FileStream(path + TemporarySuffix, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(path + TemporarySuffix, path, overwrite: true);
+    }
+
+    /// <summary>Keeps a copy of a file whose text could not be used, before a save replaces it.</summary>
+    public void KeepDamagedCopy() => File.Copy(path, path + DamagedSuffix, overwrite: true);
+
+    private static byte[] Frame(string text)
+    {
+        const int NoHeaderId = -1, MajorVersion = 1, MinorVersion = 0;
+
+        var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes, Encoding.UTF8);
+        writer.Write((byte)SerializationRecordType.SerializedStreamHeader);
+        writer.Write(RootId);
+        writer.Write(NoHeaderId);
+        writer.Write(MajorVersion);
+        writer.Write(MinorVersion);
+        writer.Write((byte)SerializationRecordType.BinaryObjectString);
+        writer.Write(RootId);
+        writer.Write(text);
+        writer.Write((byte)SerializationRecordType.MessageEnd);
+        return bytes.ToArray();
+    }
+
+    private byte[]? ReadBytes()
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message, path);
+            throw;
+        }
+    }
+}
