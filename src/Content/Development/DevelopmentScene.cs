@@ -8,7 +8,15 @@ public static class DevelopmentScene
     private const float TerritoryReach = 32;
     private const int TerritoryLayer = 31;
 
-    public static SceneDefinition Definition { get; } = new(Name, () => [View(), DevelopmentYard.Build(), FogBank(), Territory()]);
+    public static SceneDefinition Definition { get; } = new(Name, () =>
+    [
+        View(),
+        DevelopmentYard.Build(),
+        FogBank(),
+        Territory(),
+        DevelopmentScreen.Sign(new Vector3(2, 4, 6), Quaternion.FromEuler(new Vector3(50, 0, 0))),
+        DevelopmentScreen.Build(),
+    ]);
 
     private static SceneObject View()
     {

@@ -15,6 +15,7 @@ internal sealed class GlRenderer : IDrawingBackend
     private readonly Gpu m_gpu;
     private readonly GL m_gl;
     private readonly GroundMap m_groundMap;
+    private readonly CanvasPass m_canvasPass;
     private readonly ScenePass m_scenePass;
     private readonly GlProgram m_present;
     private readonly GpuCache<Texture, SceneBuffer> m_targets;
@@ -28,7 +29,8 @@ internal sealed class GlRenderer : IDrawingBackend
     {
         (m_gpu, m_gl) = (gpu, gpu.Gl);
         m_groundMap = new GroundMap(gpu);
-        m_scenePass = new ScenePass(gpu);
+        m_canvasPass = new CanvasPass(gpu);
+        m_scenePass = new ScenePass(gpu, m_canvasPass);
         m_present = new GlProgram(m_gl, "Fill.vert", "Present.frag", UseMsaa ? [] : ["SMOOTH_EDGES"]);
         m_targets = new GpuCache<Texture, SceneBuffer>(texture => new SceneBuffer(m_gl, gpu.Textures[texture], Samples));
     }
@@ -81,7 +83,7 @@ internal sealed class GlRenderer : IDrawingBackend
         m_gl.Disable(EnableCap.DepthTest);
         m_gl.Disable(EnableCap.CullFace);
         m_gpu.BlendOver();
-        // slot: screen canvases
+        m_canvasPass.DrawScreen();
     }
 
     public bool TryReadBack(Texture texture, Span<uint> pixels)

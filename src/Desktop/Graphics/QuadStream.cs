@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Orvalis.Desktop;
 
-/// <summary>The GPU's copy of a draw list's quads, replaced for each list.</summary>
-internal sealed unsafe class QuadStream
+/// <summary>The GPU's copy of some quads that are made anew for each picture.</summary>
+internal sealed unsafe class QuadStream<TVertex> where TVertex : unmanaged
 {
     private static readonly int[] s_corners = [0, 1, 2, 0, 2, 3];
 
@@ -12,18 +12,23 @@ internal sealed unsafe class QuadStream
     private readonly uint m_vertices;
     private int m_indexedQuads;
 
-    public QuadStream(GL gl)
+    /// <param name="gl">The context.</param>
+    /// <param name="fields">The vertex's fields, in the order in which they lie in memory.</param>
+    public QuadStream(GL gl, params ReadOnlySpan<VertexField> fields)
     {
         (m_gl, m_vertexArray, m_vertices) = (gl, gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(m_vertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, m_vertices);
-        AddInput(VertexInput.Position, 3, VertexAttribPointerType.Float, offset: 0);
-        AddInput(VertexInput.Uv, 2, VertexAttribPointerType.Float, offset: sizeof(Vector3));
-        AddInput(VertexInput.Color, 4, VertexAttribPointerType.UnsignedByte, offset: sizeof(Vector3) + sizeof(Vector2));
+        int offset = 0;
+        foreach (VertexField field in fields)
+        {
+            AddInput(field, offset);
+            offset += field.Bytes;
+        }
     }
 
-    public void Upload(ReadOnlySpan<Vertex> vertices)
+    public void Upload(ReadOnlySpan<TVertex> vertices)
     {
         if (vertices.IsEmpty)
             return;
@@ -51,9 +56,10 @@ internal sealed unsafe class QuadStream
         m_gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(), BufferUsageARB.StaticDraw);
     }
 
-    private void AddInput(VertexInput input, int components, VertexAttribPointerType type, int offset)
+    private void AddInput(VertexField field, int offset)
     {
-        m_gl.EnableVertexAttribArray((uint)input);
-        m_gl.VertexAttribPointer((uint)input, components, type, normalized: type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+        bool isPacked = field.Type != VertexAttribPointerType.Float;
+        m_gl.EnableVertexAttribArray(field.Location);
+        m_gl.VertexAttribPointer(field.Location, field.Components, field.Type, normalized: isPacked, (uint)sizeof(TVertex), (void*)offset);
     }
 }

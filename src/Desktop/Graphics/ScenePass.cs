@@ -16,7 +16,8 @@ internal sealed class ScenePass
 
     private readonly Gpu m_gpu;
     private readonly GL m_gl;
-    private readonly QuadStream m_quads;
+    private readonly CanvasPass m_canvasPass;
+    private readonly QuadStream<Vertex> m_quads;
     private readonly Dictionary<Shader, GlProgram> m_programs;
     private readonly GlProgram m_unlit;
     private readonly Texture m_noise = CloudNoise.Create();
@@ -24,9 +25,14 @@ internal sealed class ScenePass
     private Matrix4x4 m_globalGrading;
     private float m_castShadowStrength;
 
-    public ScenePass(Gpu gpu)
+    public ScenePass(Gpu gpu, CanvasPass canvasPass)
     {
-        (m_gpu, m_gl, m_quads) = (gpu, gpu.Gl, new QuadStream(gpu.Gl));
+        (m_gpu, m_gl, m_canvasPass) = (gpu, gpu.Gl, canvasPass);
+        m_quads = new QuadStream<Vertex>(
+            m_gl,
+            VertexField.Floats((uint)VertexInput.Position, 3),
+            VertexField.Floats((uint)VertexInput.Uv, 2),
+            VertexField.PackedColor((uint)VertexInput.Color));
         m_unlit = new GlProgram(m_gl, "Surface.vert", "Unlit.frag");
         m_programs = new()
         {
@@ -67,7 +73,7 @@ internal sealed class ScenePass
             }
             else
             {
-                // slot: world canvas (item.Canvas, item.ToWorld * list.ViewProjection); leave blending and depth as they are
+                m_canvasPass.DrawInWorld(item.Canvas, item.ToWorld * list.ViewProjection);
                 BindSharedTextures(groundMap);
             }
         }

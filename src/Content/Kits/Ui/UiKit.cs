@@ -105,11 +105,19 @@ public sealed class UiKit(UiTheme theme)
     public SceneObject ButtonFace(Tone tone, float radius, params SceneObject[] children) =>
         Raised(tone, radius, [Gloss(radius - theme.OutlineWidth), .. children]).Named("Button").Sized(theme.ButtonSize.X, theme.ButtonSize.Y);
 
-    /// <summary>A title on a plate as wide as it needs, made to sit astride the top edge of a panel.</summary>
-    public SceneObject Banner(Tone tone, string title) => ButtonFace(tone)
-        .Named("Banner")
-        .Holding(Label(title, TextSize.Title))
-        .AsRow(0, new Insets(90, 26, 90, 26 + theme.LipHeight));
+    /// <summary>A title on a ribbon as wide as it needs, made to sit astride the top edge of a panel.</summary>
+    public SceneObject Banner(Tone tone, string title)
+    {
+        const float Radius = 22;
+        return Node("Banner",
+            Tail(UiAlign.Left, tilt: 7),
+            Tail(UiAlign.Right, tilt: -7),
+            Tile(tone, Radius).Named("Band").Fill().Floating(),
+            Label(title, TextSize.Title)).AsRow(0, new Insets(100, 22, 100, 28));
+
+        SceneObject Tail(UiAlign end, float tilt) => Tile(tone with { Light = tone.Face, Face = tone.Lip }, Radius)
+            .Named("Tail").Sized(150, 116).CenteredOn(end, y: -26).Tilted(tilt).Floating();
+    }
 
     /// <summary>A gauge. The fill is a filled image: set its fill amount.</summary>
     public SceneObject Bar(Tone tone, out UiImage fill, params SceneObject[] children) => Track(

@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// Shows part of a larger child and lets the pointer drag it along one axis, with inertia and elastic ends, on real time.
-/// Disabled, it leaves the content alone but still clips it.
+/// The wheel flicks a vertical one. Disabled, it leaves the content alone but still clips it.
 /// </summary>
 public sealed class ScrollView : Component, IDragTarget, IWheelTarget
 {
@@ -12,7 +12,7 @@ public sealed class ScrollView : Component, IDragTarget, IWheelTarget
     private const float SettledDistance = 0.05f;
     private const float StretchStiffness = 0.55f;
     private const float SpeedSmoothingRate = 10;
-    private const float WheelStepSpeed = 900;
+    private const float WheelStepSpeed = 700;
 
     private float m_grabOffset;
     private float m_lastPosition;
@@ -58,15 +58,8 @@ public sealed class ScrollView : Component, IDragTarget, IWheelTarget
 
     public void OnWheel(float steps)
     {
-        if (IsDragged)
-            return;
-
-        // A turn is a short flick, so that whoever follows the view's drags (to snap it, say) hears of this one too.
-        var pointer = new UiPointer(Input.PointerPosition);
-        float speed = Speed;
-        PointerTargets.DragBegin(Owner, pointer);
-        Speed = speed + steps * WheelStepSpeed * (Axis == UiAxis.Vertical ? -1 : 1);
-        PointerTargets.DragEnd(Owner, pointer);
+        if (Axis == UiAxis.Vertical && !IsDragged)
+            Speed -= steps * WheelStepSpeed;
     }
 
     protected override void OnDisable() => (IsDragged, Velocity) = (false, Vector2.Zero);

@@ -15,6 +15,8 @@ public sealed class CanvasBatch
 
     public CanvasClip Clip { get; private set; }
 
+    public bool IsMasked => Clip != CanvasClip.None;
+
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(m_vertices);
 
     internal void Reset(CanvasBrush brush, Texture? texture, CanvasClip clip)

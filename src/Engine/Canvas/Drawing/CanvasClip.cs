@@ -13,6 +13,9 @@ public readonly record struct CanvasClip(Rect Area, float CornerRadius)
         (Vector2 a, Vector2 b) = (Vector2.Transform(rect.Min, toSurface), Vector2.Transform(rect.Max, toSurface));
         Vector2 min = Vector2.Max(Area.Min, Vector2.Min(a, b));
         Vector2 size = Vector2.Max(Vector2.Zero, Vector2.Min(Area.Max, Vector2.Max(a, b)) - min);
-        return new CanvasClip(new Rect(min, size), MathF.Min(cornerRadius * toSurface.X.Length(), MathF.Min(size.X, size.Y) / 2));
+
+        // A clip has one radius, so the outer mask's corners survive only where the inner one takes nothing away.
+        float radius = MathF.Max(cornerRadius * toSurface.X.Length(), Vector2.Distance(size, Area.Size) < 1 ? CornerRadius : 0);
+        return new CanvasClip(new Rect(min, size), MathF.Min(radius, MathF.Min(size.X, size.Y) / 2));
     }
 }

@@ -3,10 +3,10 @@ namespace Engine;
 /// <summary>A soft light around an image's shape.</summary>
 public sealed class GlowFilter : ImageFilter
 {
-    private const float ShareOfEachCopy = 0.2f;
+    private const float ShareOfEachCopy = 0.16f;
 
-    public GlowFilter() => (Color, Width) = (Color.White, 24);
+    public GlowFilter() => (Color, Width) = (Color.White, 16);
 
     private protected override Ghost CopyAt(Vector2 offset) =>
-        new(Color.WithAlpha(Color.A * Strength * ShareOfEachCopy), offset, Blur: 2 * Width, IsAdditive: true);
+        new(Color.WithAlpha(Color.A * Strength * ShareOfEachCopy), offset, Blur: Width / 3, IsAdditive: true);
 }

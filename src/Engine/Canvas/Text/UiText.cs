@@ -15,7 +15,7 @@ public class UiText : Graphic, ILayoutContent
     [Authored] private float m_fontSize = 48;
     private bool m_isRead;
     private bool m_isAnnouncementDue;
-    private float m_naturalWidth;
+    private Vector2 m_unwrappedExtent;
     private (Vector2 Box, bool Wraps, float? SmallestSize)? m_laidOutFor;
     private float m_shownSize;
 
@@ -81,12 +81,12 @@ public class UiText : Graphic, ILayoutContent
     public float Measure(UiAxis axis)
     {
         Read();
-        if (axis == UiAxis.Horizontal)
-            return m_naturalWidth * m_fontSize;
+        if (axis == UiAxis.Horizontal || !Wraps)
+            return m_unwrappedExtent.Along(axis) * m_fontSize;
 
         if (ShownSize != m_fontSize)
         {
-            m_layout.Break(Wraps ? Area.Width / m_fontSize : float.PositiveInfinity);
+            m_layout.Break(Area.Width / m_fontSize);
             m_laidOutFor = null;
         }
 
@@ -128,6 +128,19 @@ public class UiText : Graphic, ILayoutContent
 
     protected override void OnEnable() => QueueAnnouncement();
 
+    private static void PaintGlyph(CanvasPainter painter, Letter letter, Vector2 pen, float size, float reach)
+    {
+        (Rect box, Rect uv) = GlyphAtlas.Find(letter.Rune);
+        if (box.Width == 0)
+            return;
+
+        // The part of the margin that this layer does not reach would only cost pixels.
+        float unused = MathF.Max(0, GlyphAtlas.MarginInEms - reach - EdgeRoom);
+        Vector2 unusedUv = unused * uv.Size / box.Size;
+        box = ((Insets)unused).Shrink(box);
+        painter.Patch(new Rect(pen + box.Min * size, box.Size * size), new Insets(unusedUv.X, unusedUv.Y).Shrink(uv));
+    }
+
     private void QueueAnnouncement()
     {
         if (!IsRunning || m_isAnnouncementDue)
@@ -145,7 +158,7 @@ public class UiText : Graphic, ILayoutContent
         m_isRead = true;
         m_layout.Read(m_text, m_fontSize);
         m_layout.Break(float.PositiveInfinity);
-        m_naturalWidth = m_layout.Extent.X;
+        m_unwrappedExtent = m_layout.Extent;
     }
 
     private void LayOut()
@@ -177,19 +190,6 @@ public class UiText : Graphic, ILayoutContent
                 pen.X += letter.Advance * m_shownSize;
             }
         }
-    }
-
-    private static void PaintGlyph(CanvasPainter painter, Letter letter, Vector2 pen, float size, float reach)
-    {
-        (Rect box, Rect uv) = GlyphAtlas.Find(letter.Rune);
-        if (box.Width == 0)
-            return;
-
-        // The part of the margin that this layer does not reach would only cost pixels.
-        float unused = MathF.Max(0, GlyphAtlas.MarginInEms - reach - EdgeRoom);
-        Vector2 unusedUv = unused * uv.Size / box.Size;
-        box = ((Insets)unused).Shrink(box);
-        painter.Patch(new Rect(pen + box.Min * size, box.Size * size), new Insets(unusedUv.X, unusedUv.Y).Shrink(uv));
     }
 
     private Color FaceOf(Letter letter) => (letter.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color) * FontMaterial.FaceColor;
