@@ -99,8 +99,8 @@ public sealed class ScrollView : Component, IDragTarget, IWheelTarget
         float flush = view.Min.Along(Axis) - (Content.LocalPosition.XY - Content.AnchoredPosition + Content.Area.Min).Along(Axis);
         float limited = slack >= 0 ? flush + slack * Content.Pivot.Along(Axis) : Math.Clamp(position, flush + slack, flush);
 
-        // Rounding in the sums above must not move content that code has put exactly at an end.
-        return MathF.Abs(limited - position) < SettledDistance ? position : MathF.Round(limited, 2);
+        // Code compares the position with the ends, so the sums above must leave no rounding error in it.
+        return limited == position ? position : MathF.Round(limited, 2);
     }
 
     private float Stretched(float excess)

@@ -1,0 +1,75 @@
+namespace Orvalis.Tests;
+
+public sealed class CanvasPictureTests
+{
+    private readonly CanvasPicture m_picture = new();
+
+    private static UiRect Card(CanvasHost host, Rect place, Transform? parent = null)
+    {
+        UiRect card = host.Place("Card", place, parent);
+        card.Owner.Add(new RoundedImage { CornerRadius = 20, Gradient = ImageGradient.Vertical(Color.White, Color.Black) }).Owner.Add<SoftShadow>();
+        UiRect.Create("Icon", card).Owner.Add(new UiImage { Sprite = Sprite.White }).Owner.Add<OutlineFilter>();
+        UiRect.Create("Level", card).Owner.Add(new UiText { Text = "Lv <b>12</b>", SmallestSize = 20 });
+        return card;
+    }
+
+    private List<CanvasBrush> Brushes()
+    {
+        m_picture.PaintScreen();
+        return [.. m_picture.Batches.ToArray().Select(batch => batch.Brush)];
+    }
+
+    [IsolatedFact]
+    public void NeighboursShareBatchesButNothingPassesUnderWhatItOverlaps()
+    {
+        using var host = new CanvasHost();
+        CanvasBrush[] layers = [CanvasBrush.Shape, CanvasBrush.Picture, CanvasBrush.Glyph];
+        Card(host, new Rect(0, 0, 200, 200));
+        UiRect second = Card(host, new Rect(400, 0, 200, 200));
+        Assert.Equal(layers, Brushes());
+
+        second.AnchoredPosition = new Vector2(120, 100);
+        Assert.Equal([.. layers, .. layers], Brushes());
+    }
+
+    [IsolatedFact]
+    public void WhatIsFadedOutSwitchedOffOrMaskedAwayIsNotDrawn()
+    {
+        using var host = new CanvasHost();
+        var place = new Rect(600, 600, 200, 200);
+        Card(host, place).Owner.Add(new CanvasGroup { Alpha = 0 });
+        Card(host, place).Owner.Add(new Canvas { Enabled = false });
+        Card(host, place, host.Place("Mask", new Rect(0, 0, 100, 100)).Owner.Add<UiMask>().transform);
+
+        Assert.Empty(Brushes());
+    }
+
+    [IsolatedFact]
+    public void SteadyFramesAllocateNothingWhileAListIsDraggedAndDrawn()
+    {
+        using var host = new CanvasHost();
+        UiRect view = host.Image("View", new Rect(0, 0, 1000, 1000));
+        UiRect grid = host.Place("Grid", new Rect(0, 0, 1000, 0), view);
+        grid.Owner.Add(new GridLayout { CellSize = new Vector2(200) }).Owner.Add(new SizeFitter { FitsHeight = true });
+        view.Owner.Add(new ScrollView { Content = grid });
+        for (int i = 0; i < 40; i++)
+            Card(host, Rect.Unit, grid);
+        UiRect.Create("Sparks", host.Root).Owner.Add(new ImageEmitter { Rate = 30, Flight = new ImageFlight { Lifetime = Vector2.One } }).Play();
+        host.Press(new Vector2(500));
+
+        Frames();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames()
+        {
+            for (int frame = 0; frame < 120; frame++)
+            {
+                host.MovePointer(new Vector2(500, 500 + frame % 40));
+                host.Step();
+                m_picture.PaintScreen();
+            }
+        }
+    }
+}
