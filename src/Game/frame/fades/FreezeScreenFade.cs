@@ -3,7 +3,7 @@ namespace Korvex;
 /// <summary>Covers the screen with a still picture of itself.</summary>
 public class FreezeScreenFade : BaseFadeEffect
 {
-    [Authored] internal UiRawImage m_rawImg = null!;
+    [Authored] internal RawImage m_rawImg = null!;
     private Tween? m_reveal;
     private Routine? m_capture;
 
@@ -17,7 +17,7 @@ public class FreezeScreenFade : BaseFadeEffect
     public override void FadeIn(float fadeTime, Action? onComplete)
     {
         Interrupt();
-        m_rawImg.Color = Color.Clear;
+        (m_rawImg.DisplayAlpha, m_rawImg.Color) = (1, Color.Clear);
         m_capture = StartRoutine(CaptureCR(fadeTime, onComplete));
     }
 
@@ -26,7 +26,7 @@ public class FreezeScreenFade : BaseFadeEffect
     {
         Interrupt();
         float duration = GameConfig.current.ui.freezeFrameTransitionDuration;
-        m_reveal = m_rawImg.TweenAlpha(0, duration).Eased(Ease.Linear).InRealTime();
+        m_reveal = Tween.Value(m_rawImg.DisplayAlpha, 0, duration, alpha => m_rawImg.DisplayAlpha = alpha).Eased(Ease.Linear).InRealTime();
         m_tween = Tween.After(fadeTime + duration, () =>
         {
             Hide();

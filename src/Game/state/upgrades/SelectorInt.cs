@@ -45,5 +45,5 @@ public class SelectorInt
         }
     }
 
-    private static SelectorInt PlayerLevel => GameAssets.current.entity.playerBlueprint.level;
+    private static SelectorInt PlayerLevel => GameAssets.current.entity.playerBlueprint.level!;
 }
