@@ -19,6 +19,7 @@ public static class Program
             }
 
             using var host = new DesktopHost(options);
+            host.Window.SetIcon(Icons.Robot.Texture);
             host.Start(game());
             host.Run();
             return 0;

@@ -12,12 +12,16 @@ internal sealed class GlRenderer : IDrawingBackend
     /// <summary>A request for a lower resolution is followed down to this height, below which the picture would look soft.</summary>
     private const int LowestSharpHeight = 960;
 
+    /// <summary>What one core of a software rasteriser can multisample in a frame. Beyond it a cheaper filter smooths the edges.</summary>
+    private const int MultisampledPixelsPerCore = 70_000;
+
     private readonly Gpu m_gpu;
     private readonly GL m_gl;
     private readonly GroundMap m_groundMap;
     private readonly CanvasPass m_canvasPass;
     private readonly ScenePass m_scenePass;
-    private readonly GlProgram m_present;
+    private readonly GlProgram m_copy;
+    private readonly GlProgram m_smoothEdges;
     private readonly GpuCache<Texture, SceneBuffer> m_targets;
     private SceneBuffer? m_screen;
     private (int Width, int Height)? m_requestedResolution;
@@ -31,11 +35,10 @@ internal sealed class GlRenderer : IDrawingBackend
         m_groundMap = new GroundMap(gpu);
         m_canvasPass = new CanvasPass(gpu);
         m_scenePass = new ScenePass(gpu, m_canvasPass);
-        m_present = new GlProgram(m_gl, "Fill.vert", "Present.frag", UseMsaa ? [] : ["SMOOTH_EDGES"]);
+        m_copy = new GlProgram(m_gl, "Fill.vert", "Present.frag");
+        m_smoothEdges = new GlProgram(m_gl, "Fill.vert", "Present.frag", "SMOOTH_EDGES");
         m_targets = new GpuCache<Texture, SceneBuffer>(texture => new SceneBuffer(m_gl, gpu.Textures[texture], Samples));
     }
-
-    private bool UseMsaa => !m_gpu.IsSoftware || Environment.GetEnvironmentVariable("MSAA") == "1";
 
     public void BeginFrame()
     {
@@ -76,7 +79,7 @@ internal sealed class GlRenderer : IDrawingBackend
         m_gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         m_gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
         if (m_hasScreenPicture)
-            Present(m_screen!.Picture);
+            Present(m_screen!);
         else
             Clear(Color.Black);
 
@@ -132,11 +135,12 @@ internal sealed class GlRenderer : IDrawingBackend
         m_gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    private void Present(GlTexture picture)
+    private void Present(SceneBuffer scene)
     {
-        m_present.Use();
-        m_present.Set("uTexel", new Vector2(1f / picture.Width, 1f / picture.Height));
-        picture.Bind(0);
+        GlProgram program = scene.IsMultisampled ? m_copy : m_smoothEdges;
+        program.Use();
+        program.Set("uTexel", new Vector2(1f / scene.Picture.Width, 1f / scene.Picture.Height));
+        scene.Picture.Bind(0);
         m_gpu.FillViewport();
     }
 
@@ -153,6 +157,7 @@ internal sealed class GlRenderer : IDrawingBackend
 
         m_screen?.Dispose();
         m_screen?.Picture.Dispose();
-        return m_screen = new SceneBuffer(m_gl, new GlTexture(m_gl, width, height), UseMsaa ? Samples : 1);
+        bool canMultisample = !m_gpu.IsSoftware || width * height <= MultisampledPixelsPerCore * Environment.ProcessorCount;
+        return m_screen = new SceneBuffer(m_gl, new GlTexture(m_gl, width, height), canMultisample ? Samples : 1);
     }
 }

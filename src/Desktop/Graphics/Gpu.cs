@@ -6,9 +6,13 @@ namespace Orvalis.Desktop;
 /// <summary>The OpenGL context, with the copies of the engine's meshes and textures that all passes share.</summary>
 internal sealed class Gpu
 {
+    /// <summary>A software rasteriser colours pixels on other threads only after a flush, and would otherwise idle until the frame's end.</summary>
+    private const int IndicesPerFlush = 3 * 7000;
+
     private static readonly string[] s_softwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly uint m_noVertices;
+    private int m_unflushedIndices;
 
     public Gpu(GL gl)
     {
@@ -26,6 +30,9 @@ internal sealed class Gpu
     /// <summary>Whether the processor does the drawing, so that every pixel and every triangle counts.</summary>
     public bool IsSoftware { get; }
 
+    /// <summary>Soft noise that tiles.</summary>
+    public Texture Noise { get; } = CloudNoise.Create();
+
     public GpuCache<Mesh, GlMesh> Meshes { get; }
 
     public GpuCache<Texture, GlTexture> Textures { get; }
@@ -42,6 +49,16 @@ internal sealed class Gpu
     {
         Gl.FrontFace(item.ToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Meshes[item.Mesh!].Draw(item.First, item.Count);
+        m_unflushedIndices += item.Count;
+        if (IsSoftware && m_unflushedIndices >= IndicesPerFlush)
+            Flush();
+    }
+
+    /// <summary>Lets the drawing of what was sent so far begin.</summary>
+    public void Flush()
+    {
+        m_unflushedIndices = 0;
+        Gl.Flush();
     }
 
     /// <summary>Blends premultiplied colours over what is there.</summary>

@@ -4,23 +4,24 @@ namespace Orvalis.Desktop;
 
 /// <summary>
 /// What lies on the ground around the view, in one texture, so that a lit pixel costs one look-up. Everything is projected
-/// along the sun's rays onto height 0. Red is how much of the sun is blocked, green that times the blocker's height, and blue
-/// how firmly the enemy holds the place. The shadows of static scenery are drawn again only when the view leaves the map.
+/// along the sun's rays onto height 0. Red is how much of the sun is blocked, green that times the blocker's height, blue how
+/// firmly the enemy holds the place, and alpha a mottle. Static scenery is drawn again only when the view leaves the map.
 /// </summary>
 internal sealed class GroundMap
 {
     private const int Texels = 768;
     private const float SmallestSpan = 48;
-    private const float LowestHeight = -4;
-    private const float HeightRange = 20;
+    private const float LowestHeight = -2;
+    private const float HeightRange = 12;
 
     /// <summary>How far from the camera shadows still matter, in multiples of its height.</summary>
-    private const float ReachPerHeight = 3.5f;
+    private const float ReachPerHeight = 2.6f;
 
     /// <summary>Room around the view for raised surfaces, whose place on the map is where their shadow falls.</summary>
-    private const float ViewMargin = 3;
+    private const float ViewMargin = 2;
 
     private readonly Gpu m_gpu;
+    private readonly GlProgram m_mottle;
     private readonly GlProgram m_caster;
     private readonly GlProgram m_finish;
     private readonly GlTexture m_scenery;
@@ -31,6 +32,7 @@ internal sealed class GroundMap
     public GroundMap(Gpu gpu)
     {
         m_gpu = gpu;
+        m_mottle = new GlProgram(gpu.Gl, "Fill.vert", "Mottle.frag");
         m_caster = new GlProgram(gpu.Gl, "Caster.vert", "Caster.frag");
         m_finish = new GlProgram(gpu.Gl, "Fill.vert", "GroundMap.frag");
         m_scenery = new GlTexture(gpu.Gl, Texels, Texels);
@@ -52,6 +54,7 @@ internal sealed class GroundMap
             m_drawnFor = wanted;
             CentreOn(view);
             DrawScenery(list.Scenery);
+            Finish(m_scenery);
         }
 
         PixelRect inView = PixelRect.Covering(new Rect((view.Min - m_area.Min) / m_area.Size, view.Size / m_area.Size), Texels, Texels);
@@ -60,8 +63,9 @@ internal sealed class GroundMap
         BeginCasters(m_all);
         for (int i = 0; i < list.ShadowCasters.Count; i++)
             DrawCaster(list.ShadowCasters[i]);
-        Finish();
+        Finish(m_all);
         m_gpu.Gl.Disable(EnableCap.ScissorTest);
+        m_gpu.Flush();
     }
 
     private static Rect GroundInView(Camera camera)
@@ -71,8 +75,8 @@ internal sealed class GroundMap
         foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[pixels.Min, pixels.Max, new(pixels.X, pixels.Max.Y), new(pixels.Max.X, pixels.Y)])
         {
             Ray ray = camera.RayThrough(corner);
-            float reach = Math.Max(SmallestSpan / 2, ray.Origin.Y * ReachPerHeight);
-            float distance = ray.Direction.Y < 0 ? Math.Clamp((LowestHeight / 2 - ray.Origin.Y) / ray.Direction.Y, 0, reach) : reach;
+            float reach = Math.Max(SmallestSpan * 3 / 4, ray.Origin.Y * ReachPerHeight);
+            float distance = ray.Direction.Y < 0 ? Math.Clamp((LowestHeight - ray.Origin.Y) / ray.Direction.Y, 0, reach) : reach;
             min = Vector2.Min(min, Vector2.Min(ray.PointAt(distance).XZ, ray.PointAt(distance / 2).XZ));
             max = Vector2.Max(max, Vector2.Max(ray.PointAt(distance).XZ, ray.PointAt(distance / 2).XZ));
         }
@@ -103,9 +107,13 @@ internal sealed class GroundMap
 
     private void DrawScenery(List<SceneryPiece> scenery)
     {
+        m_mottle.Use();
+        m_mottle.Set("uArea", new Vector4(m_area.Width, m_area.Height, m_area.X, m_area.Y));
+        m_gpu.Bind(m_gpu.Noise);
+        m_scenery.DrawInto();
+        m_gpu.FillViewport();
+
         BeginCasters(m_scenery);
-        m_gpu.Gl.ClearColor(0, 0, 0, 0);
-        m_gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
         foreach (SceneryPiece piece in scenery)
         {
             if (piece.CastsShadows && piece.Bounds.Transformed(WorldToMap) is { Min: { X: < 1, Y: < 1 }, Max: { X: > 0, Y: > 0 } })
@@ -130,23 +138,20 @@ internal sealed class GroundMap
     }
 
     /// <summary>Softens the shadows and adds the territory.</summary>
-    private void Finish()
+    private void Finish(GlTexture shadows)
     {
         PropertyBlock globals = Drawing.Globals;
         Vector2 tiling = globals.GetVector("FactionTilling").AsVector2();
+        Vector2 corner = m_area.Min * tiling + globals.GetVector("FactionOffset").AsVector2();
         m_finish.Use();
-        m_finish.Set("uToTerritory", new Vector4(m_area.Size * tiling, 0, 0) with
-        {
-            Z = m_area.X * tiling.X + globals.GetVector("FactionOffset").X,
-            W = m_area.Y * tiling.Y + globals.GetVector("FactionOffset").Y,
-        });
+        m_finish.Set("uToTerritory", new Vector4(m_area.Size * tiling, corner.X, corner.Y));
         m_finish.Set("uTransition", globals.GetFloat("SmoothTransition"));
         m_finish.Set("uTexel", 1f / Texels);
         m_finish.Set("uLastTerritory", 1);
         m_finish.Set("uTerritory", 2);
         m_gpu.Bind(globals.GetTexture("FactionLastTex") ?? Engine.Texture.Black, 1);
         m_gpu.Bind(globals.GetTexture("FactionTex") ?? Engine.Texture.Black, 2);
-        m_all.Bind(0);
+        shadows.Bind(0);
         Texture.DrawInto();
         m_gpu.FillViewport();
     }

@@ -20,7 +20,6 @@ internal sealed class ScenePass
     private readonly QuadStream<Vertex> m_quads;
     private readonly Dictionary<Shader, GlProgram> m_programs;
     private readonly GlProgram m_unlit;
-    private readonly Texture m_noise = CloudNoise.Create();
     private GlProgram? m_programInUse;
     private Matrix4x4 m_globalGrading;
     private float m_castShadowStrength;
@@ -105,7 +104,7 @@ internal sealed class ScenePass
     private void BindSharedTextures(GroundMap? groundMap)
     {
         m_programInUse = null;
-        m_gpu.Bind(m_noise, NoiseUnit);
+        m_gpu.Bind(m_gpu.Noise, NoiseUnit);
         if (groundMap is null)
             m_gpu.Bind(Texture.Black, GroundMapUnit);
         else

@@ -1,6 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
+using Texture = Engine.Texture;
 
 namespace Orvalis.Desktop;
 
@@ -56,6 +57,18 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, Screen.Height - y * density);
     }
 
+    public void SetIcon(Texture icon)
+    {
+        fixed (uint* pixels = icon.Pixels.ToArray())
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * sizeof(uint));
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(m_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void Present(bool verticalSync)
     {
         if (m_verticalSync != verticalSync)
@@ -76,6 +89,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Looking for a Wayland display that is not there prints a complaint.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // With no display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

@@ -13,11 +13,14 @@ out vec4 oColor;
 void main()
 {
     // Each look-up lands between texels, and so averages four.
-    vec2 reach = vec2(0.5, -0.5) * uTexel;
-    vec2 shadow = texture(uCasters, vUv + reach.xx).rg + texture(uCasters, vUv + reach.xy).rg
-        + texture(uCasters, vUv + reach.yx).rg + texture(uCasters, vUv + reach.yy).rg;
+    vec2 reach = vec2(0.6, -0.6) * uTexel;
+    oColor = 0.25 * (texture(uCasters, vUv + reach.xx) + texture(uCasters, vUv + reach.xy)
+        + texture(uCasters, vUv + reach.yx) + texture(uCasters, vUv + reach.yy));
 
     vec2 place = vUv * uToTerritory.xy + uToTerritory.zw;
-    vec3 held = mix(texture(uLastTerritory, place).rgb, texture(uTerritory, place).rgb, uTransition);
-    oColor = vec4(shadow / 4.0, max(held.r, max(held.g, held.b)), 1.0);
+    oColor.b = mix(texture(uLastTerritory, place).r, texture(uTerritory, place).r, uTransition);
+
+    // The outermost texels repeat for ever beyond the map, so they must be empty.
+    vec2 offCentre = abs(vUv - 0.5);
+    oColor.rgb *= step(max(offCentre.x, offCentre.y), 0.5 - uTexel);
 }

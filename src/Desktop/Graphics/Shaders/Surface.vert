@@ -39,7 +39,7 @@ out vec2 vGround;
 #endif
 
 const float RAMP_WIDTH = 0.22;
-const float SELF_SHADOW_BIAS = 0.004;
+const float SELF_SHADOW_BIAS = 0.006;
 
 void shade(vec4 world, vec3 color)
 {
@@ -50,7 +50,7 @@ void shade(vec4 world, vec3 color)
     color = pow(max(color, 1e-4), vec3(uGamma));
 
     // Within each tone a slight slope keeps neighbouring faces apart. Level ground in the sun has exactly its own colour.
-    vec3 lit = color * uSunColor * (1.0 + 0.3 * (sun - uToSun.y));
+    vec3 lit = color * uSunColor * (1.0 + 0.24 * (sun - uToSun.y));
     vec3 shaded = color * uShadeColor * (0.94 + 0.08 * normal.y + 0.06 * dot(normal, uToCamera));
     float glow = (1.0 - aColor.a) * (1.0 - IS_TRANSPARENT);
 

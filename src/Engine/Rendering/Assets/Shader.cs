@@ -26,13 +26,13 @@ public sealed class Shader : DataAsset
     /// <summary>Vertex colours in two tones, warm in the sun and cool in the shade. Casts and receives shadows.</summary>
     public static Shader Toon { get; } = new("Toon", s_surface);
 
-    /// <summary>Toon that casts no shadow, and takes the accent colour where the territory textures are bright.</summary>
+    /// <summary>Toon that casts no shadow, and takes the accent colour where the territory textures are white.</summary>
     public static Shader Ground { get; } =
         new("Ground", [.. s_surface, ShaderProperty.Color(AccentColorProperty, "Held territory", Color.Hex(0xF0503C))]);
 
     /// <summary>A level surface with drifting glints in the accent colour. Receives shadows.</summary>
     public static Shader Water { get; } =
-        new("Water", [.. s_surface, ShaderProperty.Color(AccentColorProperty, "Glints", Color.Hex(0xFFFFFF, 0.35f))]);
+        new("Water", [.. s_surface, ShaderProperty.Color(AccentColorProperty, "Glints", Color.Hex(0xFFFFFF, 0.5f))]);
 
     /// <summary>Texture times vertex colour, see-through, two-sided and untouched by light.</summary>
     public static Shader Unlit { get; } = new("Unlit", s_surface);
@@ -43,7 +43,7 @@ public sealed class Shader : DataAsset
     /// <summary>Drifting cloud on a mesh that spans -1 to 1, which thins out towards its rim and dissolves as the intensity falls.</summary>
     public static Shader Fog { get; } = new(
         "Fog",
-        ShaderProperty.Color(ColorProperty, "Hollows", Color.Hex(0xAEBBD8)),
+        ShaderProperty.Color(ColorProperty, "Hollows", Color.Hex(0xBCC8E4)),
         ShaderProperty.Color(AccentColorProperty, "Billows", Color.Hex(0xF4F7FF)),
         ShaderProperty.Range(IntensityProperty, "Intensity", 1));
 

@@ -9,13 +9,13 @@ public sealed class Daylight : Component
     public static Daylight Current => s_enabled.Count > 0 ? s_enabled[^1] : s_afternoon;
 
     /// <summary>The direction towards the sun, which must stand well above the horizon.</summary>
-    public Vector3 ToSun { get; set; } = new(-0.5f, 0.8f, -0.33f);
+    public Vector3 ToSun { get; set; } = new(-0.55f, 0.75f, -0.36f);
 
     /// <summary>Multiplies the colours that the sun reaches.</summary>
-    public Color SunColor { get; set; } = new(1.05f, 1.01f, 0.93f);
+    public Color SunColor { get; set; } = new(1.05f, 1.02f, 0.97f);
 
     /// <summary>Multiplies the colours in the shade.</summary>
-    public Color ShadeColor { get; set; } = new(0.6f, 0.66f, 0.84f);
+    public Color ShadeColor { get; set; } = new(0.64f, 0.69f, 0.84f);
 
     /// <summary>The colour behind everything, which distant things fade to.</summary>
     public Color SkyColor { get; set; } = Color.Hex(0xBFE3F5);
