@@ -27,11 +27,14 @@ public class HeadlessHost : IDisposable
         if (Device.DataFolder == "")
             Device.DataFolder = (m_ownFolder = new TemporaryFolder()).Path;
 
+        Device.Services.Add(Audio);
         Log.Written += Record;
         Runtime.Start(game ?? new GameDefinition([new SceneDefinition("Empty", () => [])]), Device, seed);
     }
 
     public HeadlessDevice Device { get; }
+
+    public AudioRecorder Audio { get; } = new();
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 

@@ -10,6 +10,7 @@ public sealed class DesktopHost : IDisposable
     private readonly HostOptions m_options;
     private readonly WindowEvents m_events;
     private readonly PosixSignalRegistration[] m_signals;
+    private readonly Loudspeaker? m_loudspeaker;
     private volatile bool m_wasSignalled;
 
     public DesktopHost(HostOptions options)
@@ -24,7 +25,9 @@ public sealed class DesktopHost : IDisposable
         var gpu = new Gpu(Window.Gl);
         Drawing.Backend = new GlRenderer(gpu);
         Device = new DesktopDevice(dataFolder, options.LaunchLink, gpu.IsSoftware ? GraphicsTier.Tier1 : GraphicsTier.Tier3);
-        // slot: audio output, and Device.Services.Add(...) for the service stand-ins
+        m_loudspeaker = Loudspeaker.Open();
+        if (m_loudspeaker is not null)
+            Device.Services.Add(m_loudspeaker.Voices);
     }
 
     public GameWindow Window { get; }
@@ -53,6 +56,7 @@ public sealed class DesktopHost : IDisposable
     public void RunFrame(float realSeconds)
     {
         m_events.Dispatch();
+        m_loudspeaker?.IsPaused = Runtime.IsPaused;
         if (Runtime.IsPaused)
             return;
 
@@ -63,6 +67,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         Drawing.Backend = null;
+        m_loudspeaker?.Dispose();
         Window.Dispose();
         Log.Written -= WriteToConsole;
         foreach (PosixSignalRegistration signal in m_signals)

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Engine;
 
 /// <summary>A mono sound of a known length, whose samples are produced only when something really plays them.</summary>
@@ -28,4 +30,11 @@ public sealed class SoundClip : DataAsset
     public bool IsProduced => m_samples.IsValueCreated;
 
     public ReadOnlySpan<float> Samples => m_samples.Value;
+
+    /// <summary>Gets the samples ready without holding up the frame.</summary>
+    internal void ProduceInBackground()
+    {
+        if (!IsProduced)
+            ThreadPool.QueueUserWorkItem(samples => _ = samples.Value, m_samples, preferLocal: false);
+    }
 }

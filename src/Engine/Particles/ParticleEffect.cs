@@ -19,6 +19,9 @@ public sealed class ParticleEffect : Renderer
 
     public ParticleEffect() => CastsShadows = false;
 
+    /// <summary>Raised each time it starts to emit from the beginning.</summary>
+    public event Action? Started;
+
     /// <summary>Without a style the effect only groups those below it.</summary>
     public ParticleStyle? Style { get; set; }
 
@@ -89,6 +92,7 @@ public sealed class ParticleEffect : Renderer
 
         (IsEmitting, m_isBurstDue) = (true, true);
         (m_loopTime, m_particlesOwed, m_lastPosition) = (0, 0, null);
+        Callbacks.Raise(Started, this);
     }
 
     private void Reset()

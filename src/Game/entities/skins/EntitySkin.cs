@@ -91,6 +91,7 @@ public class EntitySkin : Component
     private static InstancedRenderer Instanced(MeshRenderer mesh)
     {
         InstancedRenderer instanced = mesh.Owner.GetOrAdd<InstancedRenderer>();
+        instanced.Reset();
         return instanced;
     }
 }
