@@ -90,6 +90,6 @@ public class CurrencyInteractableHandlerBubble : Component
                 row.UpdateValue(0, _stringFormat: WholeNumber, _onUpdateComplete: () => row.SetVisible(false));
         }
 
-        row.CurrencyDisplay.transform.Parent!.Owner.Active = cost != 0;
+        row.Display.transform.Parent!.Owner.Active = cost != 0;
     }
 }

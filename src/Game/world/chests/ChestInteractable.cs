@@ -11,7 +11,7 @@ public class ChestInteractable : AInteractable
     [Authored] internal Lootable m_loot = null!;
     [Authored] internal float m_interactionDuration = 1;
     [Authored] internal bool m_canInteract = true;
-    private Lootable.Result m_lootResult = null!;
+    private Lootable.Result m_lootResult;
     private bool m_doesNeedToExitToInteract;
     private bool m_hasInteracted;
 

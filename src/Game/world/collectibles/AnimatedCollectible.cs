@@ -24,7 +24,7 @@ public class AnimatedCollectible : Component
 
     private IEnumerator<Wait> Fly()
     {
-        GameConfig.Game settings = GameConfig.current.game;
+        var settings = GameConfig.current.game;
         while (m_time < settings.collectibleCollectDuration)
         {
             m_time += Time.RealDelta;

@@ -38,7 +38,7 @@ public class CurrencyCollectible : AnimatedCollectibleTester
 
     protected override void OnCollect()
     {
-        GameDatas.AddCurrency(m_currencyType, currencyAmount);
+        GameDatas.current.AddCurrency(m_currencyType, currencyAmount);
         base.OnCollect();
     }
 }

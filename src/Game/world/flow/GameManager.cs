@@ -97,7 +97,7 @@ public class GameManager : Singleton<GameManager>
 
     public void OnPlayerDeath(DestructibleEM.DamageInfos _infos)
     {
-        if (m_worldAsset.worldType == WorldType.Expedition)
+        if (m_worldAsset.worldType == WorldAsset.WorldType.Expedition)
             ExpeditionManager.Instance.Terminate();
         else
             UIManager.Instance.OpenPopup<LosePopup>(0, false);
@@ -109,7 +109,7 @@ public class GameManager : Singleton<GameManager>
         PlayerStartPoint.ForgetPriorities();
         Sector.onAnySectorCleared += OnPrgress;
         EntityManager.SpawnPlayer().GetModule<DestructibleEM>()!.onDeath += OnPlayerDeath;
-        if (m_worldAsset.worldType == WorldType.Expedition)
+        if (m_worldAsset.worldType == WorldAsset.WorldType.Expedition)
             EntityManager.SpawnHelpers();
     }
 
@@ -134,7 +134,7 @@ public class GameManager : Singleton<GameManager>
         Scenes.Loaded -= OnSceneLoaded;
         FadeManager.isChangingWorld = false;
         CameraManager.Instance.SetLock(true);
-        if (Instance.WorldAsset.missionLibrairy.startMainQuestFromStart)
+        if (Instance.WorldAsset.missionLibrairy!.startMainQuestFromStart)
             MainQuestManager.Instance.StartMainQuests();
         FadeManager.FadeOut(0, null);
     }

@@ -19,7 +19,7 @@ public class HubManager : Singleton<HubManager>
     private static void ForgetOtherMilestones()
     {
         SerializableDictionary<string, int> milestones = GameDatas.current.taskSavesDictionary;
-        string hubQuest = GameManager.Instance.WorldAsset.missionLibrairy.Name;
+        string hubQuest = GameManager.Instance.WorldAsset.missionLibrairy!.Name;
         foreach (string key in milestones.Keys.Where(key => key != hubQuest).ToList())
             milestones.Remove(key);
     }

@@ -94,7 +94,7 @@ public class Sector : Component
 
     private void RaiseFogOfWar()
     {
-        m_fow = GameAssets.current.game.fogOfWar.Instantiate(transform);
+        m_fow = GameAssets.current.game.fogOfWarTemplate.Instantiate(transform);
         m_fow.transform.LocalPosition = center + Vector3.UnitY * FogLift;
         m_fow.transform.LocalScale = size / 2 + Vector3.UnitY * FogLift;
     }

@@ -75,7 +75,7 @@ public class Structure : Component
         UIManager.Instance.OpenPanel<UpgradeBuildingPanel>(PanelDelay, false, true, false, false, true)
             .Init(this, m_missionTopCanvas.Visible, PanelBottomDelay);
         m_missionTopCanvas.SetVisible(false);
-        CameraManager.Instance.ActiveCamera.Focus(FocusFieldOfView, 0, true)
+        CameraManager.Instance.activeCamera!.Focus(FocusFieldOfView, 0, true)
             .OnComplete(() => StartRoutine(Construction.Build(m_buildingByLevel, m_propsByLevel, level, m_constructionPS)));
     }
 }
