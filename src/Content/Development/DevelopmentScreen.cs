@@ -6,6 +6,9 @@ public static class DevelopmentScreen
     public const string ButtonName = "Collect";
     public const string ClickMessage = "The button was clicked.";
 
+    private const string Advice =
+        "Haul <color=yellow><b>salvage</b></color> home, and fuse three of a kind into one of a <size=125%>better</size> sort.";
+
     private const int CardCount = 15;
     private const int Payout = 12;
 
@@ -38,7 +41,7 @@ public static class DevelopmentScreen
     {
         SceneObject panel = ui.Panel(
             ui.Banner(Tone.Reward, "Stores").CenteredOn(UiAlign.Top).Floating(),
-            ui.Paragraph("Haul <color=yellow><b>salvage</b></color> home, and fuse three of a kind into one of a <size=125%>better</size> sort.", 940),
+            ui.Paragraph(Advice, width: 940),
             ui.Well(ui.ScrollView(UiAxis.Vertical, Cards(ui))).Sized(1020, 500).Clipping(),
             ui.Row(ui.Theme.Gap,
                 ui.Bar(Tone.Positive, out UiImage progress, ui.Label("3/5", TextSize.Small)).Wide(440),
@@ -54,7 +57,9 @@ public static class DevelopmentScreen
     private static SceneObject CollectButton(UiKit ui)
     {
         var button = new UiButton();
-        SceneObject face = ui.ButtonFace(Tone.Positive, ui.Caption(Icons.Cash, "Collect"), ui.Burst(Icons.Cash, Payout).As(out ImageEmitter cash));
+        SceneObject face = ui.ButtonFace(Tone.Positive,
+            ui.Caption(Icons.Cash, "Collect"),
+            ui.Burst(Icons.Cash, Payout).As(out ImageEmitter cash));
         button.onClick += () =>
         {
             Log.Info(ClickMessage);
@@ -63,8 +68,9 @@ public static class DevelopmentScreen
         return face.Named(ButtonName).With(button);
     }
 
-    private static SceneObject Cards(UiKit ui) =>
-        ui.Grid(columns: 5, new Vector2(176, 200), spacing: 20, [.. Enumerable.Range(0, CardCount).Select(index => Card(ui, index))]).Padded(26);
+    private static SceneObject Cards(UiKit ui) => ui
+        .Grid(columns: 5, new Vector2(176, 200), spacing: 20, [.. Enumerable.Range(0, CardCount).Select(index => Card(ui, index))])
+        .Padded(26);
 
     private static SceneObject Card(UiKit ui, int index) => ui.Tile(Tone.Rarities[index % Tone.Rarities.Count], radius: 30,
         Specimen(ui, index).At(UiAlign.Top, y: -18),

@@ -17,7 +17,7 @@ public static class UiScreenExtensions
             return (CameraFor(transform)?.WorldToScreen(point) ?? point).XY;
         }
 
-        /// <summary>Where a screen pixel lies in the transform's XY plane; false when the plane is seen edge-on or from behind the camera.</summary>
+        /// <summary>Where a screen pixel lies in the transform's XY plane; false when the pixel's ray misses that plane.</summary>
         public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 localPoint)
         {
             localPoint = default;

@@ -27,5 +27,7 @@ public sealed class CanvasHost : HeadlessHost
         Place(name, place, parent).Owner.Add(new UiImage { Color = Color.Clear }).UiRect;
 
     public static void AssertNear(Rect expected, Rect actual) =>
-        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f, $"{actual} is not {expected}");
+        Assert.True(
+            Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f,
+            $"{actual} is not {expected}");
 }

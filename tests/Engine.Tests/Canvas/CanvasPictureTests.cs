@@ -7,10 +7,17 @@ public sealed class CanvasPictureTests
     private static UiRect Card(CanvasHost host, Rect place, Transform? parent = null)
     {
         UiRect card = host.Place("Card", place, parent);
-        card.Owner.Add(new RoundedImage { CornerRadius = 20, Gradient = ImageGradient.Vertical(Color.White, Color.Black) }).Owner.Add<SoftShadow>();
+        card.Owner.Add(new RoundedImage { CornerRadius = 20, Gradient = ImageGradient.Vertical(Color.White, Color.Black) });
+        card.Owner.Add<SoftShadow>();
         UiRect.Create("Icon", card).Owner.Add(new UiImage { Sprite = Sprite.White }).Owner.Add<OutlineFilter>();
         UiRect.Create("Level", card).Owner.Add(new UiText { Text = "Lv <b>12</b>", SmallestSize = 20 });
         return card;
+    }
+
+    private CanvasVertex[] Vertices()
+    {
+        m_picture.PaintScreen();
+        return m_picture.Batches[0].Vertices.ToArray();
     }
 
     private List<CanvasBrush> Brushes()
@@ -44,6 +51,46 @@ public sealed class CanvasPictureTests
         Assert.Empty(Brushes());
     }
 
+    [IsolatedTheory]
+    [InlineData(FillDirection.Rightwards, 0, 0, 50, 100)]
+    [InlineData(FillDirection.Downwards, 0, 75, 200, 25)]
+    [InlineData(FillDirection.Clockwise, 100, 50, 100, 50)]
+    [InlineData(FillDirection.Anticlockwise, 0, 50, 100, 50)]
+    public void AQuarterFilledImageCoversTheRightQuarter(FillDirection direction, float x, float y, float width, float height)
+    {
+        using var host = new CanvasHost();
+        UiRect rect = host.Place("Gauge", new Rect(0, 0, 200, 100));
+        rect.Owner.Add(new UiImage { Mode = ImageMode.Filled, FillDirection = direction, FillAmount = 0.25f });
+
+        Vector2[] points = [.. Vertices().Select(vertex => vertex.Position)];
+
+        CanvasHost.AssertNear(new Rect(x, y, width, height), Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+    }
+
+    [IsolatedFact]
+    public void ASlicedBorderIsDividedByTheMultiplier()
+    {
+        using var host = new CanvasHost();
+        var frame = new Sprite(new Texture(64, 64)) { Border = new SpriteBorder(16) };
+        UiRect rect = host.Place("Frame", new Rect(0, 0, 200, 100));
+        rect.Owner.Add(new UiImage { Sprite = frame, Mode = ImageMode.Sliced, PixelsPerUnitMultiplier = 2 });
+
+        Assert.Equal([(0, 0), (8, 0.25f), (192, 0.75f), (200, 1)], Vertices().Select(at => (at.Position.X, at.Uv.X)).Distinct().Order());
+    }
+
+    [IsolatedFact]
+    public void APiercedSheetIsClearInsideItsHolesOnly()
+    {
+        using var host = new CanvasHost();
+        UiRect sheet = host.Place("Sheet", new Rect(0, 0, 400, 400));
+        sheet.Owner.Add(new PiercedImage { Holes = sheet });
+        host.Place("Hole", new Rect(0, 0, 200, 200), sheet);
+
+        ILookup<Vector2, uint> colours = Vertices().ToLookup(vertex => vertex.Position, vertex => vertex.Color);
+
+        Assert.Equal((0u, uint.MaxValue), (colours[new Vector2(140, 100)].First(), colours[new Vector2(180, 180)].First()));
+    }
+
     [IsolatedFact]
     public void SteadyFramesAllocateNothingWhileAListIsDraggedAndDrawn()
     {
@@ -54,7 +101,7 @@ public sealed class CanvasPictureTests
         view.Owner.Add(new ScrollView { Content = grid });
         for (int i = 0; i < 40; i++)
             Card(host, Rect.Unit, grid);
-        UiRect.Create("Sparks", host.Root).Owner.Add(new ImageEmitter { Rate = 30, Flight = new ImageFlight { Lifetime = Vector2.One } }).Play();
+        UiRect.Create("Sparks", host.Root).Owner.Add(new ImageEmitter { Rate = 30, Flight = { Lifetime = Vector2.One } }).Play();
         host.Press(new Vector2(500));
 
         Frames();

@@ -48,7 +48,8 @@ public sealed class LayoutTests
     {
         using var host = new CanvasHost();
         UiRect column = host.Place("Column", new Rect(0, 0, 320, 0));
-        column.Owner.Add(new LinearLayout { Axis = UiAxis.Vertical, StretchesAcross = true }).Owner.Add(new SizeFitter { FitsHeight = true });
+        column.Owner.Add(new LinearLayout { Axis = UiAxis.Vertical, StretchesAcross = true });
+        column.Owner.Add(new SizeFitter { FitsHeight = true });
         UiRect grid = UiRect.Create("Grid", column);
         grid.Owner.Add(new GridLayout { Spacing = new Vector2(10) }).Owner.Add(new SizeFitter { FitsHeight = true });
         UiRect[] cells = [.. Enumerable.Range(0, 4).Select(_ => UiRect.Create("Cell", grid))];

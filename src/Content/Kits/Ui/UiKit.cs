@@ -103,7 +103,9 @@ public sealed class UiKit(UiTheme theme)
 
     /// <inheritdoc cref="ButtonFace(Tone, SceneObject[])"/>
     public SceneObject ButtonFace(Tone tone, float radius, params SceneObject[] children) =>
-        Raised(tone, radius, [Gloss(radius - theme.OutlineWidth), .. children]).Named("Button").Sized(theme.ButtonSize.X, theme.ButtonSize.Y);
+        Raised(tone, radius, [Gloss(radius - theme.OutlineWidth), .. children])
+            .Named("Button")
+            .Sized(theme.ButtonSize.X, theme.ButtonSize.Y);
 
     /// <summary>A title on a ribbon as wide as it needs, made to sit astride the top edge of a panel.</summary>
     public SceneObject Banner(Tone tone, string title)

@@ -21,7 +21,7 @@ public static class UiPlacing
             return element;
         }
 
-        /// <summary>Puts the element's middle on the parent's corner or edge, and then moves it. It scales and turns about its middle.</summary>
+        /// <summary>Puts the element's middle, about which it scales and turns, on the parent's corner or edge; then moves it.</summary>
         public SceneObject CenteredOn(UiAlign place, float x = 0, float y = 0)
         {
             element.At(place, x, y).UiRect.Pivot = UiAlign.Center.Point;

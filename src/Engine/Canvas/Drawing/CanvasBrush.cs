@@ -9,7 +9,7 @@ public enum CanvasBrush
     /// <summary>A texture. Settings: grey share, share of the second colour as a silhouette, blur in mipmap levels.</summary>
     Picture,
 
-    /// <summary>A rounded rectangle around UV zero. Settings: half width, half height, corner radius, width of an outline in the second colour.</summary>
+    /// <summary>A rounded rectangle around UV zero, outlined in the second colour. Settings: half size, radius, outline width.</summary>
     Shape,
 
     /// <summary>The glyph atlas. Setting: the field value at the edge.</summary>

@@ -68,7 +68,7 @@ internal sealed class CanvasPainter(CanvasPicture picture)
     {
         Use(texture is null ? CanvasBrush.Flat : CanvasBrush.Picture, texture, color);
         if (Ghost is { } ghost)
-            (m_template.Settings, m_template.SecondColor) = (new(0, 1, MathF.Log2(1 + ghost.Blur * BlurLevelsPerUnit), 0), Color.White.Packed);
+            (m_template.Settings, m_template.SecondColor) = (new Vector4(0, 1, BlurLevels(ghost), 0), Color.White.Packed);
         else if (m_graphic.Material is { } material && Shader == Shader.Silhouette)
             (m_template.Settings.Y, m_template.SecondColor) = (material.GetFloat(Shader.SilhouetteProperty), material.Color.Packed);
         else if (Shader == Shader.GreyScale)
@@ -79,7 +79,8 @@ internal sealed class CanvasPainter(CanvasPicture picture)
     {
         Use(CanvasBrush.Shape, texture: null, fill);
         m_gradient = Ghost is null ? gradient : null;
-        m_template.Settings = new Vector4(size / 2, MathF.Min(cornerRadius, MathF.Min(size.X, size.Y) / 2), Ghost is null ? outlineWidth : 0);
+        float radius = MathF.Min(cornerRadius, MathF.Min(size.X, size.Y) / 2);
+        m_template.Settings = new Vector4(size / 2, radius, Ghost is null ? outlineWidth : 0);
         m_template.SecondColor = Pack(outline);
         m_template.Softness = Ghost?.Blur ?? 0;
     }
@@ -133,6 +134,8 @@ internal sealed class CanvasPainter(CanvasPicture picture)
         Flush();
         m_clip = m_clip.Narrowed(rect, cornerRadius, m_toSurface);
     }
+
+    private static float BlurLevels(Ghost ghost) => MathF.Log2(1 + ghost.Blur * BlurLevelsPerUnit);
 
     private static Rect Crop(Rect rect, FillDirection direction, float amount) => direction switch
     {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>A corner of a canvas quad. Colours are packed with premultiplied alpha, so one with no alpha is added to what lies behind.</summary>
+/// <summary>A corner of a canvas quad. Colours are premultiplied, so one with no alpha is added to what lies behind.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public struct CanvasVertex
 {

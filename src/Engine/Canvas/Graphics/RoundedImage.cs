@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A rounded rectangle, sharp at any size, with an inner outline and a gradient. Given a sprite, it cuts that to its corners.</summary>
+/// <summary>A rounded rectangle with an inner outline and a gradient. Given a sprite, it shows that, cut to its corners.</summary>
 public sealed class RoundedImage : UiImage
 {
     /// <summary>A radius that makes a pill or a circle of any rectangle.</summary>

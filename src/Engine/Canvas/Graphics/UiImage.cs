@@ -49,7 +49,8 @@ public class UiImage : Graphic
     private void PaintSliced(CanvasPainter painter, Sprite sprite)
     {
         (Rect area, Rect uv, Vector2 low, Vector2 high) = (Area, sprite.Uv, sprite.Border.LowerLeft, sprite.Border.UpperRight);
-        Vector2 scale = Vector2.Min(new Vector2(1 / (PixelsPerUnit * PixelsPerUnitMultiplier)), area.Size / Vector2.Max(low + high, Vector2.One));
+        float unitsPerPixel = 1 / (PixelsPerUnit * PixelsPerUnitMultiplier);
+        Vector2 scale = Vector2.Min(new Vector2(unitsPerPixel), area.Size / Vector2.Max(low + high, Vector2.One));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + low / sprite.Texture.Size, uv.Max - high / sprite.Texture.Size, uv.Max];
         for (int i = 0; i < SlicesAcross * SlicesAcross; i++)

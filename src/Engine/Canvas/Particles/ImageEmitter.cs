@@ -97,7 +97,8 @@ public sealed class ImageEmitter : Graphic
             Vector2 right = ImageParticle.Towards(particle.Angle + particle.Spin * particle.Age) * size / 2;
             Vector2 up = new Vector2(-right.Y, right.X) * (Sprite is null ? 1 : Sprite.Region.Height / Sprite.Region.Width);
             painter.UsePicture(Sprite?.Texture, Color * particle.Tint * (Flight.ColorOverLife?.Evaluate(progress) ?? Color.White));
-            painter.Quad([position - right - up, position - right + up, position + right + up, position + right - up], Sprite?.Uv ?? Rect.Unit);
+            ReadOnlySpan<Vector2> corners = [position - right - up, position - right + up, position + right + up, position + right - up];
+            painter.Quad(corners, Sprite?.Uv ?? Rect.Unit);
         }
     }
 

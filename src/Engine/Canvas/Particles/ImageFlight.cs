@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>How image particles move and look. A range is a lowest and a highest value; lengths are canvas units, times real seconds.</summary>
+/// <summary>How image particles move and look. Each vector is a range; lengths are canvas units and times real seconds.</summary>
 public sealed record ImageFlight
 {
     public Vector2 Lifetime { get; set; } = new(0.7f, 1.1f);

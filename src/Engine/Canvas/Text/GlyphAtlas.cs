@@ -36,7 +36,8 @@ public static class GlyphAtlas
     private static SKFont Pen => field ??= new SKFont(Font.Typeface, TexelsPerEm) { Hinting = SKFontHinting.None };
 
     /// <summary>The glyph's quad in ems from the pen position, margin included, and its place in the atlas. Empty for a blank.</summary>
-    internal static (Rect Box, Rect Uv) Find(Rune rune) => s_glyphs.TryGetValue(rune, out (Rect, Rect) glyph) ? glyph : s_glyphs[rune] = Add(rune);
+    internal static (Rect Box, Rect Uv) Find(Rune rune) =>
+        s_glyphs.TryGetValue(rune, out (Rect, Rect) glyph) ? glyph : s_glyphs[rune] = Add(rune);
 
     private static (Rect Box, Rect Uv) Add(Rune rune)
     {
@@ -59,7 +60,8 @@ public static class GlyphAtlas
         }
 
         (Vector2 size, Vector2 atlas) = (new Vector2(box.Width, box.Height), new Vector2(Width, Height));
-        return (new Rect(new Vector2(box.Left, -box.Bottom) / TexelsPerEm, size / TexelsPerEm), new Rect(new Vector2(left, bottom) / atlas, size / atlas));
+        var inEms = new Rect(new Vector2(box.Left, -box.Bottom) / TexelsPerEm, size / TexelsPerEm);
+        return (inEms, new Rect(new Vector2(left, bottom) / atlas, size / atlas));
     }
 
     private static bool TryReserve(int width, int height, out int left, out int bottom)

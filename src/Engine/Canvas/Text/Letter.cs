@@ -17,5 +17,6 @@ internal readonly record struct Letter(Rune Rune, float Scale, Color? Color, boo
     public bool IsSpace => Rune.Value == ' ';
 
     /// <summary>In ems of the font size.</summary>
-    public float Advance => IsBreak ? 0 : (Font.AdvanceOf(Rune) + (IsSpace ? WordTracking : Tracking) + (IsBold ? 2 * BoldWeight : 0)) * Scale;
+    public float Advance =>
+        IsBreak ? 0 : (Font.AdvanceOf(Rune) + (IsSpace ? WordTracking : Tracking) + (IsBold ? 2 * BoldWeight : 0)) * Scale;
 }
