@@ -14,7 +14,7 @@ public class ClearMissionInfo : MissionInfo
 
     public override ulong MissionStartProgress() => OneIf(GetCurrentContext() switch
     {
-        WorldGroupContext { worldGroup: { } group } => group.WorldAlreadyCompleted,
+        WorldGroupContext { worldGroup: { } group } => group.WorldAlreadyCompleted(),
         SectorContext { ID: { } id } => GameDatas.current.game.CurrentWorldData?.clearedSector.Contains(id) == true,
         _ => false,
     });

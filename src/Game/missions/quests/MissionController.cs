@@ -98,7 +98,7 @@ public class MissionController
             m_currentTarget.transform, FocusWeight, settings.focusCameraDuration, _type: CameraTarget.TargetType.MissionTarget,
             _onRemove: () => m_currentCameraTarget = null);
 
-        if (_isTargetInQueue || CameraManager.Instance.HasTargetInQueue)
+        if (_isTargetInQueue || CameraManager.Instance.HasTargetsInQueue)
             CameraManager.Instance.AddTargetInQueue(m_currentCameraTarget);
         else
             CameraManager.Instance.AddTarget(m_currentCameraTarget);
@@ -138,7 +138,7 @@ public class MissionController
         m_positionAfterPause = null;
         OnMissionControllerStepInit(mission);
         if (m_library.IsPartOfFTUE)
-            ProgressionEvents.TutorialStep(TutorialIndex(mission), mission.missionInfo.title, ProgressionEvents.Status.Started);
+            ProgressionEvents.TutorialStep(TutorialIndex(mission), mission.missionInfo.title, ProgressionEvents.ProgressionStatus.Started);
 
         foreach (AMissionModule module in mission.missionInfo.onStartModules)
             module.RunModule(mission);
@@ -180,7 +180,7 @@ public class MissionController
 
         if (m_library.IsPartOfFTUE)
         {
-            ProgressionEvents.TutorialStep(TutorialIndex(mission), mission.missionInfo.title, ProgressionEvents.Status.Completed);
+            ProgressionEvents.TutorialStep(TutorialIndex(mission), mission.missionInfo.title, ProgressionEvents.ProgressionStatus.Completed);
             CommonEvents.Tutorial(TutorialIndex(mission), mission.missionInfo.title);
         }
 
