@@ -1,17 +1,11 @@
 namespace Korvex.UI;
 
-/// <summary>Starts optional particles over, in the scene or on a canvas.</summary>
+/// <summary>Lets particles in the scene start over as those on a canvas do.</summary>
 public static class ParticleReplay
 {
-    public static void Replay(this ParticleEffect? particles)
+    public static void Restart(this ParticleEffect particles)
     {
-        particles?.Stop();
-        particles?.Play();
-    }
-
-    public static void Replay(this ImageParticles? particles)
-    {
-        particles?.Stop();
-        particles?.Play();
+        particles.Stop();
+        particles.Play();
     }
 }

@@ -8,7 +8,7 @@ public class SpriteRendererGroup : Component
 
     [Authored] internal List<SpriteRenderer> m_spriteRdrList = [];
     [Authored] internal List<float> m_spriteRdrAlphaList = [];
-    [Authored] internal List<Text> m_textRdrList = [];
+    [Authored] internal List<WorldText> m_textRdrList = [];
     [Authored] internal List<float> m_textRdrAlphaList = [];
     [Authored] internal ARectTransformVisibility.TweenConfig m_tweenConfig = new();
     [Authored] internal bool m_ignoreTimeScale = true;
@@ -66,7 +66,7 @@ public class SpriteRendererGroup : Component
     {
         m_spriteRdrList = Owner.FindAllInChildren<SpriteRenderer>();
         m_spriteRdrAlphaList = m_spriteRdrList.ConvertAll(sprite => sprite.Alpha);
-        m_textRdrList = Owner.FindAllInChildren<Text>();
+        m_textRdrList = Owner.FindAllInChildren<WorldText>();
         m_textRdrAlphaList = m_textRdrList.ConvertAll(text => text.Alpha);
     }
 

@@ -110,15 +110,15 @@ public class KorvexButton : Selectable, ITaskableAction
     public KorvexButtonWorldTouch WorldTouchAddon =>
         m_worldAddon ?? Missing<KorvexButtonWorldTouch>(" is missing an KorvexButtonWorldTouch component");
 
-    public Text[] TitleTextArray { get => ContentAddon.titleTextArray; set => ContentAddon.titleTextArray = value; }
+    public UiText[] TitleTextArray { get => ContentAddon.titleTextArray; set => ContentAddon.titleTextArray = value; }
 
     public virtual string TitleText
     {
-        get => TitleTextArray[0].Content;
+        get => TitleTextArray[0].Text;
         set
         {
-            foreach (Text title in TitleTextArray)
-                title.Content = value;
+            foreach (UiText title in TitleTextArray)
+                title.Text = value;
         }
     }
 
@@ -304,14 +304,15 @@ public class KorvexButton : Selectable, ITaskableAction
     /// <summary>Authoring: makes the last child with an image, or a new one, an invisible hit area over the whole button.</summary>
     public void SetHitbox()
     {
-        Image hitbox = transform.Children.ToArray().Select(child => child.Get<Image>()).LastOrDefault(image => image is not null)
-            ?? UiRect.Create(HitboxName, transform).Owner.Add<Image>();
+        UiImage hitbox = transform.Children.ToArray().Select(child => child.Get<UiImage>()).LastOrDefault(image => image is not null)
+            ?? UiRect.Create(HitboxName, transform).Owner.Add<UiImage>();
         hitbox.Name = HitboxName;
         hitbox.transform.MakeLastSibling();
         hitbox.transform.LocalScale = Vector3.One;
         hitbox.UiRect.Stretch();
         hitbox.Color = Color.Clear;
-        hitbox.TakesPointer = true;
+        hitbox.IsMaskable = false;
+        hitbox.BlocksPointer = true;
     }
 
     public void OpenDocumentation()
@@ -367,9 +368,9 @@ public class KorvexButton : Selectable, ITaskableAction
             graphic.Color = color;
     }
 
-    private static void SetSprites(Image[] images, Sprite? sprite)
+    private static void SetSprites(UiImage[] images, Sprite? sprite)
     {
-        foreach (Image image in images)
+        foreach (UiImage image in images)
         {
             image.Owner.Active = sprite is not null;
             image.Sprite = sprite ?? image.Sprite;

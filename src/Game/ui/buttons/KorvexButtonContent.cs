@@ -3,9 +3,9 @@ namespace Korvex.UI;
 /// <summary>What a button shows: titles, icons, prices, a notification badge, a highlight and an equipped tick.</summary>
 public class KorvexButtonContent : AKorvexButtonAddon
 {
-    public Text[] titleTextArray = [];
-    public Image[] titleIcons = [];
-    public Image[] titleIconOutlines = [];
+    public UiText[] titleTextArray = [];
+    public UiImage[] titleIcons = [];
+    public UiImage[] titleIconOutlines = [];
 
     /// <summary>The price counters, the main one first. Each is shown and hidden through a parent object of its own.</summary>
     public CurrencyDisplay[] currencyDisplayArray = [];
@@ -13,7 +13,7 @@ public class KorvexButtonContent : AKorvexButtonAddon
     public bool hasACounterUsedToDisplayRvOriginalPrice;
     public int rvOriginalPriceCounterIndex = 1;
     [Authored] internal SceneObject m_notificationParent = null!;
-    [Authored] internal Text? m_notificationText;
+    [Authored] internal UiText? m_notificationText;
     [Authored] internal SoftShadow? m_highlightUseSoftShadow;
     [Authored] internal SceneObject[] m_whenHighlightedGOArray = [];
     [Authored] internal SceneObject[] m_whenEquippedTickGOArray = [];
@@ -64,7 +64,7 @@ public class KorvexButtonContent : AKorvexButtonAddon
     public void ShowNotification(string _notificationTxt)
     {
         m_notificationParent.Active = true;
-        m_notificationText?.Content = _notificationTxt;
+        m_notificationText?.Text = _notificationTxt;
     }
 
     public void HideNotification() => m_notificationParent.Active = false;

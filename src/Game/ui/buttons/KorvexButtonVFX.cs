@@ -7,10 +7,10 @@ public class KorvexButtonVFX : AKorvexButtonAddon
     public RectTransformAnimation rectTransformAnimation = null!;
     [Authored] internal bool m_playClickParticleOnClick;
     public ParticleEffect? clickParticleSystem;
-    public ImageParticles? clickUIParticle;
+    public ImageEmitter? clickUIParticle;
     [Authored] internal bool m_useLoopParticleSystem;
     public ParticleEffect? loopParticleSystem;
-    public ImageParticles? loopUIParticle;
+    public ImageEmitter? loopUIParticle;
     public SceneObject? shineGO;
     public SceneObject? blinkGO;
 
@@ -25,9 +25,9 @@ public class KorvexButtonVFX : AKorvexButtonAddon
     public void PlayClickParticles()
     {
         if (clickUIParticle is not null)
-            clickUIParticle.Replay();
+            clickUIParticle.Restart();
         else
-            clickParticleSystem.Replay();
+            clickParticleSystem?.Restart();
     }
 
     public void SetActiveLoopParticleSystem(bool active)

@@ -11,15 +11,15 @@ public class CounterDisplay : Component
     /// <summary>Changes that follow each other within this many real seconds tick up, however small they are.</summary>
     private const float ShortestBurstInterval = 0.1f;
 
-    [Authored] internal Text[] m_counterTextArray = [];
+    [Authored] internal UiText[] m_counterTextArray = [];
     public List<RectTransformAnimation> rectTfmAnimationList = [];
 
     /// <summary>The first is the text's.</summary>
     public List<GraphicColorAnimation> graphicColorAnimationList = [];
 
     public bool useParticleSystems = true;
-    public ImageParticles? loopUpdatePI;
-    public ImageParticles? burstUpdatePI;
+    public ImageEmitter? loopUpdatePI;
+    public ImageEmitter? burstUpdatePI;
     public ParticleEffect? loopUpdatePS;
     public ParticleEffect? burstUpdatePS;
     public bool playPSOnlyWhenIncreasing = true;
@@ -58,15 +58,15 @@ public class CounterDisplay : Component
     private float m_currentValue;
     private float m_finalValue;
 
-    public Text[] CounterTextArray => m_counterTextArray;
+    public UiText[] CounterTextArray => m_counterTextArray;
 
     public string CounterText
     {
-        get => m_counterTextArray[0].Content;
+        get => m_counterTextArray[0].Text;
         set
         {
-            foreach (Text text in m_counterTextArray)
-                text.Content = value;
+            foreach (UiText text in m_counterTextArray)
+                text.Text = value;
         }
     }
 
@@ -75,7 +75,7 @@ public class CounterDisplay : Component
         get => m_counterTextArray[0].Color;
         set
         {
-            foreach (Text text in m_counterTextArray)
+            foreach (UiText text in m_counterTextArray)
                 text.Color = value;
         }
     }
@@ -249,15 +249,15 @@ public class CounterDisplay : Component
         Blink(onLoopUpdateColorAnimation);
     }
 
-    private void PlayParticles(ParticleEffect? inScene, ImageParticles? onCanvas)
+    private void PlayParticles(ParticleEffect? inScene, ImageEmitter? onCanvas)
     {
         if (!useParticleSystems || (playPSOnlyWhenIncreasing && !m_isIncreasing))
             return;
 
         if (inScene is not null)
-            inScene.Replay();
+            inScene.Restart();
         else
-            onCanvas.Replay();
+            onCanvas?.Restart();
     }
 
     private void Blink(AnimationType type)

@@ -12,12 +12,12 @@ public class CurrencyDisplay : Component
     public UiRect iconRectTfm = null!;
 
     public RectTransformAnimation? rectTfmAnimation;
-    [Authored] internal Image m_iconImg = null!;
-    [Authored] internal Image? m_iconOutlineImg;
+    [Authored] internal UiImage m_iconImg = null!;
+    [Authored] internal UiImage? m_iconOutlineImg;
     [Authored] internal ImageFilter? m_outlineFilter;
     public GraphicColorAnimation[] graphicColorAnimationArray = [];
-    public ImageParticles? loopPI;
-    public ImageParticles? burstPI;
+    public ImageEmitter? loopPI;
+    public ImageEmitter? burstPI;
     public ParticleEffect? loopPS;
     public ParticleEffect? burstPS;
 

@@ -1,0 +1,17 @@
+namespace Korvex.UI;
+
+/// <summary>The switch for haptics.</summary>
+public class HapticBtn : AToggleBtn
+{
+    public override bool IsActive
+    {
+        get => GameDatas.current.app.hapticEnabled;
+        set
+        {
+            GameDatas.current.app.hapticEnabled = value;
+            VibrationManager.hapticsEnabled = value;
+            CommonEvents.Settings();
+            UpdateStatus(false);
+        }
+    }
+}
