@@ -50,7 +50,7 @@ public class KorvexButtonWorldTouch : AKorvexButtonAddon
     {
         if (Camera.Main is { } camera
             && Physics.CastRay(
-                camera.RayThrough(InputManager.touch.touchPosition), m_raycastMaxDistance, LayerMask.Of(m_layerMask), out CastHit hit, includeTriggers: true)
+                camera.RayThrough(InputManager.touch.position.XY), m_raycastMaxDistance, LayerMask.Of(m_layerMask), out CastHit hit, includeTriggers: true)
             && hit.Collider.Get<KorvexButton>() is { isInteractable: true } button)
         {
             button.OnClickBounce();

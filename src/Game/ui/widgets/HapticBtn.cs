@@ -10,6 +10,8 @@ public class HapticBtn : AToggleBtn
         {
             GameDatas.current.app.hapticEnabled = value;
             VibrationManager.hapticsEnabled = value;
+            if (!value)
+                VibrationManager.StopHaptics();
             CommonEvents.Settings();
             UpdateStatus(false);
         }

@@ -33,7 +33,7 @@ public abstract class AUIWindow : UICanvasParent
         set => m_blockClickGO.Active = !value;
     }
 
-    protected static GameConfig.Game gameConfig => GameConfig.current.game;
+    protected static GameConfig.GameSettings gameConfig => GameConfig.current.game;
 
     protected static GameAssets gameAssets => GameAssets.current;
 
