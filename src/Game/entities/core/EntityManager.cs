@@ -3,9 +3,6 @@ namespace Korvex;
 /// <summary>Knows every live entity by its object, and builds entities from blueprints.</summary>
 public class EntityManager : SingletonPersistant<EntityManager>
 {
-    /// <summary>The physics layer of the entities' own colliders, and of nothing else.</summary>
-    public const int PhysicsLayer = 6;
-
     private const float BodyRadius = 0.5f;
     private const float BodyHeight = 2.4f;
 
@@ -26,7 +23,7 @@ public class EntityManager : SingletonPersistant<EntityManager>
         player = SpawnEntity(assets.entity.playerBlueprint, assets.game.factionAlly, Vector3.Zero, Quaternion.Identity, null);
         player.Owner.Active = false;
         onPlayerSpawned?.Invoke(player);
-        OrvalisEvents.RegisterPlayerEvents(player);
+        OrvalisEvents.RegisterPlayerEvents();
         return player;
     }
 
@@ -36,7 +33,7 @@ public class EntityManager : SingletonPersistant<EntityManager>
     public static Entity SpawnEntity(EntityBlueprint _blueprint, FactionData _faction, Vector3 _pos, Quaternion _rot, Transform? _parent)
     {
         SceneObject body = SceneObject.Create(_blueprint.Name, _parent);
-        body.Layer = PhysicsLayer;
+        body.Layer = GameLayers.Entities;
         body.transform.SetPose(_pos, _rot);
         body.Add(new CapsuleCollider { Center = Vector3.UnitY * BodyHeight / 2, Radius = BodyRadius, Height = BodyHeight });
         Entity entity = body.Add(new Entity { layer = _blueprint.layer, Blueprint = _blueprint, Faction = _faction });

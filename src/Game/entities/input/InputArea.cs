@@ -39,7 +39,7 @@ public class InputArea : Component, IPressTarget, IDragTarget
 
     bool IDragTarget.DragsAtOnce => true;
 
-    private static Camera? OutputCamera => CameraManager.Instance.Exists() && CameraManager.camera.Exists() ? CameraManager.camera : null;
+    private static Camera? OutputCamera => CameraManager.Instance.Exists() ? CameraManager.Instance.camera : null;
 
     public void OnPointerDown(UiPointer pointer)
     {

@@ -8,7 +8,7 @@ public class JoystickInput : InputType
 
     public Vector2 direction => m_joystick.Direction;
 
-    public Vector2 directionAlignedToCamera => CameraManager.AlignToCamera(direction);
+    public Vector2 directionAlignedToCamera => CameraManager.Instance.AlignToCamera(direction);
 
     public float horizontal => m_joystick.Horizontal;
 

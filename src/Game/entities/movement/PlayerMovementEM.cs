@@ -165,8 +165,12 @@ public class PlayerMovementEM : AMovementEM
     {
         Vector3 jump = position - transform.Position;
         transform.Position = position;
-        if (wrapCamera)
-            CameraManager.Instance.NotifyWarp(jump);
+        if (wrapCamera && CameraManager.Instance.activeCamera?.vcam is { Follow: { } followed } camera)
+        {
+            camera.NotifyWarp(followed, jump);
+            camera.ForgetPreviousState();
+        }
+
         onTeleportationDone?.Invoke();
     }
 

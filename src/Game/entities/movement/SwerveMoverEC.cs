@@ -9,6 +9,6 @@ public class SwerveMoverEC : AEntityMoverEC
     {
         SwerveInput swerve = InputManager.swerve;
         var direction = new Vector3(swerve.isSwerving ? Math.Clamp(swerve.offset, -1, 1) : 0, 0, 0);
-        return m_alignedDirToCamera ? CameraManager.AlignToCamera(direction) : direction;
+        return m_alignedDirToCamera ? CameraManager.Instance.AlignToCamera(direction) : direction;
     }
 }

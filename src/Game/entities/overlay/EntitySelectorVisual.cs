@@ -46,7 +46,7 @@ public class EntitySelectorVisual : Component
         m_currentTargetValidity = isValid;
         ReleaseCamera();
         if (isValid && m_currentTarget.Exists())
-            CameraManager.AddTarget(m_currentCamTarget = m_currentTarget.CamTarget);
+            CameraManager.Instance.AddTarget(m_currentCamTarget = m_currentTarget.CamTarget);
         foreach (EntitySelectorPart part in m_selectorParts)
             part.SetSaturation(isValid ? 1 : 0);
     }
@@ -110,7 +110,7 @@ public class EntitySelectorVisual : Component
     private void ReleaseCamera()
     {
         if (m_currentCamTarget is not null)
-            CameraManager.RemoveTarget(m_currentCamTarget);
+            CameraManager.Instance.RemoveTarget(m_currentCamTarget);
         m_currentCamTarget = null;
     }
 

@@ -26,7 +26,7 @@ public class BaseBullet : PoolElement, ITriggerListener
 
     public virtual void OnEntered(Collider other)
     {
-        if (other.Owner.Layer == EntityManager.PhysicsLayer)
+        if (other.Owner.Layer == GameLayers.Entities)
             OnCollideWithEntity(EntityManager.GetByCollider(other));
         else
             OnCollideWithOther(other.Owner.Layer);
