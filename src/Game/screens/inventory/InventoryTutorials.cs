@@ -1,0 +1,130 @@
+using static Korvex.UI.InventoryPanel;
+using static Korvex.UI.ScreenTutorials;
+
+namespace Korvex.UI;
+
+/// <summary>Leads the player through the taps of an equip, upgrade or fuse mission. Nothing of it is saved.</summary>
+public class InventoryTutorials(InventoryPanel panel, EquipmentPopup popup)
+{
+    /// <summary>
+    /// Starts the mission's tutorial, if it has one that can be done. It may be asked inside the last click of another,
+    /// so it first lets that click's consequences play out: otherwise it would point at buttons that are about to vanish.
+    /// </summary>
+    public IEnumerator<Wait> OfferCR(MissionInfo mission)
+    {
+        while (true)
+        {
+            yield return Wait.While(() => popup.IsClosing || panel.IsFusing);
+            if (!panel.IsIdle || TutorialFor(mission) is not { } tutorial)
+                yield break;
+
+            if (!popup.CanvasEnabled || popup.Shows(tutorial.Target?.CurrentEquipment))
+            {
+                tutorial.Steps.Start();
+                yield break;
+            }
+
+            popup.Dismiss();
+        }
+    }
+
+    private static AEquipmentData? DefinitionOf(MissionInfo mission) =>
+        (AEquipmentData?)mission.GetCurrentContext<WeaponContext>()?.weapon ?? mission.GetCurrentContext<GearContext>()?.gear;
+
+    private static Step GraphicStep(string id, KorvexButton button) => ButtonStep(id, button, button.GraphicContainer);
+
+    private Tutorial? TutorialFor(MissionInfo mission) => (mission.verb, mission.contextType) switch
+    {
+        (VerbType.Equip, ContextType.Weapon) => EquipWeaponTutorial(mission),
+        (VerbType.Equip, ContextType.Gear) => EquipGearTutorial(mission),
+        (VerbType.Upgrade, ContextType.Weapon) => UpgradeWeaponTutorial(mission),
+        (VerbType.Upgrade, ContextType.Gear) => UpgradeGearTutorial(mission),
+        (VerbType.Fuse, ContextType.Weapon) => FuseWeapons(),
+        (VerbType.Fuse, ContextType.Gear) => FuseGears(),
+        _ => null,
+    };
+
+    private Tutorial? EquipWeaponTutorial(MissionInfo mission)
+    {
+        if (CardsFor(mission, EquipmentType.Weapon).FirstOrDefault(card => !card.IsEquipped) is not { } target
+            || !GameDatas.current.player.TryGetFreeWeaponSlot(out int slot))
+        {
+            return null;
+        }
+
+        return new(target, ZKTask.Sequence()
+            .SetDescriptionID("EquipWeapon")
+            .Step(TabStep("SwitchPlayer", EquipmentType.Weapon))
+            .Step(UnfoldStep(target))
+            .Step(GraphicStep("ClickEquip", popup.EquipUnEquipBtn).OnComplete(() => panel.CanScroll = true))
+            .Step(ButtonStep("ClickSlot", panel.WeaponSlotButton(slot)).OnComplete(Finish)));
+    }
+
+    private Tutorial? EquipGearTutorial(MissionInfo mission)
+    {
+        if (CardsFor(mission, EquipmentType.Gear).FirstOrDefault(card => !card.IsEquipped) is not { } target
+            || !GameDatas.current.player.TryGetFreeGearSlot(out _))
+        {
+            return null;
+        }
+
+        return new(target, ZKTask.Sequence()
+            .SetDescriptionID("EquipGear")
+            .Step(TabStep("SwitchToGear", EquipmentType.Gear))
+            .Step(UnfoldStep(target))
+            .Step(GraphicStep("ClickEquip", popup.EquipUnEquipBtn).OnComplete(Finish)));
+    }
+
+    private Tutorial? UpgradeWeaponTutorial(MissionInfo mission) => Upgrade(mission, EquipmentType.Weapon, "UpgradeWeapon", "SwitchToWeapon");
+
+    private Tutorial? UpgradeGearTutorial(MissionInfo mission) => Upgrade(mission, EquipmentType.Gear, "UpgradeGear", "SwitchToGear");
+
+    private Tutorial? FuseWeapons() => Fuse(EquipmentType.Weapon, "FuseWeapons", "SwitchToWeapon");
+
+    private Tutorial? FuseGears() => Fuse(EquipmentType.Gear, "FuseGear", "SwitchToGear");
+
+    private Tutorial? Upgrade(MissionInfo mission, EquipmentType type, string id, string tabStepId)
+    {
+        if (CardsFor(mission, type).FirstOrDefault() is not { } target || !target.CurrentEquipment!.CanBeUpgraded())
+            return null;
+
+        return new(target, ZKTask.Sequence()
+            .SetDescriptionID(id)
+            .Step(TabStep(tabStepId, type, isNeeded: !target.IsEquipped))
+            .Step(UnfoldStep(target))
+            .Step(GraphicStep("ClickUpgrade", popup.UpgradeBtn).OnComplete(Finish)));
+    }
+
+    private Tutorial? Fuse(EquipmentType type, string id, string tabStepId)
+    {
+        panel.UpdateFuseBtnStatusAndNotif();
+        if (!panel.CanFuse(type))
+            return null;
+
+        return new(null, ZKTask.Sequence()
+            .SetDescriptionID(id)
+            .Step(TabStep(tabStepId, type))
+            .Step(GraphicStep("ClickFuse", panel.FuseButton).OnComplete(Finish)));
+    }
+
+    /// <summary>The cards of the definition that the mission names, the equipped ones first.</summary>
+    private IEnumerable<EquipmentDisplay> CardsFor(MissionInfo mission, EquipmentType type) =>
+        panel.GetAllInvolvedEquipmentDisplayList(type).Where(card => card.EquipmentData == DefinitionOf(mission));
+
+    private Step TabStep(string id, EquipmentType type, bool isNeeded = true) =>
+        ButtonStep(id, panel.TabButton(type)).SetSkip(() => !isNeeded || panel.CurrentTab == type);
+
+    /// <summary>The grid is held still, so that a card in it stays under the hand.</summary>
+    private Step UnfoldStep(EquipmentDisplay target) => ButtonStep("UnfoldItem", target.Button)
+        .SetSkip(() => popup.Shows(target.CurrentEquipment))
+        .OnStart(() => panel.CanScroll = target.IsEquipped);
+
+    private void Finish()
+    {
+        panel.CanScroll = true;
+        panel.CheckTutorial(1);
+    }
+
+    /// <summary>A tutorial that is ready to start, and the card whose popup it works in.</summary>
+    private sealed record Tutorial(EquipmentDisplay? Target, Sequence Steps);
+}
