@@ -15,6 +15,8 @@ public sealed class ImageEmitter : Graphic
 
     public ImageEmitter() => BlocksPointer = false;
 
+    public event Action? onStarted;
+
     public event Action? onParticleArrived;
 
     public event Action? onLastParticleArrived;
@@ -69,6 +71,7 @@ public sealed class ImageEmitter : Graphic
         (IsPlaying, m_time, m_owedParticles, m_nextBurst, m_origin, m_goal) = (true, 0, 0, 0, Vector2.Zero, null);
         Owner.Active = true;
         Track();
+        Callbacks.Raise(onStarted, this);
     }
 
     /// <summary>Ends at once: the particles vanish, and no event is raised for them.</summary>

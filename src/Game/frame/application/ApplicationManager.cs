@@ -97,6 +97,7 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
         if (!TryLoadDatas())
             yield break;
 
+        VibrationManager.hapticsEnabled = m_gameDatas.app.hapticEnabled;
         m_loadingElement.SetProgress(0.5f);
         yield return Wait.NextFrame;
         TimeManager.InitTimeManager();

@@ -77,7 +77,7 @@ public abstract class OrvalisEvents : AnalyticsEvent
         GameDatas.Equipment? item = EntityManager.player.GetModule<AttackingEM>()?.CurrentWeapon?.Equipment;
         return new()
         {
-            ["weapon_equiped"] = item?.saveKey ?? "",
+            ["weapon_equiped"] = item?.dataSaveKey ?? "",
             ["weapon_level"] = item?.level ?? 0,
             ["level_name"] = LevelName,
             ["level_index"] = Saved.totalExpeditionCompletedAmount,
