@@ -15,6 +15,9 @@ public static class Screen
     /// <summary>The size asked for the 3D picture, if any. It never resizes the window.</summary>
     public static (int Width, int Height)? RequestedResolution { get; private set; }
 
+    /// <summary>The way up that the game asks for. A desktop window keeps its shape whatever it is.</summary>
+    public static bool PrefersLandscape { get; set; }
+
     public static void RequestResolution(int width, int height) => RequestedResolution = (Math.Max(1, width), Math.Max(1, height));
 
     /// <summary>For the host to call between frames.</summary>

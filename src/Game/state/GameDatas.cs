@@ -623,6 +623,8 @@ public class GameDatas : DataAsset
         }
 
         internal void NotifyDestroyed() => onDestroyed?.Invoke();
+
+        internal void ClearListeners() => (onUpgradeLevel, onDestroyed) = (null, null);
     }
 
     public class UI

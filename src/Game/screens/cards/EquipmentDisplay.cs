@@ -214,8 +214,7 @@ public class EquipmentDisplay : GenericDisplay
 
     private void OnEquipmentDestroyed()
     {
-        m_equipment!.onUpgradeLevel = null;
-        m_equipment.onDestroyed = null;
+        m_equipment!.ClearListeners();
         ReleaseEquipment();
 
         m_fuseSeq.Kill();

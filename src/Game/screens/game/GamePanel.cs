@@ -6,7 +6,7 @@ public class GamePanel : AUIPanel
     [Authored] internal KorvexButton m_pauseButton = null!;
     [Authored] internal ARectTransformVisibility m_weaponDockRtv = null!;
 
-    public bool IsInExpedition => HasWorld() && GameManager.Instance.WorldAsset.worldType == WorldType.Expedition;
+    public bool IsInExpedition => HasWorld() && GameManager.Instance.WorldAsset.worldType == WorldAsset.WorldType.Expedition;
 
     public int TotalExpeditionCompletedAmount => gameData.game.totalExpeditionCompletedAmount;
 

@@ -119,7 +119,7 @@ public class WeaponSlotUI : Component
     private void OnAttackingInited()
     {
         m_attackingEM.onInited -= OnAttackingInited;
-        Slot<Weapon> slot = m_attackingEM.WeaponSlots[m_slotIndex];
+        Slot<Weapon> slot = m_attackingEM.WeaponSlot[m_slotIndex];
         UpdateSlot(slot.Content);
         slot.onUpdated += UpdateSlot;
     }

@@ -381,7 +381,7 @@ public class InventoryPanel : AUIPanel
         if (EntityManager.player is not { } player || !player.Exists())
             yield break;
 
-        float damage = player.GetModule<AttackingEM>()!.WeaponSlots.Sum(slot => slot.Content?.baseDamage ?? 0);
+        float damage = player.GetModule<AttackingEM>()!.WeaponSlot.Sum(slot => slot.Content?.baseDamage ?? 0);
         m_healthStats.Text = player.GetModule<DestructibleEM>()!.Health.ToString("f0", CultureInfo.InvariantCulture);
         m_damageStats.Text = damage.ToString("f0", CultureInfo.InvariantCulture);
     }
@@ -504,7 +504,7 @@ public class InventoryPanel : AUIPanel
     private void RefreshSlot(EquipmentType type, int slot, GameDatas.Equipment? item)
     {
         EquipmentDisplay?[] cards = SlotCards(type);
-        if (item is { dataSaveKey.Length: > 0 })
+        if (!GameDatas.Equipment.IsEmpty(item))
         {
             if (cards[slot] is null)
                 MoveToSlot(GetDisplayInstance(), type, slot);

@@ -10,6 +10,8 @@ public class LosePopup : AUIPopup
     /// <summary>Raised while the screen is covered.</summary>
     public static event Action? onClickRevive;
 
+    protected override bool BlocksClicksOnShow => false;
+
     public void Init() { }
 
     public override void ResetToHiddenValue()
@@ -21,17 +23,15 @@ public class LosePopup : AUIPopup
     public void OnBtnClicked()
     {
         CanClick = false;
-        FadeManager.Instance.FadeIn(0, OnFadeInFinished);
+        FadeManager.FadeIn(0, OnFadeInFinished);
     }
 
     public void OnFadeInFinished()
     {
         Close(0, true);
         onClickRevive?.Invoke();
-        FadeManager.Instance.FadeOut(0, null);
+        FadeManager.FadeOut(0, null);
     }
-
-    protected override bool BlocksClicksOnShow => false;
 
     protected override void OnCreate()
     {

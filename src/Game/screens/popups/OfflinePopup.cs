@@ -22,7 +22,7 @@ public class OfflinePopup : AUIPopup
     public override void ResetToHiddenValue()
     {
         base.ResetToHiddenValue();
-        m_continueBtn.isInteractable = NetworkManager.Instance.IsConnected;
+        m_continueBtn.isInteractable = NetworkManager.Instance.connected;
     }
 
     public void OnClickContinue() => Close();

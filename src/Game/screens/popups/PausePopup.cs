@@ -14,13 +14,13 @@ public class PausePopup : AUIPopup
     {
         CanClick = false;
         FadeManager.onFadeInFinishedAction += OnFadeInFinished;
-        FadeManager.Instance.FadeIn(ExitFadeDelay, null);
+        FadeManager.FadeIn(ExitFadeDelay, null);
     }
 
     public void OnFadeInFinished()
     {
         Close(0, true);
-        GameManager.Instance.ChangeWorld(gameAssets.game.hubWorld, 0);
+        GameManager.ChangeWorld(gameAssets.game.hubWorld, 0);
     }
 
     protected override void OnCreate()

@@ -44,6 +44,8 @@ public class SettingsPopup : AUIPopup
     {
         gameData.app.hapticEnabled = value;
         VibrationManager.hapticsEnabled = value;
+        if (!value)
+            VibrationManager.StopHaptics();
         CommonEvents.Settings();
     }
 

@@ -26,6 +26,12 @@ public class ChestPopup : AUIPopup
 
     private bool IsAtLastChest => m_currentChestIndex >= m_chestIndexList.Count - 1;
 
+    public override void OnLoad()
+    {
+        base.OnLoad();
+        ApplicationManager.onBeforeQuitSave += CreditUnopenedChests;
+    }
+
     public override void ResetToHiddenValue()
     {
         base.ResetToHiddenValue();
@@ -88,12 +94,6 @@ public class ChestPopup : AUIPopup
         m_skipBtn.onClick += OnClickSkipBtn;
         foreach (GenericDisplay card in m_rewardDisplayArray)
             card.AttachWithoutUpgradeNotif(this);
-    }
-
-    public override void OnLoad()
-    {
-        base.OnLoad();
-        ApplicationManager.onBeforeQuitSave += CreditUnopenedChests;
     }
 
     protected override void OnDestroy() => ApplicationManager.onBeforeQuitSave -= CreditUnopenedChests;

@@ -142,7 +142,7 @@ public class ExpeditionResultPanel : AUIPanel
     public void OnFadeInFinished()
     {
         UIManager.Instance.OpenPanel<GamePanel>(_showInstant: true, _closePreviousInstant: true);
-        GameManager.Instance.ChangeWorld(gameAssets.game.hubWorld, 0);
+        GameManager.ChangeWorld(gameAssets.game.hubWorld, 0);
     }
 
     protected override void OnCreate()
@@ -205,6 +205,6 @@ public class ExpeditionResultPanel : AUIPanel
     {
         CanClick = false;
         FadeManager.onFadeInFinishedAction += OnFadeInFinished;
-        FadeManager.Instance.FadeIn(fadeDelay, null);
+        FadeManager.FadeIn(fadeDelay, null);
     }
 }

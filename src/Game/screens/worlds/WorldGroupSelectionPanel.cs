@@ -96,7 +96,7 @@ public class WorldGroupSelectionPanel : AUIPanel
         WorldAsset world = group.GetWorldAsset();
         onExpeditionLaunched?.Invoke();
         EntityManager.player?.Owner.Active = false;
-        GameManager.Instance.ChangeWorld(world, LaunchFadeDelay);
+        GameManager.ChangeWorld(world, LaunchFadeDelay);
         onGoToExpedition.Invoke(new ExpeditionContext { name = world.sceneName, worldGroup = group });
         UIManager.Instance.OpenPanelWithFade<GamePanel>(FadeEffect.FreezeScreen);
     }

@@ -33,6 +33,9 @@ public abstract class AUIWindow : UICanvasParent
         set => m_blockClickGO.Active = !value;
     }
 
+    /// <summary>Whether a show starts by raising the click blocker.</summary>
+    protected virtual bool BlocksClicksOnShow => true;
+
     protected static GameConfig.GameSettings gameConfig => GameConfig.current.game;
 
     protected static GameAssets gameAssets => GameAssets.current;
@@ -129,7 +132,8 @@ public abstract class AUIWindow : UICanvasParent
 
     protected virtual IEnumerator<Wait> ShowCR(float _delay, bool _instant)
     {
-        CanClick = false;
+        if (BlocksClicksOnShow)
+            CanClick = false;
         if (_delay != 0)
             yield return Wait.RealSeconds(_delay);
 
@@ -164,7 +168,7 @@ public abstract class AUIWindow : UICanvasParent
     protected virtual void OnHideFinished() => onWindowClosed?.Invoke();
 
     /// <summary>The middle of every show and hide sequence: fades the modal background and commands the containers.</summary>
-    protected void SetContentVisible(bool _visible, bool _instant)
+    protected virtual void SetContentVisible(bool _visible, bool _instant)
     {
         float? ownDuration = m_overrideDurations ? (_visible ? m_showDuration : m_hideDuration) : null;
         SetModalVisible(_visible, _instant ? 0 : m_modalFadeDuration);

@@ -78,7 +78,7 @@ public class EquipmentPopup : AClosablePopup
         m_rarityText.Text = RarityGroup.displayName;
         m_changerManager.ShowRarity(Rarity);
         m_equipmentDisplay.Init(equipment);
-        m_hexColor = RarityGroup.colorPreset.GetColor(ColorType.LightColor1, false).ToHex();
+        m_hexColor = RarityGroup.colorPreset.GetColor(ColorChangerPreset.ColorType.LightColor1, false).ToHex();
 
         ShowLevel(equipment);
         if (m_equipmentData is WeaponEquipmentData weaponData)
@@ -221,7 +221,7 @@ public class EquipmentPopup : AClosablePopup
 
         bool isLastWeapon = m_isEquipped
             && m_equipmentType == InventoryPanel.EquipmentType.Weapon
-            && gameData.player.weaponEquipmentSlotArray.Count(slot => slot.Content is { dataSaveKey.Length: > 0 }) <= 1;
+            && gameData.player.weaponEquipmentSlotArray.Count(slot => !GameDatas.Equipment.IsEmpty(slot.Content)) <= 1;
         m_unequipEquipBtn.Owner.Active = !isLastWeapon;
     }
 }
