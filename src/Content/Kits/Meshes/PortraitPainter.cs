@@ -6,6 +6,7 @@ internal sealed class PortraitPainter
     private const int SamplesPerSide = 2;
     private const float OutlineShare = 0.024f;
     private const float MarginShare = 0.015f;
+    private const float WidestOutline = 6;
 
     private static readonly Vector3 s_toLight = new Vector3(0.35f, 0.7f, -0.62f).Normalized;
     private static readonly Color s_light = new(1.06f, 1.03f, 0.97f);
@@ -70,7 +71,7 @@ internal sealed class PortraitPainter
 
     private void Outline()
     {
-        float radius = m_side * OutlineShare;
+        float radius = MathF.Min(m_size * OutlineShare, WidestOutline) * SamplesPerSide;
         for (int y = 1; y < m_side - 1; y++)
         {
             for (int x = 1; x < m_side - 1; x++)
