@@ -103,7 +103,7 @@ public class WeaponSlotUI : Component
             return;
 
         m_attackingEM = attacking;
-        if (attacking.IsInited)
+        if (attacking.IsInit)
         {
             OnAttackingInited();
             UpdateSlotSelection(attacking.CurrentWeaponIndex, attacking.CurrentWeapon);

@@ -50,7 +50,7 @@ public class UpgradeBuildingPanel : AUIPanel
     public void OnClickClose()
     {
         UIManager.Instance.OpenPanel<GamePanel>();
-        CameraManager.Instance.ActiveCamera?.ReleaseFocus(true);
+        CameraManager.Instance.activeCamera?.ReleaseFocus(true);
     }
 
     public void OnMissionTopCanvasShow()
