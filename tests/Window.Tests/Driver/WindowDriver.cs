@@ -1,0 +1,96 @@
+namespace Orvalis.Tests;
+
+/// <summary>Starts the game on a virtual screen of its own and works it from outside, as a player would. Positions are screen pixels.</summary>
+public sealed class WindowDriver : IDisposable
+{
+    private const int DragSteps = 8;
+    private const string DragStepSeconds = "0.03";
+
+    private readonly VirtualScreen m_screen = new();
+    private readonly TemporaryFolder m_data = new();
+
+    private WindowDriver(string assembly, params string[] arguments) =>
+        Game = Launch(assembly, [.. arguments, "--data-dir", DataFolder], m_screen.Display);
+
+    public ChildProcess Game { get; }
+
+    public string DataFolder => m_data.Path;
+
+    /// <summary>The X window, once there is one with the game's title.</summary>
+    private string Window => field ??= FindWindow();
+
+    /// <summary>Starts the program that ships.</summary>
+    public static WindowDriver StartGame() => new(typeof(DesktopHost).Assembly.Location);
+
+    /// <summary>Runs a static function in a process of its own, where it can open a window. It is given the program's arguments.</summary>
+    public static WindowDriver Host(Action<string[]> main) => new(typeof(HostedCheck).Assembly.Location, HostedCheck.NameOf(main));
+
+    /// <summary>Starts an assembly with no sound and no way out to the internet, on a display or on none.</summary>
+    public static ChildProcess Launch(string assembly, string[] arguments, string? display) => new(
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        [assembly, .. arguments],
+        new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["ORVALIS_PROBE_URL"] = "http://127.0.0.1:9/" });
+
+    /// <summary>Presses and releases with no time between.</summary>
+    public void Click(Vector2 position) => m_screen.Xdotool([.. MoveTo(position), "mousedown", 1, "mouseup", 1]);
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        m_screen.Xdotool([.. MoveTo(from), "mousedown", 1]);
+        for (int step = 1; step <= DragSteps; step++)
+            m_screen.Xdotool([.. MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps)), "sleep", DragStepSeconds]);
+        m_screen.Xdotool("mouseup", 1);
+    }
+
+    /// <param name="key">An X key name, such as "w" or "Left".</param>
+    /// <param name="isHeld">Whether it goes down or up.</param>
+    public void SetKey(string key, bool isHeld) => m_screen.Xdotool(isHeld ? "keydown" : "keyup", key);
+
+    public void SetFocus(bool hasFocus) =>
+        m_screen.Xdotool("windowfocus", hasFocus ? Window : m_screen.Xdotool("search", "--maxdepth", 0, "--name", "")[0]);
+
+    public void SetMinimised(bool isMinimised) => m_screen.Xdotool(isMinimised ? "windowunmap" : "windowmap", Window);
+
+    public void Resize(int width, int height) => m_screen.Xdotool("windowmove", Window, 0, 0, "windowsize", "--sync", Window, width, height);
+
+    public Screenshot Capture()
+    {
+        Dictionary<string, int> place = Geometry();
+        return m_screen.Capture(place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]);
+    }
+
+    /// <summary>Waits until the window shows a picture that passes a test, and keeps that picture under a name.</summary>
+    public Screenshot WaitForPicture(string name, Func<Screenshot, bool> test)
+    {
+        Screenshot? picture = null;
+        try
+        {
+            Game.WaitUntil(() => test(picture = Capture()), $"the picture \"{name}\"");
+            return picture!;
+        }
+        finally
+        {
+            picture?.Save(name);
+        }
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        m_screen.Dispose();
+        m_data.Dispose();
+    }
+
+    private string FindWindow()
+    {
+        string[] found = [];
+        Game.WaitUntil(() => (found = m_screen.Xdotool("search", "--onlyvisible", "--name", $"^{DesktopHost.Title}$")).Length > 0, "the window");
+        return found[0];
+    }
+
+    private Dictionary<string, int> Geometry() => m_screen.Xdotool("getwindowgeometry", "--shell", Window)
+        .Select(line => line.Split('='))
+        .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+
+    private object[] MoveTo(Vector2 position) => ["mousemove", "--window", Window, (int)position.X, Geometry()["HEIGHT"] - (int)position.Y];
+}
