@@ -57,7 +57,7 @@ internal sealed class WindowEvents(GameWindow window)
                 Post(PointerAction.Wheel, happened.wheel.mouse_x, happened.wheel.mouse_y, happened.wheel.y);
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyAt(happened.key.scancode) is { } key:
-                Input.SetKey(key, happened.key.down);
+                Input.SetKey(key, happened.key.down && Runtime.HasFocus);
                 break;
         }
     }

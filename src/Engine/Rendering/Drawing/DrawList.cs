@@ -148,7 +148,7 @@ public sealed class DrawList
     private Bounds WithShadow(in Bounds bounds)
     {
         Vector3 reach = m_shadowPerHeight * Math.Max(0, bounds.Max.Y);
-        return bounds.Including(new Bounds(bounds.Min + reach.Flat, bounds.Max + reach));
+        return bounds.Including(new Bounds(bounds.Min + reach, bounds.Max + reach));
     }
 
     private float DistanceTo(Vector3 point) => Vector3.Dot(point - CameraPosition, CameraRotation * Vector3.UnitZ);

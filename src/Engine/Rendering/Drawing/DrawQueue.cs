@@ -6,7 +6,7 @@ public sealed class DrawQueue
     private const int InitialCapacity = 256;
 
     private DrawItem[] m_items = new DrawItem[InitialCapacity];
-    private (int Order, float Distance, int Index)[] m_keys = new (int, float, int)[InitialCapacity];
+    private SortKey[] m_keys = new SortKey[InitialCapacity];
 
     public int Count { get; private set; }
 
@@ -22,15 +22,18 @@ public sealed class DrawQueue
             Array.Resize(ref m_keys, 2 * Count);
         }
 
-        m_keys[Count] = (order, distance, Count);
+        m_keys[Count] = new SortKey(order, distance, Count);
         m_items[Count++] = item;
     }
 
-    internal void Sort() => m_keys.AsSpan(0, Count).Sort();
+    internal void Sort() => m_keys.AsSpan(0, Count).Sort(static (a, b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Index - b.Index);
 
     internal void Clear()
     {
         Array.Clear(m_items, 0, Count);
         Count = 0;
     }
+
+    private readonly record struct SortKey(int Order, float Distance, int Index);
 }
