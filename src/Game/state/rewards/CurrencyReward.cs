@@ -21,7 +21,7 @@ public class CurrencyReward : ARewardAsset
     {
         if (originTfm.Exists())
         {
-            UIFlyToTargetManager.Spawn(m_currency, m_amount, originTfm, onLastArrival: onRewardReceived);
+            UIFlyToTargetManager.Instance.Spawn(originTfm, m_currency, m_amount, onLastArrivedAction: onRewardReceived);
             return;
         }
 
