@@ -12,9 +12,9 @@ internal static class Grading
         * Matrix4x4.CreateTranslation(new Vector3(Drawing.Globals.GetFloat("Global_Brightness")));
 
     /// <summary>An item's tint, hue shift and saturation.</summary>
-    public static Matrix4x4 Of(in DrawItem item, Vector3 tint)
+    public static Matrix4x4 Of(in DrawItem item)
     {
-        Matrix4x4 grading = Matrix4x4.CreateScale(tint);
+        Matrix4x4 grading = Matrix4x4.CreateScale((item.Tint.Vector * item.ValueOf(Shader.ColorProperty)).AsVector3());
         if (item.ValueOf(Shader.HueShiftProperty).X is not 0 and var turns)
             grading *= Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Vector3.One), turns * MathF.Tau);
         if (item.ValueOf(Shader.SaturationProperty).X is not 1 and var saturation)

@@ -154,14 +154,13 @@ internal sealed class ScenePass
     /// <summary>Sets all that differs between items in one call, laid out as Surface.vert says.</summary>
     private void SetSurface(GlProgram program, in DrawItem item)
     {
-        Vector4 tint = item.Tint.Vector * item.ValueOf(Shader.ColorProperty);
-        Matrix4x4 grading = Grading.Of(item, tint.AsVector3()) * m_globalGrading;
+        Matrix4x4 grading = Grading.Of(item) * m_globalGrading;
         ref readonly Matrix4x4 toWorld = ref item.ToWorld;
         program.Set("uItem",
         [
             toWorld.X, toWorld.Y, toWorld.Z, toWorld.W,
             grading.X, grading.Y, grading.Z, grading.W,
-            new Vector4(tint.W * item.ValueOf(Shader.OpacityProperty).X, item.ValueOf(Shader.BrightnessProperty).X, item.BlendShape, 0),
+            new Vector4(item.Opacity, item.ValueOf(Shader.BrightnessProperty).X, item.BlendShape, 0),
             new Vector4(
                 item.ReceivesShadows ? m_castShadowStrength : 0, item.Material.IsTransparent ? 1 : 0, item.Material.Shader == Shader.Additive ? 1 : 0, 0),
         ]);

@@ -24,6 +24,8 @@ public struct DrawItem
     /// <summary>A renderer whose picture the host's canvas pass draws.</summary>
     public Renderer? Canvas;
 
+    public readonly float Opacity => Tint.A * ValueOf(Shader.ColorProperty).W * ValueOf(Shader.OpacityProperty).X;
+
     /// <summary>The renderer's override of a property, or else the material's value.</summary>
     public readonly Vector4 ValueOf(string property) =>
         Overrides is not null && Overrides.TryGet(property, out Vector4 value) ? value : Material.GetVector(property);

@@ -71,7 +71,7 @@ public sealed class DrawList
         if (!m_isSourceInView)
             return;
 
-        if (material.IsTransparent || tint.A < 1)
+        if (material.IsTransparent || item.Opacity < 1)
             AddTransparent(item);
         else
             Opaque.Add(item, OpaqueOrder(material), m_sourceDistance);
@@ -87,7 +87,7 @@ public sealed class DrawList
             AddTransparent(NewItem(material, texture) with { First = m_quadVertices.Count / VerticesPerQuad });
         m_canJoinQuads = true;
         Transparent.Newest.Count++;
-        m_quadVertices.AddRange([a, b, c, d]);
+        m_quadVertices.AddRange(a, b, c, d);
     }
 
     /// <summary>Gives the renderer that is being asked a place among the transparent things, where the canvas pass draws it.</summary>

@@ -19,7 +19,7 @@ internal sealed class SceneryMerger
     }
 
     private static bool CanMerge(MeshRenderer renderer) =>
-        renderer is { IsMerged: false, Enabled: true, Overrides: null, Material.IsTransparent: false, Tint.A: >= 1 }
+        renderer is { IsMerged: false, Enabled: true, Overrides: null, Material: { IsTransparent: false, Color.A: >= 1 }, Tint.A: >= 1 }
         && renderer.Mesh?.Data is { SlotCount: 1, BlendShape: null };
 
     private static bool IsLarge(Bounds bounds) => Math.Max(bounds.Size.X, bounds.Size.Z) > CellSize;
