@@ -15,9 +15,9 @@ public class EquipmentStatDisplay : Component
 
     public UiText? DeltaText => m_statDeltaText;
 
-    /// <summary>A gain with its sign: a percentage for a multiplying stat.</summary>
+    /// <summary>A change with its sign: a percentage for a multiplying stat.</summary>
     public static string Bonus(Stat stat, float value) =>
-        stat.calculMethod == CalculMethod.Multiply ? $"+{Whole(value * 100)}%" : $"+{Whole(value)}";
+        (value < 0 ? "" : "+") + (stat.calculMethod == CalculMethod.Multiply ? Whole(value * 100) + "%" : Whole(value));
 
     public void UpdateMainStat(MainStat stat, GameDatas.Equipment equipment)
     {
