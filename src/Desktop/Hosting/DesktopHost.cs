@@ -25,6 +25,7 @@ public sealed class DesktopHost : IDisposable
         var gpu = new Gpu(Window.Gl);
         Drawing.Backend = new GlRenderer(gpu);
         Device = new DesktopDevice(dataFolder, options.LaunchLink, gpu.IsSoftware ? GraphicsTier.Tier1 : GraphicsTier.Tier3);
+        Device.Services.AddRange(LocalServices.In(dataFolder));
         m_loudspeaker = Loudspeaker.Open();
         if (m_loudspeaker is not null)
             Device.Services.Add(m_loudspeaker.Voices);
