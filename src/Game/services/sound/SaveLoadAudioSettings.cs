@@ -1,4 +1,4 @@
-namespace Korvex;
+namespace Korvex.SaveLoadManagement;
 
 /// <summary>The files of the sound settings, which are apart from the saved game.</summary>
 public static class SaveLoadAudioSettings

@@ -1,7 +1,7 @@
 using System.Formats.Nrbf;
 using System.Reflection;
 
-namespace Korvex;
+namespace Korvex.SaveLoadManagement;
 
 /// <summary>The sound settings as one MS-NRBF class record. Reading never builds a type that the file names.</summary>
 internal static class SoundSettingsFormat
