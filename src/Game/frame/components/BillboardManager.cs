@@ -24,7 +24,8 @@ public class BillboardManager : Component
         Billboard.onBillboardDisable += Unregister;
     }
 
-    protected override void OnFrame()
+    // After the frame hooks and tweens, which turn the objects that billboards sit on.
+    protected override void OnAfterFrame()
     {
         Quaternion rotation = TargetRot;
         foreach (Billboard billboard in m_currentBillboards)
