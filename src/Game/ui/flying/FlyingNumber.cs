@@ -269,11 +269,12 @@ public class FlyingNumber : Component
 
     private void SetBlink(bool _active)
     {
+        // Only a blink is faded back: that fade also drives the alpha, and would make a plain number flicker.
         foreach (GraphicColorAnimation animation in m_counterDisplay.graphicColorAnimationList)
         {
             if (_active)
                 animation.PlayAnimation(config.defaultColorAnimation, null, config.useAnimationCustomColor ? config.customColorAnimation : null);
-            else
+            else if (animation.IsPlaying)
                 animation.ResetColorFade();
         }
     }
