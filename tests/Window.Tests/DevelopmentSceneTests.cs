@@ -4,8 +4,8 @@ namespace Orvalis.Tests;
 
 public sealed class DevelopmentSceneTests : IDisposable
 {
-    private readonly WindowDriver m_driver = WindowDriver.Host(static arguments => Environment.ExitCode = Program.Run(
-        arguments, () => new GameDefinition([DevelopmentScene.Definition], () => SceneObject.Create("Reporter").Add<Reporter>().Owner.KeepAcrossScenes())));
+    private readonly WindowDriver m_driver = WindowDriver.Host(static arguments =>
+        Environment.ExitCode = Program.Run(arguments, () => new GameDefinition([DevelopmentScene.Definition], Reporter.Install)));
 
     private ChildProcess Game => m_driver.Game;
 
@@ -73,6 +73,8 @@ public sealed class DevelopmentSceneTests : IDisposable
     private sealed class Reporter : Component
     {
         private readonly Dictionary<string, Vector2> m_reported = [];
+
+        public static void Install() => SceneObject.Create("Reporter").Add<Reporter>().Owner.KeepAcrossScenes();
 
         protected override void OnStart() => StartRoutine(Watch());
 

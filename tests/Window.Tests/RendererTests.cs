@@ -58,8 +58,8 @@ public sealed class RendererTests
     {
         using var stage = new Stage(arguments);
         (Texture current, Texture last) = (new(64, 64), new(64, 64));
-        Camera overhead = SceneObject.Create("Overhead").Add(
-            new Camera { Enabled = false, IsOrthographic = true, OrthographicSize = 16, Layers = LayerMask.Of(9), Background = Color.Black, Target = current });
+        Camera overhead = SceneObject.Create("Overhead").Add(new Camera { Enabled = false, IsOrthographic = true, OrthographicSize = 16 });
+        (overhead.Layers, overhead.Background, overhead.Target) = (LayerMask.Of(9), Color.Black, current);
         overhead.transform.SetPose(new Vector3(0, 10, 0), Quaternion.FromEuler(90, 0, 0));
         SpriteRenderer mask = SceneObject.Create("Mask").Add(new SpriteRenderer { Sprite = Sprite.White, Size = new Vector2(4) });
         mask.Owner.Layer = 9;

@@ -16,7 +16,8 @@ internal sealed class GlTexture : IDisposable
         (m_gl, Width, Height) = (gl, width, height);
         m_handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, m_handle);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         SetSampling(GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
@@ -43,7 +44,8 @@ internal sealed class GlTexture : IDisposable
             return;
 
         (m_version, IsNewerThanSource) = (source.Version, false);
-        m_gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels.AsSpan());
+        m_gl.TexSubImage2D<uint>(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
         GLEnum wrap = source.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
         SetSampling(source.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear, GLEnum.Linear, wrap);
         if (source.HasMipmaps)
@@ -66,7 +68,8 @@ internal sealed class GlTexture : IDisposable
         (int right, int top) = (area.X + area.Width, area.Y + area.Height);
         m_gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
         m_gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        m_gl.BlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        m_gl.BlitFramebuffer(
+            area.X, area.Y, right, top, area.X, area.Y, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

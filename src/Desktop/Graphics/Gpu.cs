@@ -6,7 +6,7 @@ namespace Orvalis.Desktop;
 /// <summary>The OpenGL context, with the copies of the engine's meshes and textures that all passes share.</summary>
 internal sealed class Gpu
 {
-    /// <summary>A software rasteriser colours pixels on other threads only after a flush, and would otherwise idle until the frame's end.</summary>
+    /// <summary>A software rasteriser's pixel threads idle until a flush, so it gets several in a frame.</summary>
     private const int IndicesPerFlush = 3 * 7000;
 
     private static readonly string[] s_softwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];

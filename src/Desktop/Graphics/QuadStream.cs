@@ -43,8 +43,8 @@ internal sealed unsafe class QuadStream<TVertex> where TVertex : unmanaged
     public void Draw(int firstQuad, int quadCount)
     {
         m_gl.BindVertexArray(m_vertexArray);
-        m_gl.DrawElements(
-            PrimitiveType.Triangles, (uint)(quadCount * s_corners.Length), DrawElementsType.UnsignedInt, (void*)(firstQuad * s_corners.Length * sizeof(int)));
+        void* offset = (void*)(firstQuad * s_corners.Length * sizeof(int));
+        m_gl.DrawElements(PrimitiveType.Triangles, (uint)(quadCount * s_corners.Length), DrawElementsType.UnsignedInt, offset);
     }
 
     private void Index(int quads)

@@ -155,14 +155,14 @@ internal sealed class ScenePass
     private void SetSurface(GlProgram program, in DrawItem item)
     {
         Matrix4x4 grading = Grading.Of(item) * m_globalGrading;
+        float brightness = item.ValueOf(Shader.BrightnessProperty).X;
         ref readonly Matrix4x4 toWorld = ref item.ToWorld;
         program.Set("uItem",
         [
             toWorld.X, toWorld.Y, toWorld.Z, toWorld.W,
             grading.X, grading.Y, grading.Z, grading.W,
-            new Vector4(item.Opacity, item.ValueOf(Shader.BrightnessProperty).X, item.BlendShape, 0),
-            new Vector4(
-                item.ReceivesShadows ? m_castShadowStrength : 0, item.Material.IsTransparent ? 1 : 0, item.Material.Shader == Shader.Additive ? 1 : 0, 0),
+            new Vector4(item.Opacity, brightness, item.BlendShape, item.ReceivesShadows ? m_castShadowStrength : 0),
+            new Vector4(item.Material.IsTransparent ? 1 : 0, item.Material.Shader == Shader.Additive ? 1 : 0, 0, 0),
         ]);
     }
 }

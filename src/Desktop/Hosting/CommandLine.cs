@@ -41,5 +41,6 @@ internal static class CommandLine
         return options;
     }
 
-    private static bool IsLink(string text) => text.IndexOf("://", StringComparison.Ordinal) is > 0 and var end && Uri.CheckSchemeName(text[..end]);
+    private static bool IsLink(string text) =>
+        text.IndexOf("://", StringComparison.Ordinal) is > 0 and var end && Uri.CheckSchemeName(text[..end]);
 }

@@ -75,8 +75,11 @@ public sealed class DesktopHost : IDisposable
             signal.Dispose();
     }
 
-    private static void WriteToConsole(LogLevel level, string message, object? context) =>
-        (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(context is null ? $"{level}: {message}" : $"{level}: {message} [{context}]");
+    private static void WriteToConsole(LogLevel level, string message, object? context)
+    {
+        TextWriter stream = level == LogLevel.Info ? Console.Out : Console.Error;
+        stream.WriteLine(context is null ? $"{level}: {message}" : $"{level}: {message} [{context}]");
+    }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context => context.Cancel = m_wasSignalled = true);

@@ -21,7 +21,8 @@ public sealed class CameraTests : IDisposable
     [InlineData(true)]
     public void ScreenPointsRaysAndTheDrawnPictureAgreeInsideAViewport(bool isOrthographic)
     {
-        Camera camera = SceneObject.Create("Camera").Add(new Camera { IsOrthographic = isOrthographic, Viewport = new Rect(0.25f, 0.1f, 0.5f, 0.6f) });
+        Camera camera = SceneObject.Create("Camera").Add(new Camera { IsOrthographic = isOrthographic });
+        camera.Viewport = new Rect(0.25f, 0.1f, 0.5f, 0.6f);
         camera.transform.SetPose(new Vector3(3, 12, -9), Quaternion.FromEuler(50, 20, 0));
         var point = new Vector3(5, 1, 1);
 

@@ -86,7 +86,8 @@ public sealed class DrawListTests : IDisposable
     [IsolatedFact]
     public void ALineIsARibbonThatFacesTheCamera()
     {
-        SceneObject.Create("Line").Add(new LineRenderer { Points = [new(-1, 0, 10), new(0, 0, 10), new(1, 0, 10)], StartWidth = 2, EndWidth = 0 });
+        List<Vector3> points = [new(-1, 0, 10), new(0, 0, 10), new(1, 0, 10)];
+        SceneObject.Create("Line").Add(new LineRenderer { Points = points, StartWidth = 2, EndWidth = 0 });
 
         Assert.Equal(2, Assert.Single(Gathered(m_list.Transparent)).Count);
         Assert.All(m_list.QuadVertices.ToArray(), vertex => Assert.Equal((1 - vertex.Position.X) / 2, Math.Abs(vertex.Position.Y), 0.001f));
@@ -136,8 +137,8 @@ public sealed class DrawListTests : IDisposable
     private static Mesh Triangles(params float[] places)
     {
         Vector3[] positions = [.. places.SelectMany(x => new Vector3[] { new(x, 0, 0), new(x, 1, 0), new(x + 1, 0, 0) })];
-        return new Mesh(new MeshData(
-            positions, [.. positions.Select(_ => -Vector3.UnitZ)], [.. positions.Select(_ => Color.White)], [.. Enumerable.Range(0, positions.Length)]));
+        int[] indices = [.. Enumerable.Range(0, positions.Length)];
+        return new Mesh(new MeshData(positions, [.. indices.Select(_ => -Vector3.UnitZ)], [.. indices.Select(_ => Color.White)], indices));
     }
 
     private MeshRenderer Model(float x, float y, float z, Material? material = null)

@@ -15,8 +15,8 @@ public sealed class VirtualScreen : IDisposable
     /// <param name="serverArguments">More arguments for Xvfb.</param>
     public VirtualScreen(params string[] serverArguments)
     {
-        m_server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", m_memory.Path, "-nocursor", "-noreset", .. serverArguments]);
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", m_memory.Path];
+        m_server = new ChildProcess("Xvfb", ["-displayfd", "1", "-nocursor", "-noreset", .. screen, .. serverArguments]);
         m_server.WaitUntil(() => m_server.Output.Count > 0, "the virtual screen");
         Display = ":" + m_server.Output.First();
     }

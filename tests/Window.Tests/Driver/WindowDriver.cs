@@ -29,7 +29,13 @@ public sealed class WindowDriver : IDisposable
     public static ChildProcess Launch(string assembly, string[] arguments, string? display) => new(
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
         [assembly, .. arguments],
-        new() { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["ORVALIS_PROBE_URL"] = "http://127.0.0.1:9/" });
+        new()
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = null,
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["ORVALIS_PROBE_URL"] = "http://127.0.0.1:9/",
+        });
 
     /// <summary>Presses and releases with no time between.</summary>
     public void Click(Vector2 position) => m_screen.Xdotool([.. MoveTo(position), "mousedown", 1, "mouseup", 1]);

@@ -11,9 +11,9 @@ uniform vec4 uItem[10];
 #define OPACITY uItem[8].x
 #define BRIGHTNESS uItem[8].y
 #define BLEND_SHAPE uItem[8].z
-#define SHADOW_STRENGTH uItem[9].x
-#define IS_TRANSPARENT uItem[9].y
-#define IS_ADDITIVE uItem[9].z
+#define SHADOW_STRENGTH uItem[8].w
+#define IS_TRANSPARENT uItem[9].x
+#define IS_ADDITIVE uItem[9].y
 
 vec3 brightened(vec3 color)
 {

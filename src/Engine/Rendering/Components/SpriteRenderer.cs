@@ -40,8 +40,10 @@ public sealed class SpriteRenderer : Renderer
         (Rect rect, Rect uv, SpriteBorder border) = (LocalRect, sprite.Uv, sprite.Border);
         Vector2 borders = Vector2.Max(border.LowerLeft + border.UpperRight, Vector2.One);
         Vector2 unitsPerPixel = Vector2.Min(new Vector2(1 / sprite.PixelsPerUnit), rect.Size / borders);
-        ReadOnlySpan<Vector2> at = [rect.Min, rect.Min + border.LowerLeft * unitsPerPixel, rect.Max - border.UpperRight * unitsPerPixel, rect.Max];
-        ReadOnlySpan<Vector2> uvAt = [uv.Min, uv.Min + border.LowerLeft / sprite.Texture.Size, uv.Max - border.UpperRight / sprite.Texture.Size, uv.Max];
+        ReadOnlySpan<Vector2> at =
+            [rect.Min, rect.Min + border.LowerLeft * unitsPerPixel, rect.Max - border.UpperRight * unitsPerPixel, rect.Max];
+        ReadOnlySpan<Vector2> uvAt =
+            [uv.Min, uv.Min + border.LowerLeft / sprite.Texture.Size, uv.Max - border.UpperRight / sprite.Texture.Size, uv.Max];
 
         for (int y = 0; y < Cuts - 1; y++)
         {

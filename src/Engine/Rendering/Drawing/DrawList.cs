@@ -10,6 +10,9 @@ public sealed class DrawList
     /// <summary>Puts what is always on top after every sorting order.</summary>
     private const int OnTopOrder = 1 << 20;
 
+    /// <summary>The shadow of a moving mesh that is smaller than this would vanish in the blur.</summary>
+    private const float SmallestShadow = 0.25f;
+
     private readonly List<Vertex> m_quadVertices = [];
     private Frustum m_frustum;
     private Vector3 m_shadowPerHeight;
@@ -66,7 +69,7 @@ public sealed class DrawList
         DrawItem item = NewItem(material, material.Texture);
         (item.Mesh, item.ToWorld, item.Tint, item.BlendShape) = (mesh, toWorld, tint, blendShape);
         (item.First, item.Count) = mesh.Data.IndicesOf(slot);
-        if (m_source.CastsShadows && CastsShadows(material))
+        if (m_source.CastsShadows && CastsShadows(material) && mesh.Bounds.Transformed(toWorld).Size.Length() > SmallestShadow)
             ShadowCasters.Add(item);
         if (!m_isSourceInView)
             return;

@@ -41,8 +41,11 @@ internal sealed class SceneryMerger
     }
 
     /// <summary>Triangles wider than a cell are kept apart from the small ones, whose piece they would hold in view.</summary>
-    private PieceBuilder PieceAt(Look look, Bounds bounds) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(m_pieces, (look, Vector2.Round(bounds.Center.XZ / CellSize), IsLarge(bounds)), out _) ??= new();
+    private PieceBuilder PieceAt(Look look, Bounds bounds)
+    {
+        Vector2 cell = Vector2.Round(bounds.Center.XZ / CellSize);
+        return CollectionsMarshal.GetValueRefOrAddDefault(m_pieces, (look, cell, IsLarge(bounds)), out _) ??= new PieceBuilder();
+    }
 
     private readonly record struct Look(Material Material, int Layer, bool CastsShadows, bool ReceivesShadows);
 
