@@ -96,6 +96,23 @@ public sealed class RendererTests
         AssertNear(s_red, stage.ColorAt(new Vector3(0, 4, 0)));
     });
 
+    [Fact]
+    public void SteadyFramesOfTheDevelopmentSceneAllocateNothing() => HostedCheck.Run(static arguments =>
+    {
+        using var host = new DesktopHost(CommandLine.Parse(arguments)!);
+        host.Start(new GameDefinition([DevelopmentScene.Definition]));
+
+        long[] allocated = new long[90];
+        for (int frame = 0; frame < allocated.Length; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.RunFrame(HeadlessHost.FrameSeconds);
+            allocated[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated[^30..].Sum());
+    });
+
     /// <summary>Floats 4 above its origin, so that its shadow lies in the open.</summary>
     private static Mesh Slab => field ??= Models.Of(() => Shapes.Box(2, 0.2f, 2, s_red).At(y: 3.8f));
 
