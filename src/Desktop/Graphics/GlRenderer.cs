@@ -10,7 +10,8 @@ internal sealed class GlRenderer : IDrawingBackend
     private const uint OpaqueAlpha = 0xFF000000;
 
     /// <summary>A request for a lower resolution is followed down to this height, below which the picture would look soft.</summary>
-    private const int LowestSharpHeight = 960;
+    private const int LowestSharpHeight = 1440;
+    private const int LowestSharpHeightInSoftware = 960;
 
     /// <summary>What one core of a software rasteriser can multisample in a frame. Beyond it a cheaper filter smooths the edges.</summary>
     private const int MultisampledPixelsPerCore = 70_000;
@@ -150,7 +151,8 @@ internal sealed class GlRenderer : IDrawingBackend
         if (Screen.RequestedResolution is { } request && request != m_requestedResolution)
             (m_requestedResolution, m_requestedScale) = (request, (float)request.Height / Screen.Height);
 
-        float scale = Math.Min(1, Math.Max(m_requestedScale, (float)LowestSharpHeight / Screen.Height));
+        float lowestHeight = m_gpu.IsSoftware ? LowestSharpHeightInSoftware : LowestSharpHeight;
+        float scale = Math.Min(1, Math.Max(m_requestedScale, lowestHeight / Screen.Height));
         (int width, int height) = (Math.Max(1, Maths.Round(Screen.Width * scale)), Maths.Round(Screen.Height * scale));
         if (m_screen?.Picture.Width == width && m_screen.Picture.Height == height)
             return m_screen;
