@@ -7,23 +7,13 @@ internal static class EntityOverlay
 {
     // The badge is lifted by a fixed 0.3, so the plate is laid out small and then scaled to be read from afar.
     private const float PlateScale = 1.6f;
-    private const float GaugeWidth = 0.9f;
-    private const float GaugeHeight = 0.12f;
-    private const float Rim = 0.035f;
-    private const float BadgeRadius = 0.17f;
-    private const float NumberSize = 0.62f;
+    private const float BadgeSize = 0.36f;
+    private const float NumberSize = 0.66f;
 
-    private enum Order
-    {
-        Rim = 20,
-        Back,
-        Trail,
-        Fill,
-        Level,
-        Number,
-    }
+    // A critical hit shows its icon at 0.4 of this.
+    private const float CriticalIconSize = 1.9f;
 
-    public static EntityUI Build()
+    public static EntityUI Build(UiKit ui)
     {
         var root = new SceneObject("Overlay");
         SceneObject facing = root.AddChild("Facing").With(new Billboard { m_updateOnEnable = false, m_updateAtRuntime = true });
@@ -33,89 +23,49 @@ internal static class EntityOverlay
             m_destructible = plate.AddChild("Health"),
             m_level = plate.AddChild("Level"),
             m_onTargetPS = facing.AddChild("Above", Vector3.UnitY * 0.9f).AddEffect(CombatEffects.Alarm).Sounding(Sounds.Alert),
+            m_flyingNumberManagerDamage = Numbers(ui, facing.AddChild("Damage", Vector3.UnitY * 1.4f)),
+            m_flyingNumberManagerCurrency = Numbers(ui, facing.AddChild("Gains", Vector3.UnitY * 1.1f)),
         });
-        AddGauge(overlay);
-        AddBadge(overlay);
+        AddGauge(ui, overlay);
+        AddBadge(ui, overlay);
         overlay.m_spriteRendererGroup = plate.Add<SpriteRendererGroup>();
         overlay.m_spriteRendererGroup.FillSpriteArray();
+        overlay.m_spriteRendererGroup.m_spriteRdrList.ForEach(sprite => sprite.Material = Material.Overlay);
 
-        overlay.m_flyingNumberManagerDamage = Numbers(facing.AddChild("Damage", new Vector3(0, 1.3f, 0)), iconSize: 1.5f, new()
-        {
-            addPlusPrefixIfPositive = false, rndXMinMaxOffset = new(-0.6f, 0.6f), rndMinMaxAngle = new(-8, 8), idleDuration = 0.2f,
-        });
-        overlay.m_flyingNumberManagerCurrency = Numbers(facing.AddChild("Gains", new Vector3(0, 1.1f, 0)), iconSize: 0.8f, new()
-        {
-            textColor = Money.Lighter(0.5f),
-        });
+        FlyingNumberManager damage = overlay.m_flyingNumberManagerDamage;
+        damage.config = damage.config with { addPlusPrefixIfPositive = false, rndXMinMaxOffset = new(-0.5f, 0.5f), idleDuration = 0.15f };
+        damage.m_flyingNumberTemplate!.Owner.FindAllInChildren<SpriteRenderer>().ForEach(icon => icon.Size = new Vector2(CriticalIconSize));
+        overlay.m_flyingNumberManagerCurrency.config.textColor = Money.Lighter(0.5f);
         return overlay;
     }
 
-    private static void AddGauge(EntityUI overlay)
+    private static void AddGauge(UiKit ui, EntityUI overlay)
     {
-        SceneObject gauge = overlay.m_healthGaugeParent = overlay.m_destructible.AddChild("Gauge");
-        Bar(gauge, Order.Rim, Rim).Color = Ink;
-        overlay.m_healthGaugeBack = Bar(gauge, Order.Back);
-        overlay.m_healthGauge = gauge.Add(new SpriteGauge
+        overlay.m_healthGaugeParent = overlay.m_destructible.AddChild(ui.WorldGauge(Tone.Danger, 0.9f, 0.13f));
+        SpriteGauge gauge = overlay.m_healthGauge = overlay.m_healthGaugeParent.Require<SpriteGauge>();
+        gauge.m_fillDuration = 0.3f;
+        overlay.m_healthGaugeBack = gauge.Owner.FindInChildren<SpriteRenderer>()!;
+        (overlay.m_healthGaugeFill, overlay.m_healthGaugeSmoothFill) = (gauge.m_mainFillSpriteRdr, gauge.m_smoothFillSpriteRdr!);
+    }
+
+    private static void AddBadge(UiKit ui, EntityUI overlay)
+    {
+        SceneObject badge = overlay.m_level;
+        badge.AddChild("Rim").Add(new SpriteRenderer { Sprite = Markings.Disc, Size = new Vector2(BadgeSize * 1.18f), Color = Ink });
+        overlay.m_levelBack = badge.AddChild("Face").Add(new SpriteRenderer { Sprite = Markings.Disc, Size = new Vector2(BadgeSize), SortingOrder = 1 });
+        overlay.m_levelText = badge.AddChild(ui.WorldLabel("", BadgeSize * 0.78f)).Require<WorldText>();
+        (overlay.m_levelText.SortingOrder, overlay.m_levelText.DrawsOnTop) = (2, true);
+    }
+
+    /// <summary>Numbers that follow each other quickly add up in one, which keeps a spray of hits readable.</summary>
+    private static FlyingNumberManager Numbers(UiKit ui, SceneObject holder)
+    {
+        var numbers = holder.AddChild(ui.WorldFlyingNumbers(NumberSize)).Require<FlyingNumberManager>();
+        numbers.config = numbers.config with
         {
-            m_maxWidth = GaugeWidth,
-            m_smoothFillSpriteRdr = overlay.m_healthGaugeSmoothFill = Bar(gauge, Order.Trail),
-            m_mainFillSpriteRdr = overlay.m_healthGaugeFill = Bar(gauge, Order.Fill),
-            m_fillDuration = 0.3f,
-        });
-    }
-
-    private static void AddBadge(EntityUI overlay)
-    {
-        Picture(overlay.m_level, Markings.Disc, new Vector2(2 * (BadgeRadius + Rim)), Order.Rim).Color = Ink;
-        overlay.m_levelBack = Picture(overlay.m_level, Markings.Disc, new Vector2(2 * BadgeRadius), Order.Back);
-        overlay.m_levelText = Label(overlay.m_level, 0.27f, Order.Level);
-    }
-
-    private static FlyingNumberManager Numbers(SceneObject holder, float iconSize, FlyingNumberManager.FlyingNumberConfig config) =>
-        holder.Add(new FlyingNumberManager
-        {
-            m_flyingNumberTemplate = Number(iconSize),
-            m_flyingNumberParent = holder.transform,
-            m_poolBufferedSize = 0,
-            config = config with
-            {
-                stringFormat = "0", hiddenOffset = new(0, -0.7f), showDuration = 0.15f, hideDuration = 0.2f, ignoreTimeScale = false,
-                mergeVisibleNumbers = true, forceTextBurstUpdateOnShow = true, forceTextBurstUpdateOnMerge = true,
-                yAddedOffsetOnOverLap = NumberSize * 1.1f, yOffsetOnOverLapMax = NumberSize * 2.2f,
-            },
-        });
-
-    private static FlyingNumber Number(float iconSize)
-    {
-        var root = new SceneObject("Number");
-        SceneObject row = root.AddChild("Row");
-        SpriteRenderer icon = Picture(row, Icons.Critical, new Vector2(iconSize), Order.Number);
-        WorldText text = Label(row, NumberSize, Order.Number);
-        return root.Add(new FlyingNumber
-        {
-            m_movedTfm = row.transform,
-            m_worldLayoutGroup = row.Add(new WorldCounterHorizontalLayout { m_text = text, m_spriteRdr = icon, m_spacing = 0.06f }),
-            m_outlineSpriteRdr = icon,
-            m_iconSpriteRdr = icon,
-            m_counterText = text,
-            m_counterDisplay = row.Add(new CounterDisplay { m_counterTextArray = [text], useParticleSystems = false }),
-        });
-    }
-
-    private static SpriteRenderer Bar(SceneObject gauge, Order order, float margin = 0)
-    {
-        SpriteRenderer bar = Picture(gauge, Markings.Bar, new Vector2(GaugeWidth, GaugeHeight) + new Vector2(2 * margin), order);
-        bar.transform.LocalPosition = -Vector3.UnitX * (GaugeWidth / 2 + margin);
-        return bar;
-    }
-
-    private static SpriteRenderer Picture(SceneObject parent, Sprite sprite, Vector2 size, Order order) => parent.AddChild($"{order}")
-        .Add(new SpriteRenderer { Sprite = sprite, Size = size, Material = Material.Overlay, SortingOrder = (int)order });
-
-    private static WorldText Label(SceneObject parent, float size, Order order)
-    {
-        var text = parent.AddChild(UiKit.Standard.WorldLabel("", size)).Require<WorldText>();
-        (text.SortingOrder, text.DrawsOnTop) = ((int)order, true);
-        return text;
+            stringFormat = "0", showDuration = 0.15f, hideDuration = 0.2f,
+            mergeVisibleNumbers = true, forceTextBurstUpdateOnShow = true, forceTextBurstUpdateOnMerge = true,
+        };
+        return numbers;
     }
 }

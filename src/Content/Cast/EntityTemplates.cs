@@ -12,7 +12,7 @@ public static class EntityTemplates
 
     public static EntitySensor Sensor => field ??= NewSensor();
 
-    public static EntityUI Overlay => field ??= EntityOverlay.Build();
+    public static EntityUI Overlay => field ??= EntityOverlay.Build(UiKit.Standard);
 
     public static EntitySelectorVisual Selector => field ??= NewSelector();
 

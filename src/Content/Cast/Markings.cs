@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Orvalis.Content;
 
-/// <summary>Plain white shapes, two units across, that are tinted to mark the ground, make up gauges and serve as particles.</summary>
+/// <summary>Plain white shapes, two units across, that are tinted to mark the ground and serve as particles.</summary>
 public static class Markings
 {
     public static Sprite Disc => field ??= Drawn(128, (canvas, paint) => canvas.DrawCircle(0, 0, 0.97f, paint));
@@ -23,12 +23,6 @@ public static class Markings
 
     /// <summary>A thin circle, twice the size of the others.</summary>
     public static Sprite Range => field ??= Drawn(512, (canvas, paint) => canvas.DrawCircle(0, 0, 0.99f, Stroke(paint, 0.012f)), width: 4);
-
-    /// <summary>A bar with round ends that is sized from its left end.</summary>
-    public static Sprite Bar => field ??= new Sprite(Disc.Texture)
-    {
-        Name = nameof(Bar), Pivot = new Vector2(0, 0.5f), Border = new SpriteBorder(62), PixelsPerUnit = 1600,
-    };
 
     private static SKRect Around(float half) => new(-half, -half, half, half);
 

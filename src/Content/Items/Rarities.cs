@@ -16,33 +16,10 @@ public static class Rarities
         Rarity("Legendary", Tone.Reward, levelMax: HighestLevel, hue: 0.52f),
     ];
 
-    private static ColorChangerPreset Veiled => field ??= Preset("Veiled", Tone.Of(0x7C86A0, 0x5B6580, 0x3A425C));
-
     private static RarityGroup Rarity(string name, Tone tone, int levelMax, float hue, float saturation = 1)
     {
-        ColorChangerPreset preset = Preset(name, tone);
-        (preset.hue, preset.saturation, preset.blackVeilColorPreset) = (hue, saturation, Veiled);
+        ColorChangerPreset preset = tone.NewPreset(name);
+        (preset.hue, preset.saturation) = (hue, saturation);
         return new RarityGroup { Name = name, displayName = name, colorPreset = preset, levelMax = levelMax };
     }
-
-    private static ColorChangerPreset Preset(string name, Tone tone) => new()
-    {
-        Name = name,
-        mainColor = tone.Face,
-        lightColor0 = tone.Light,
-        lightColor1 = tone.Light.Lighter(0.3f),
-        lightColor2 = tone.Light.Lighter(0.65f),
-        darkColor0 = tone.Face.BlendTo(tone.Lip, 0.5f),
-        darkColor1 = tone.Lip,
-        darkColor2 = tone.Lip.Darker(0.3f),
-        darkColor3 = tone.Lip.Darker(0.55f),
-        titleColor = Color.White,
-        btnOutlineColor = UiKit.Standard.Theme.Ink,
-        iconColor = Color.White,
-        iconOutlineColor = UiKit.Standard.Theme.Ink,
-        lightGradient = Gradient.Of(tone.Light, tone.Light.Lighter(0.5f)),
-        midGradient = Gradient.Of(tone.Face, tone.Light),
-        darkGradient = Gradient.Of(tone.Lip, tone.Face),
-        saturation = 1,
-    };
 }
