@@ -39,14 +39,19 @@ public static class Hud
     private static SceneObject[] Panels(UiKit ui, SceneObject settings) =>
     [
         PlayScreen.Build(ui, settings.Require<SettingsPopup>()),
+        InventoryScreen.Build(ui),
+        ResultsScreen.Build(ui),
+        BuildingScreen.Build(ui),
     ];
 
     private static SceneObject[] TopCanvases(UiKit ui) =>
     [
+        ExpeditionButton.Build(ui),
     ];
 
     private static SceneObject[] Popups(UiKit ui, SceneObject settings) =>
     [
+        EquipmentScreen.Build(ui),
         StockPopups.Lose(ui),
         StockPopups.Pause(ui),
         settings,
@@ -56,6 +61,7 @@ public static class Hud
     /// <summary>Windows that hide the balances too.</summary>
     private static SceneObject[] Covers(UiKit ui) =>
     [
+        VideoScreen.Build(ui),
     ];
 
     private static SceneObject Layer(UiKit ui, string name, int order, SceneObject[] children) =>

@@ -19,12 +19,12 @@ public static class InventoryScreen
         [
             ui.Blocker().Named("Turn area").Docked(UiAlign.Top, SheetTop)
                 .With(new RotateModelOnTouchUI { xInputRotSpeed = new Vector3(0, -45, 0) }).As(out panel.m_rotateModel),
-            ui.Caption(Icons.Backpack, "Equipment", TextSize.Heading + 6).At(UiAlign.TopLeft, 36, -44).Sliding(y: 150),
+            ui.Caption(Icons.Backpack, "Equipment", TextSize.Heading + 6).At(UiAlign.TopRight, -Hud.Margin, -46).Sliding(y: 150),
             Totals(ui, panel).CenteredOn(UiAlign.Top, y: -1050).Popping(),
-            GearSlots(ui, panel).At(UiAlign.TopRight, -36, -SlotsTop).Sliding(x: 300),
+            GearSlots(ui, panel).At(UiAlign.TopRight, -Hud.Margin, -SlotsTop).Sliding(x: 300),
             Sheet(ui, panel).Sliding(y: -500),
             SlotChooser(ui).As(out panel.m_chooseSlotSubPanel),
-            WeaponSlots(ui, panel).At(UiAlign.TopLeft, 36, -SlotsTop).Sliding(x: -300),
+            WeaponSlots(ui, panel).At(UiAlign.TopLeft, Hud.Margin, -SlotsTop).Sliding(x: -300),
             ui.Group("Fusing", ui.Veil().Fading().As(out panel.m_fuseModalRtv)).As(out panel.m_fuseParent),
         ];
     });
