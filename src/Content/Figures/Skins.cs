@@ -1,55 +1,86 @@
-using static Orvalis.Content.Palette;
-using static Orvalis.Content.Shapes;
+using static Orvalis.Content.SkinEffects;
 
 namespace Orvalis.Content;
 
-/// <summary>The looks of the cast.</summary>
+/// <summary>The looks of the cast: each a model, with the effects and sounds of its hits and of its end.</summary>
 public static class Skins
 {
-    public static EntitySkin Player => field ??= Figure(CrewBlue);
+    private const float ChestHeight = 1.4f;
+    private const float PropMiddle = 0.9f;
 
-    public static EntitySkin Mechanic => field ??= Figure(CrewSky);
+    public static EntitySkin Player => field ??= Crew(CrewOutfits.Salvager, raisesDust: true);
 
-    public static EntitySkin Runner => field ??= Figure(EnemyOrange);
+    public static EntitySkin Mechanic => field ??= Crew(CrewOutfits.Mechanic, raisesDust: false);
 
-    public static EntitySkin Shooter => field ??= Figure(EnemyRed);
+    public static EntitySkin Runner => field ??= Robot(RobotOutfits.Runner);
 
-    public static EntitySkin Shotgunner => field ??= Figure(EnemyMaroon);
+    public static EntitySkin Shooter => field ??= Robot(RobotOutfits.Shooter);
 
-    public static EntitySkin Rocketeer => field ??= Figure(EnemyRed);
+    public static EntitySkin Shotgunner => field ??= Robot(RobotOutfits.Shotgunner);
 
-    public static EntitySkin Sentry => field ??= Figure(EnemyRed);
+    public static EntitySkin Rocketeer => field ??= Robot(RobotOutfits.Rocketeer);
 
-    public static EntitySkin Dockmaster => field ??= Figure(EnemyRed);
+    public static EntitySkin Sentry => field ??= Robot(RobotOutfits.Sentry);
 
-    public static EntitySkin QuarryKing => field ??= Figure(EnemyRed);
+    public static EntitySkin Dockmaster => field ??= Robot(BossOutfits.Dockmaster);
 
-    public static EntitySkin FrostWarden => field ??= Figure(EnemyRed);
+    public static EntitySkin QuarryKing => field ??= Robot(BossOutfits.QuarryKing);
 
-    public static EntitySkin Crate => field ??= Figure(Wood);
+    public static EntitySkin FrostWarden => field ??= Robot(BossOutfits.FrostWarden);
 
-    public static EntitySkin Barrel => field ??= Figure(Rust);
+    public static EntitySkin Crate => field ??= Prop<StaticEntitySkin>(TargetModels.Crate, Splinters, Planks);
 
-    public static EntitySkin Dummy => field ??= Figure(Sand);
+    public static EntitySkin Barrel => field ??= Prop<StaticEntitySkin>(TargetModels.Barrel, Sparks, Shards);
 
-    private static HumanoidEntitySkin Figure(Color color)
+    public static EntitySkin Dummy => field ??= Prop<DummyEntitySkin>(TargetModels.Dummy, Straw, Straw);
+
+    private static HumanoidEntitySkin Crew(Outfit outfit, bool raisesDust)
     {
-        var root = new SceneObject("Figure");
-        Transform body = root.AddModel(Models.Of(() => [Cylinder(0.4f, 1.5f, color), Sphere(0.45f, color).At(y: 1.9f)])).transform;
-        root.AddChild("RightHand", new Vector3(0.25f, 1.3f, 0.4f));
-        var still = new MotionClip("Still", 1, loops: true);
-        MotionLayer Layer(params string[] states) => new([.. states.Select(name => new MotionState(name, still))]);
-        var skin = root.Add(new HumanoidEntitySkin
+        HumanoidEntitySkin skin = Humanoid(outfit);
+        skin.playfootsteps = raisesDust;
+        skin.m_damagePS = Effect(skin, ChestHeight, Sounds.Hurt, Stars);
+        skin.m_deathPS = Effect(skin, ChestHeight, Sounds.Slam, Puff, Stars);
+        return skin;
+    }
+
+    private static HumanoidEntitySkin Robot(Outfit outfit)
+    {
+        HumanoidEntitySkin skin = Humanoid(outfit);
+        skin.m_damagePS = Effect(skin, ChestHeight, Sounds.Hit, Sparks);
+        skin.m_deathPS = Effect(skin, ChestHeight, Sounds.RobotDown, Puff, Bolts, Cogs);
+        return skin;
+    }
+
+    private static HumanoidEntitySkin Humanoid(Outfit outfit)
+    {
+        SceneObject figure = Figure.Wearing(outfit);
+        var skin = figure.Add(new HumanoidEntitySkin
         {
-            m_anim = root.Add(new Animator { Graph = new MotionGraph("Figure", Layer("Idle", "Reload", "DeathBack"), Layer("HitFront1", "HitFront2")) }),
-            m_ik = root.Add<HumanoidEntityIK>(),
-            m_ragdoll = root.Add(new Ragdoll { bodyParts = { head = body } }),
-            m_damagePS = root.AddEffect(CombatEffects.Ricochet),
-            m_deathPS = root.AddEffect(CombatEffects.Ricochet),
+            m_anim = figure.Require<Animator>(),
+            m_ik = figure.Require<HumanoidEntityIK>(),
+            m_ragdoll = figure.Require<Ragdoll>(),
+            preview = outfit.Head,
         });
-        skin.m_ik.SetupBodyparts();
-        skin.m_ik.CreateHandSocket();
         skin.SetUp();
         return skin;
+    }
+
+    private static T Prop<T>(Mesh model, ParticleStyle chips, ParticleStyle wreckage) where T : EntitySkin, new()
+    {
+        T skin = new SceneObject(model.Name).Add(new T { preview = model });
+        skin.Owner.AddModel(model);
+        skin.m_damagePS = Effect(skin, ChestHeight, Sounds.Hit, chips);
+        skin.m_deathPS = Effect(skin, PropMiddle, Sounds.Crate, Puff, wreckage);
+        skin.SetUp();
+        return skin;
+    }
+
+    private static ParticleEffect Effect(EntitySkin skin, float height, SoundInfo sound, ParticleStyle main, params ParticleStyle[] extras)
+    {
+        ParticleEffect effect = skin.Owner.AddEffect(main).Sounding(sound);
+        effect.transform.LocalPosition = Vector3.UnitY * height;
+        foreach (ParticleStyle extra in extras)
+            effect.Owner.AddEffect(extra);
+        return effect;
     }
 }

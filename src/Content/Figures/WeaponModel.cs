@@ -2,9 +2,14 @@ namespace Orvalis.Content;
 
 /// <summary>A weapon's look. The grip is at the origin and the barrel points along z.</summary>
 /// <param name="Mesh">The model.</param>
-/// <param name="Muzzle">Where bullets leave.</param>
+/// <param name="Muzzle">Where it flashes.</param>
 /// <param name="LeftGrip">Where the left hand holds a two-handed weapon.</param>
 public sealed record WeaponModel(Mesh Mesh, Vector3 Muzzle, Vector3? LeftGrip = null)
 {
-    public Sprite Picture => field ??= Portraits.Of(Mesh, yaw: 90, roll: 25);
+    private const float ChamberDepth = 0.35f;
+
+    /// <summary>Where bullets start: well behind the muzzle, since a long barrel reaches past a target at arm's length.</summary>
+    public Vector3 Chamber { get; init; } = Muzzle with { Z = MathF.Min(Muzzle.Z, ChamberDepth) };
+
+    public Sprite Picture => field ??= Portraits.Of(Mesh, yaw: 76, pitch: 14, roll: 28);
 }

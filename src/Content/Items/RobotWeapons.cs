@@ -14,7 +14,7 @@ public static class RobotWeapons
     });
 
     /// <summary>Its bearer notices little, and waits to be shot at.</summary>
-    public static WeaponEquipmentData Repeater => field ??= Gun("Repeater", WeaponModels.Blaster, damage: 5, notices: 6, new WeaponBullet
+    public static WeaponEquipmentData Repeater => field ??= Gun("Repeater", WeaponModels.Repeater, damage: 5, notices: 6, new WeaponBullet
     {
         range = 5.5f, aimTime = 1.2f, maxUnit = 3, timeToReload = 2, timeBetweenBullets = 0.16f,
         bullet = Bullets.RobotBolt, speed = 11, howMany = 3, triggerFeedback = Feedbacks.RobotBlaster, animationSet = WeaponAnimationSet.AsPistol,
@@ -26,7 +26,7 @@ public static class RobotWeapons
         bullet = Bullets.RobotPellet, speed = 9, howMany = 4, triggerFeedback = Feedbacks.RobotShotgun, animationSet = WeaponAnimationSet.AsShotgun,
     });
 
-    public static WeaponEquipmentData RockCannon => field ??= Gun("Rock cannon", WeaponModels.Blunderbuss, damage: 6, notices: 10, new WeaponBullet
+    public static WeaponEquipmentData RockCannon => field ??= Gun("Rock cannon", WeaponModels.RockCannon, damage: 6, notices: 10, new WeaponBullet
     {
         range = 4.5f, aimTime = 1, maxUnit = 4, timeToReload = 1.5f, spreadType = SpreadType.Balanced, spreadAngle = 40,
         bullet = Bullets.RobotBolt, speed = 9, howMany = 8, triggerFeedback = Feedbacks.RobotShotgun, animationSet = WeaponAnimationSet.AsShotgun,
@@ -38,7 +38,7 @@ public static class RobotWeapons
         bullet = Bullets.RobotRocket, speed = 7.5f, howMany = 1, triggerFeedback = Feedbacks.RobotRocket, animationSet = WeaponAnimationSet.AsRifle,
     });
 
-    public static WeaponEquipmentData RocketRack => field ??= Gun("Rocket rack", WeaponModels.Bazooka, damage: 11, notices: 10, new WeaponBullet
+    public static WeaponEquipmentData RocketRack => field ??= Gun("Rocket rack", WeaponModels.RocketRack, damage: 11, notices: 10, new WeaponBullet
     {
         range = 5.5f, aimTime = 1.1f, maxUnit = 2, timeToReload = 1.8f, timeBetweenBullets = 0.22f, spreadType = SpreadType.Random, spreadAngle = 14,
         bullet = Bullets.RobotRocket, speed = 8, howMany = 3, triggerFeedback = Feedbacks.RobotRocket, animationSet = WeaponAnimationSet.AsRifle,

@@ -16,8 +16,9 @@ internal static class WeaponTemplates
     {
         SceneObject root = Holding(name, model, gun).Owner;
         SceneObject muzzle = root.AddChild("Muzzle", model.Muzzle);
+        Transform chamber = root.AddChild("Chamber", model.Chamber).transform;
         gun.consumedUnitsOnUse = true;
-        gun.m_bulletPoints = [muzzle.Add(new BulletPoint { m_point = muzzle.transform, m_triggerPS = [muzzle.AddEffect(CombatEffects.MuzzleFlash)] })];
+        gun.m_bulletPoints = [muzzle.Add(new BulletPoint { m_point = chamber, m_triggerPS = [muzzle.AddEffect(CombatEffects.MuzzleFlash)] })];
         if (ejectsCasings)
             gun.m_bulletCasingPS = root.AddEffect(CombatEffects.Casing);
         return gun;

@@ -108,14 +108,14 @@ public class HumanoidEntityIK : Component
 
     private void PointSocketForward() => handGrabSocket.Forward = transform.Forward;
 
-    // The order matters: the kick has to move the aimed weapon, and the left hand has to follow the kicked one.
+    // The order matters: the kick must not send the next bullet astray, and the left hand has to follow the aimed weapon.
     private void OnPosed(PoseAdjuster pose)
     {
         Grip(pose, CharacterBodyPart.RightHand, rightHandTarget);
-        if (m_aimRoutine is { IsRunning: true })
-            PointSocketForward();
         if (m_recolTween.IsAlive && GetTransform(CharacterBodyPart.RightHand) is { } hand)
             pose.Turn(hand, m_recoil);
+        if (m_aimRoutine is { IsRunning: true })
+            PointSocketForward();
         Grip(pose, CharacterBodyPart.LeftHand, leftHandtarget);
     }
 
