@@ -111,7 +111,7 @@ public class GameConfig : DataAsset
         public string levelPrefix = "Lv.";
         public int minExpeditionCountForPauseBtn = 1;
 
-        /// <summary>Pairs of a gain and the particles that show it, in rising order.</summary>
+        /// <summary>Pairs of a number of particles and the least gain that they show, in rising order.</summary>
         public Vector2[] amountToSpawnPerGainArray = [];
     }
 

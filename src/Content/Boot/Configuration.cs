@@ -1,0 +1,62 @@
+namespace Orvalis.Content;
+
+/// <summary>The game's tuning, wherever it differs from the defaults.</summary>
+public static class Configuration
+{
+    public static GameConfig Config => field ??= new()
+    {
+        Name = "Configuration",
+        app = { inputRegisterReferences = Controls.Registers },
+        game = Play(),
+        input = { defaultJoystickVisibility = true },
+        notifications = { notificationPresets = Reminders.Presets },
+        ui = Screens(),
+        feedbacks =
+        {
+            addCurrencyFeedback = Feedbacks.MoneyGained,
+            removeCurrencyFeedback = Feedbacks.MoneySpent,
+            korvexButtonFeedbackFlags = FeedbackFlags.Haptic | FeedbackFlags.Sound,
+            korvexButtonFeedbacks = Feedbacks.Buttons,
+            minMaxZoom = CameraRig.ZoomRange,
+        },
+        graphics = { selectedShadingSettings = new ShadingSettingsInfo { Name = "Daylight" }, renderCameraDepth = false },
+        entity = Entities(),
+        gdpr = new() { privacyLink = "https://orvalis.example/privacy", TOSLink = "https://orvalis.example/terms" },
+        mission = new(),
+        playerMovement = new() { walkableLayer = Layers.Walkable },
+    };
+
+    private static GameConfig.GameSettings Play() => new()
+    {
+        collectibleCollectDuration = 0.4f,
+        collectibleFollowCurve = Curve.Smooth((0, 0), (1, 1)),
+        collectibleScaleCurve = Curve.Smooth((0, 1), (0.12f, 1.25f), (0.4f, 0.3f)),
+        billByCurrencyAmountCurve = Curve.Linear((1, 1), (10, 5), (100, 12), (1000, 20)),
+        converterOutputStackAmountCurve = Curve.Linear((0, 0), (1, 1), (20, 8), (200, 24)),
+        entitiesAffectedByExplosionLayer = Layers.Entities,
+    };
+
+    private static GameConfig.UISettings Screens() => new()
+    {
+        defaultRainbowGradient = Gradient.Of(
+            Tone.Danger.Face, Tone.Reward.Face, Tone.Positive.Face, Tone.Neutral.Face, Tone.Special.Face, Tone.Danger.Face),
+        amountToSpawnPerGainArray = [new(5, 5), new(8, 20), new(12, 100), new(16, 500)],
+    };
+
+    private static GameConfig.Entity Entities() => new()
+    {
+        entityLayermask = Layers.Entities,
+        aimLayermask = Layers.SightBlockers,
+        healthScaling = Difficulty.HealthScaling,
+        currencyScaling = Difficulty.CurrencyScaling,
+        timeBeforeEntityDisapearAfterDeath = 1.5f,
+        fleeingSpeed = 5,
+        fleeingRange = 6,
+        fleeingStateDuration = 3,
+        goToCooldown = 0.25f,
+        minMaxCooldownTimeAtDestination = new Vector2(1, 2.5f),
+        healthOverTimeAmount = 0.08f,
+        healthOverTimeAfter = 4,
+        attackWallCheckHeight = 1,
+    };
+}

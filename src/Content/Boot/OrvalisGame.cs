@@ -1,0 +1,14 @@
+namespace Orvalis.Content;
+
+/// <summary>The game as a host starts it.</summary>
+public static class OrvalisGame
+{
+    /// <summary>The code relies on the first four places: loading, development, hub, first expedition.</summary>
+    public static GameDefinition Definition => field ??= new([LoadingScene.Definition, DevelopmentScene.Definition], Prepare);
+
+    private static void Prepare()
+    {
+        Layers.SetUpMatrix();
+        LoadingManager.ForceLoadingScene();
+    }
+}
