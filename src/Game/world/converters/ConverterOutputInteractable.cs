@@ -85,7 +85,8 @@ public class ConverterOutputInteractable : AInteractable
     }
 
     /// <summary>Authoring operation: replaces the pile by a grid of inactive bills, layer by layer.</summary>
-    public void SpawnBills()
+    /// <param name="model">Stands in for the output currency's model while the catalogue is not loaded.</param>
+    public void SpawnBills(Mesh? model = null)
     {
         foreach (Transform old in m_billsParent.Children.ToArray())
         {
@@ -101,8 +102,8 @@ public class ConverterOutputInteractable : AInteractable
             bill.transform.Position = transform.Position + cell * m_billSize + Vector3.UnitY * m_offsetFromGround;
             bill.Add(new MeshRenderer
             {
-                Mesh = GameAssets.current.currencies[m_structure.CurrencyOutputType].model,
-                Material = GameAssets.current.game.currenciesMaterial,
+                Mesh = model ?? GameAssets.current.currencies[m_structure.CurrencyOutputType].model,
+                Material = model is null ? GameAssets.current.game.currenciesMaterial : Material.Toon,
             });
         }
     }

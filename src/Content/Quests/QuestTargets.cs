@@ -1,0 +1,24 @@
+namespace Orvalis.Content;
+
+/// <summary>Marks the places to which missions lead when the deed itself is done on a screen, or happens later.</summary>
+public static class QuestTargets
+{
+    extension(SceneObject place)
+    {
+        public SceneObject LeadingToInventory() => place
+            .Answering(VerbType.Equip, new WeaponContext(), new GearContext())
+            .Answering(VerbType.Upgrade, new WeaponContext(), new GearContext())
+            .Answering(VerbType.Fuse, new WeaponContext(), new GearContext());
+
+        public SceneObject LeadingToExpeditions() => place
+            .Answering(VerbType.GoTo, new ExpeditionContext())
+            .Answering(VerbType.Clear, new WorldGroupContext());
+
+        public SceneObject Answering(VerbType verb, params Context[] contexts)
+        {
+            foreach (Context context in contexts)
+                place.Add(new AutomaticEnabledMissionTarget { verbType = verb, context = GenericContext.Of(context) });
+            return place;
+        }
+    }
+}

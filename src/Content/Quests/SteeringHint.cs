@@ -1,0 +1,34 @@
+namespace Orvalis.Content;
+
+/// <summary>Shows a player who has stood idle for a while how to walk: a finger that draws a figure of eight.</summary>
+public static class SteeringHint
+{
+    private const int SamplesPerLoop = 32;
+
+    public static SceneObject Build(UiKit ui)
+    {
+        var hint = new SwerveLoopTuto
+        {
+            m_maxRightAnchorPos = 170,
+            m_maxTopAnchorPos = 50,
+            m_xCurve = Wave(cycles: 1),
+            m_yCurve = Wave(cycles: 2),
+            m_duration = 2.4f,
+        };
+
+        SceneObject caption = ui.Label("Drag or use WASD to move", TextSize.Body).CenteredOn(UiAlign.Top).Blinkable();
+        hint.m_sinAlphaColorAnimArray = [caption.Require<GraphicColorAnimation>()];
+        SceneObject body = ui.Node("Body", caption, TutorialOverlay.Finger(ui, 150).As(out hint.m_fingerRectTfm))
+            .Sized(800, 230).At(UiAlign.Bottom, y: 470).Fading().As(out hint.m_rectVisibility);
+        return ui.Group("Steering hint", body).With(new Canvas()).As(out hint.m_canvas).With(hint);
+    }
+
+    private static Curve Wave(int cycles) => new(
+    [
+        .. Enumerable.Range(0, SamplesPerLoop + 1).Select(i => (float)i / SamplesPerLoop).Select(time =>
+        {
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * cycles * time);
+            return new CurveKey(time, sin, MathF.Tau * cycles * cos, MathF.Tau * cycles * cos);
+        }),
+    ]);
+}

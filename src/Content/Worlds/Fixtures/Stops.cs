@@ -1,0 +1,92 @@
+using CameraMode = Korvex.VehicleAnimation.ShowOnCameraMode;
+
+namespace Orvalis.Content;
+
+/// <summary>The places where the crew's truck stops. It always drives from west to east.</summary>
+internal static class Stops
+{
+    private const float DrivingDistance = 24;
+    private const float BoardingSeconds = 1;
+    private const float RetreatSeconds = 2.5f;
+
+    private static readonly Vector3 s_truckFootprint = new(5.2f, 0, 2.5f);
+
+    /// <summary>From a truck to where the player gets on or off, on its north side.</summary>
+    public static Vector3 Kerbside => Vector3.UnitZ * 3.8f;
+
+    /// <summary>Where an expedition begins. The camera waits here until the player appears, since it is the world's origin.</summary>
+    public static void Arrival(Spot spot)
+    {
+        ExpeditionManager expedition = spot.Site.Flow.GetOrAdd<ExpeditionManager>();
+        expedition.m_entryVehicleAnimation = AddTruck(spot, CameraMode.None);
+        expedition.m_startPoint = spot.Site.Fixtures.AddChild("Start", spot.Position + Kerbside).Add<PlayerStartPoint>();
+    }
+
+    public static void Exit(Spot spot)
+    {
+        ExpeditionManager expedition = spot.Site.Flow.GetOrAdd<ExpeditionManager>();
+        expedition.m_exitVehicleAnimation = AddParkedTruck(spot, CameraMode.OnExit);
+        SceneObject pad = spot.Site.Fixtures.AddChild("Exit", spot.Position - Kerbside);
+        expedition.m_exitInteractable = pad.AddTimedPad(Interactables.Exit, Icons.Flag, Tone.Positive, BoardingSeconds);
+        if (spot.Site.Level.Boss is not null)
+            pad.ShownWhen(SectorPlan.AfterClearing(spot.Site.Level.Sectors.Count));
+
+        expedition.m_exitScene = spot.AddFixture("Celebration").With(new AutoCameraTarget()).Inactive();
+        expedition.m_exitScene.AddEffect(WorldEffects.Confetti, Color.White).PlaysOnEnable = true;
+    }
+
+    /// <summary>A way home with the loot that does not count the level. It needs a road of its own.</summary>
+    public static void Retreat(Spot spot)
+    {
+        SceneObject pad = spot.Site.Fixtures.AddChild("Retreat", spot.Position - Kerbside);
+        pad.AddSign(-Vector3.UnitZ * 2, UiKit.Standard.Label("Retreat", TextSize.Small));
+        pad.Add(new WorldPortal
+        {
+            m_worldSelection = WorldPortal.WorldSelection.Hub,
+            m_expeditionInteractable = pad.AddTimedPad(Interactables.Retreat, Icons.Exit, Tone.Danger, RetreatSeconds),
+            m_target = pad.Add(new AutomaticEnabledMissionTarget { verbType = VerbType.Finish, context = GenericContext.Of(new ExpeditionContext()) }),
+            m_vehicleAnimation = AddParkedTruck(spot, CameraMode.OnExit),
+        });
+    }
+
+    /// <summary>The hub's truck, and the spot beside it from which expeditions leave.</summary>
+    public static void Departure(Spot spot)
+    {
+        spot.Site.Flow.Add(new HubManager { m_vehicleAnimation = AddParkedTruck(spot, CameraMode.None) });
+        SceneObject pad = spot.Site.Fixtures.AddChild("Expedition spot", spot.Position + Kerbside).LeadingToExpeditions();
+        pad.AddGuided(new ExpeditionBtnInteractable
+        {
+            m_id = Interactables.Expedition,
+            m_interactionZone = pad.AddZone<EnterInteractionZone>(Pads.Side, Pads.Side),
+            m_visual = pad.AddMarking(Icons.Map, Tone.Reward),
+        });
+    }
+
+    /// <summary>Where the player appears in the hub, and comes back to life.</summary>
+    public static void HubStart(Spot spot) => spot.AddFixture("Start").Add(new PlayerStartPoint { m_useConditions = true });
+
+    private static VehicleAnimation AddParkedTruck(Spot spot, CameraMode cameraMode)
+    {
+        spot.Site.Scenery.AddSolid(Layers.LowWall, spot.Position, s_truckFootprint);
+        return AddTruck(spot, cameraMode);
+    }
+
+    private static VehicleAnimation AddTruck(Spot spot, CameraMode cameraMode)
+    {
+        SceneObject stop = spot.AddFixture("Truck stop");
+        NoddedPath road = stop.Add<NoddedPath>();
+        foreach (float along in new[] { -DrivingDistance, 0, DrivingDistance })
+            road.AddNode(Vector3.UnitX * along);
+
+        SceneObject truck = stop.AddModel(Vehicles.Truck, road.Nodes[0].AbsolutePosition, yaw: 90).Owner;
+        truck.AddEffect(WorldEffects.WheelDust, spot.Theme.Floor.Lighter(0.5f), new Vector3(0, 0.2f, -2.4f)).PlaysOnEnable = true;
+        return stop.Add(new VehicleAnimation
+        {
+            m_path = road,
+            m_vehicleTfm = truck.transform,
+            m_arrivalCurve = new Curve(new CurveKey(0, 0, 2.2f, 2.2f), new CurveKey(1, 1)),
+            m_exitCurve = new Curve(new CurveKey(0, 0), new CurveKey(1, 1, 2, 2)),
+            m_showOnCameraMode = cameraMode,
+        });
+    }
+}

@@ -1,0 +1,74 @@
+namespace Orvalis.Content;
+
+/// <summary>Puts the structures on the hub's map. A plot is three cells square, and its pads lie on the two rows south of it.</summary>
+internal static class Plots
+{
+    private const float WarmUpSeconds = 0.4f;
+    private const float DoorSeconds = 0.6f;
+    private const float PadsSouth = 4.4f;
+
+    /// <summary>From the middle of one pad to the next.</summary>
+    public const float PadSpacing = 3;
+
+    private static readonly Vector3 s_footprint = new(5, 0, 5);
+
+    public static Feature Plain<T>(StructureUpgrade upgrade, IReadOnlyList<BuildingStage> stages) where T : Structure, new() =>
+        spot => Raise(spot, spot.AddFixture(upgrade.Name), new T { m_upgradeAsset = upgrade }, stages, payPadX: 0);
+
+    /// <summary>A house has a second pad, which opens the inventory once it is built.</summary>
+    public static Feature House<T>(StructureUpgrade upgrade, IReadOnlyList<BuildingStage> stages, string doorId) where T : AHouseStructure, new() => spot =>
+    {
+        SceneObject plot = spot.AddFixture(upgrade.Name);
+        TimeInteractable door = plot.AddChild("Door", PadAt(-PadSpacing / 2)).ShownWhen(SectorPlan.AtLevel(upgrade, 1))
+            .AddTimedPad(doorId, Icons.Backpack, Tone.Neutral, DoorSeconds);
+        door.Owner.LeadingToInventory();
+        Raise(spot, plot, new T { m_upgradeAsset = upgrade, m_popupInteractable = door }, stages, payPadX: PadSpacing / 2);
+    };
+
+    public static Vector3 PadAt(float x) => new(x, 0, -PadsSouth);
+
+    /// <summary>Adds what every structure has. The structure itself comes last, since its creation uses everything else on the plot.</summary>
+    public static void Raise(Spot spot, SceneObject plot, Structure structure, IReadOnlyList<BuildingStage> stages, float payPadX)
+    {
+        spot.Site.Scenery.AddSolid(Layers.Wall, spot.Position, s_footprint);
+        structure.m_buildingByLevel = AddLevels(plot, "Buildings", stages.Select(stage => stage.Pieces));
+        structure.m_propsByLevel = AddLevels(plot, "Props", stages.Select(stage => stage.Props));
+        structure.m_cameraTargetTfm = plot.transform;
+        structure.m_constructionPS = plot.AddEffect(WorldEffects.Dust, Palette.Plaster, Vector3.UnitY * 0.3f).Sounding(Sounds.Build);
+        AddPayPoint(plot.AddChild("Pay point", PadAt(payPadX)), structure);
+        plot.AddChild("Structure").Add(structure);
+    }
+
+    private static Transform AddLevels(SceneObject plot, string name, IEnumerable<IReadOnlyList<Mesh>> levels)
+    {
+        SceneObject parent = plot.AddChild(name, yaw: 180);
+        foreach ((int level, IReadOnlyList<Mesh> meshes) in levels.Index())
+        {
+            SceneObject group = parent.AddChild($"Level {level}");
+            foreach (Mesh mesh in meshes)
+                group.AddModel(mesh);
+        }
+
+        return parent.transform;
+    }
+
+    private static void AddPayPoint(SceneObject payPoint, Structure structure)
+    {
+        StructureUpgrade upgrade = structure.UpgradeAsset;
+        CurrencyInteractionZone zone = payPoint.AddZone<CurrencyInteractionZone>();
+        zone.baseInteractionDuration = WarmUpSeconds;
+        structure.m_missionTarget = payPoint.Add(
+            new StaticMissionTarget { verbType = VerbType.Upgrade, context = GenericContext.Of(new StructureContext { isInteractable = true }) });
+        structure.m_interactable = new MultiUpgradeStructureInteractable
+        {
+            m_id = upgrade.saveKey,
+            m_structure = structure,
+            m_interactionZone = zone,
+            m_visual = payPoint.AddMarking(Icons.Hammer, Tone.Positive),
+            m_currenciesBubble = payPoint.AddPrice(-Vector3.UnitZ * 2.4f, upgrade),
+            m_missionTarget = structure.m_missionTarget,
+            tickRateBetweenBillSpawn = 1,
+        };
+        payPoint.AddChild("Till").Add(structure.m_interactable);
+    }
+}

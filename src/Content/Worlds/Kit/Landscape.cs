@@ -1,0 +1,125 @@
+using MaterialChannel = Korvex.TextureWorldThemeApplier.MaterialChannel;
+using MeshChannel = Korvex.MeshWorldThemeApplier.MeshChannel;
+
+namespace Orvalis.Content;
+
+/// <summary>Builds everything that follows from a map's terrain: the ground, its bounds and fences, and the world beyond them.</summary>
+internal static class Landscape
+{
+    /// <summary>How many cells are drawn beyond the map's text: as far as the camera sees.</summary>
+    private const int Margin = 13;
+    private const int PieceCells = 6;
+    private const float FenceSetback = 0.25f;
+
+    private const float TreeShare = 0.26f;
+    private const float BushShare = 0.5f;
+    private const float ClutterShare = 0.6f;
+    private const float AfloatShare = 0.05f;
+    private const float LitterShare = 0.11f;
+
+    public static void Build(LevelSite site)
+    {
+        (SceneObject scenery, LevelMap map, Theme theme) = (site.Scenery, site.Map, site.Level.Theme);
+        Patch drawn = map.Area.Grown(Margin);
+        AddGround(scenery, map, theme, drawn);
+        AddBounds(scenery, map);
+        AddFences(scenery, map, map.Area.Grown(1), Terrain.Outland, map.IsWalkable, MeshChannel.LowFenceBig);
+        AddFences(scenery, map, drawn, Terrain.Yard, cell => map[cell] is not (Terrain.Yard or Terrain.Highland), MeshChannel.CityFenceBig);
+        foreach (Cell cell in drawn.Grown(-1).Cells.Where(cell => !map.HasThing(cell)))
+            Scatter(scenery, map, theme, cell);
+
+        scenery.Add(theme.Daylight());
+        scenery.Add(new NavSurface { GroundLayers = Layers.Walkable, ObstacleLayers = Layers.Obstacles });
+        scenery.Add<StaticScenery>();
+        scenery.Add<WorldTheme>();
+        theme.Data.Apply(scenery);
+    }
+
+    private static void AddGround(SceneObject scenery, LevelMap map, Theme theme, Patch drawn)
+    {
+        var painter = new GroundPainter(map, theme, drawn);
+        foreach (IEnumerable<Cell> cells in drawn.Cells.GroupBy(cell => ((cell.X + Margin) / PieceCells, (cell.Z + Margin) / PieceCells)))
+        {
+            MeshRenderer ground = scenery.AddModel(Models.Slotted(() => painter.Surfaces(cells), "Ground"));
+            ground.Materials = [null, null, null];
+            ground.Owner.Add(new TextureWorldThemeApplier { m_materialChannel = [MaterialChannel.Standard, MaterialChannel.Road, MaterialChannel.Grass] }).Reset();
+            scenery.AddModel(Models.Of(() => painter.Markings(cells), "Markings")).Material = theme.MarkingMaterial;
+            scenery.AddModel(Models.Of(() => painter.Relief(cells), "Relief"));
+            if (cells.Any(painter.IsWet))
+                scenery.AddModel(Models.Of(() => painter.Water(cells), "Water")).Material = theme.WaterMaterial;
+        }
+    }
+
+    private static void AddBounds(SceneObject scenery, LevelMap map)
+    {
+        Patch enclosure = map.Area.Grown(1);
+        SceneObject floor = scenery.AddChild("Floor", map.CenterOf(enclosure));
+        floor.Layer = Layers.Ground;
+        floor.Add(new BoxCollider { Size = enclosure.Size + Vector3.UnitY * Cell.Size, Center = -Vector3.UnitY * Cell.Size / 2 });
+
+        foreach (IGrouping<int, Cell> barrier in enclosure.Cells.Where(cell => !map.IsWalkable(cell))
+            .GroupBy(cell => map[cell] is Terrain.Yard or Terrain.Highland ? Layers.Wall : Layers.LowWall))
+        {
+            foreach (Patch patch in Patch.Covering(barrier))
+                scenery.AddSolid(barrier.Key, map.CenterOf(patch), patch.Size);
+        }
+    }
+
+    /// <summary>Fences a terrain in on the sides where it meets certain cells. The three channels of a fence follow each other.</summary>
+    private static void AddFences(SceneObject scenery, LevelMap map, Patch area, Terrain inside, Func<Cell, bool> isOutside, MeshChannel big)
+    {
+        foreach (Cell side in Cell.Sides)
+        {
+            Vector3 along = side.Turned.Direction;
+            float yaw = Vector3.UnitZ.SignedAngleTo(side.Direction, Vector3.UnitY);
+            foreach (Patch run in Patch.Covering(area.Cells.Where(cell => map[cell] == inside && isOutside(cell + side))))
+            {
+                int length = run.Width * run.Depth;
+                Vector3 start = map.CenterOf(run) + side.Direction * (Cell.Size / 2 - FenceSetback) - along * (length * Cell.Size / 2);
+                for (int done = 0; done < length; done += 2)
+                {
+                    int span = Math.Min(2, length - done);
+                    AddFencePiece(scenery, span == 2 ? big : big + 1, start + along * ((done + span / 2f) * Cell.Size), yaw);
+                    AddFencePiece(scenery, big + 2, start + along * ((done + span) * Cell.Size), yaw);
+                }
+
+                AddFencePiece(scenery, big + 2, start, yaw);
+            }
+        }
+    }
+
+    private static void AddFencePiece(SceneObject scenery, MeshChannel channel, Vector3 position, float yaw)
+    {
+        SceneObject piece = scenery.AddChild("Fence", position, yaw);
+        piece.Add<MeshRenderer>();
+        piece.Add(new MeshWorldThemeApplier { m_meshChannel = channel }).Reset();
+    }
+
+    private static void Scatter(SceneObject scenery, LevelMap map, Theme theme, Cell cell)
+    {
+        if (ScatterFor(map, theme.Props, cell) is not [_, ..] choices)
+            return;
+
+        bool isSquare = map[cell] == Terrain.Yard;
+        Vector3 position = map.CenterOf(cell) + Vector3.UnitY * theme.HeightOf(map[cell]);
+        if (isSquare)
+            scenery.AddModel(cell.Pick(choices), position, yaw: 90 * (int)(cell.Roll(2) * 4), scale: 0.9f);
+        else
+            scenery.AddModel(cell.Pick(choices), position + Noise.Offset(position, 0).Flat * 0.4f, cell.Roll(2) * 360, float.Lerp(0.8f, 1.15f, cell.Roll(3)));
+    }
+
+    private static IReadOnlyList<Mesh> ScatterFor(LevelMap map, PropSet props, Cell cell)
+    {
+        // The camera looks north, so nothing tall may stand just south of where the player can be.
+        bool mustBeLow = cell.Surroundings.Any(near => map.HasThing(near) || map.IsRoadway(near) || map.IsWalkable(near + Cell.North));
+        return (map[cell], cell.Roll(4)) switch
+        {
+            (Terrain.Outland or Terrain.Highland, < TreeShare) when !mustBeLow => props.Trees,
+            (Terrain.Outland or Terrain.Highland, < BushShare) => props.Bushes,
+            (Terrain.Yard, < ClutterShare) => props.Clutter,
+            (Terrain.Water, < AfloatShare) when cell.Surroundings.All(near => map[near] == Terrain.Water && !map.HasThing(near)) => props.Afloat,
+            (Terrain.Floor or Terrain.Grass, < LitterShare) => props.Litter,
+            _ => [],
+        };
+    }
+}

@@ -1,0 +1,19 @@
+namespace Orvalis.Content;
+
+/// <summary>All the worlds of the game.</summary>
+public static class Levels
+{
+    public static Level Hub => HomeBase.Level;
+
+    public static IReadOnlyList<Level> Harbour => field ??= [Quayside.Level];
+
+    public static IReadOnlyList<Level> Canyon => field ??= [Quayside.Level];
+
+    public static IReadOnlyList<Level> FrozenYard => field ??= [Quayside.Level];
+
+    /// <summary>In the order of play. A new game begins in the first.</summary>
+    public static IReadOnlyList<Level> Expeditions => field ??= [.. Harbour.Union(Canyon).Union(FrozenYard)];
+
+    /// <summary>The worlds' part of the build list, in which the hub must be scene 2 and the first expedition scene 3.</summary>
+    public static IEnumerable<SceneDefinition> Scenes => Expeditions.Prepend(Hub).Select(level => level.Scene);
+}

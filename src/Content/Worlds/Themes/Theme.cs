@@ -1,0 +1,64 @@
+namespace Orvalis.Content;
+
+/// <summary>The look that the levels of one region share.</summary>
+public sealed class Theme
+{
+    public const float CliffHeight = 2.6f;
+
+    public required PropSet Props { get; init; }
+
+    /// <summary>Slabs, kerbs and painted roads, in place of bare ground and ruts.</summary>
+    public bool IsPaved { get; init; }
+
+    public required Color Floor { get; init; }
+
+    public required Color Road { get; init; }
+
+    public required Color RoadMarking { get; init; }
+
+    public required Color Kerb { get; init; }
+
+    public required Color Grass { get; init; }
+
+    public required Color Rock { get; init; }
+
+    public required Color CliffTop { get; init; }
+
+    public required Color Water { get; init; }
+
+    public float WaterLevel { get; init; } = -1.1f;
+
+    /// <summary>Stands around yards.</summary>
+    public required FenceStyle Wall { get; init; }
+
+    /// <summary>Stands between the walkable ground and the wild.</summary>
+    public required FenceStyle Fence { get; init; }
+
+    public Func<Daylight> Daylight { get; init; } = () => new Daylight();
+
+    public WorldThemeData Data => field ??= new WorldThemeData
+    {
+        standardMaterial = GroundOf(Floor),
+        roadMaterial = GroundOf(Road),
+        grassMaterial = GroundOf(Grass),
+        cityFenceBig = Wall.Big,
+        cityFenceMedium = Wall.Medium,
+        cityFenceEnd = Wall.End,
+        lowFenceBig = Fence.Big,
+        lowFenceMedium = Fence.Medium,
+        lowFenceEnd = Fence.End,
+    };
+
+    public Material MarkingMaterial => field ??= GroundOf(Color.White);
+
+    public Material WaterMaterial => field ??= new Material(Shader.Water) { Color = Water };
+
+    public float HeightOf(Terrain terrain) => terrain switch
+    {
+        Terrain.Highland => CliffHeight,
+        Terrain.Water => WaterLevel,
+        _ => 0,
+    };
+
+    private static Material GroundOf(Color tint) => new(Shader.Ground) { Color = tint };
+}
