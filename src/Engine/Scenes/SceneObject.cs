@@ -183,11 +183,11 @@ public sealed class SceneObject : SceneElement
 
     internal void RunActivationHooks()
     {
+        // Hooks may re-parent or reorder the children, and one that is taken away still needs its own.
+        using Snapshot<Transform> children = new(transform.Children);
         for (int i = 0; i < m_components.Count; i++)
             m_components[i].Activate();
 
-        // Hooks may re-parent or reorder the children, so walk a snapshot.
-        using Snapshot<Transform> children = new(transform.Children);
         foreach (Transform child in children.Items)
         {
             if (child.Owner.Active)
