@@ -22,7 +22,7 @@ public static class Configuration
         graphics = { selectedShadingSettings = new ShadingSettingsInfo { Name = "Daylight" }, renderCameraDepth = false },
         entity = Entities(),
         gdpr = new() { privacyLink = "https://orvalis.example/privacy", TOSLink = "https://orvalis.example/terms" },
-        mission = new(),
+        mission = Quests.Settings,
         playerMovement = new() { walkableLayer = Layers.Walkable },
     };
 

@@ -4,7 +4,7 @@ namespace Orvalis.Content;
 public static class OrvalisGame
 {
     /// <summary>The code relies on the first four places: loading, development, hub, first expedition.</summary>
-    public static GameDefinition Definition => field ??= new([LoadingScene.Definition, DevelopmentScene.Definition], Prepare);
+    public static GameDefinition Definition => field ??= new([LoadingScene.Definition, DevelopmentScene.Definition, .. Levels.Scenes], Prepare);
 
     private static void Prepare()
     {

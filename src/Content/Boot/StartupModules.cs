@@ -32,7 +32,7 @@ public static class StartupModules
         Module(Plain<InteractableManager>(), "Waking the robots"),
         Module(Plain<ObjectExchangeManager>(), "Waking the robots"),
         Module(Plain<ChunkManager>(), "Waking the robots"),
-        Module(Plain<TaskManager>(), "Drawing the map"),
+        Module(GuidanceTemplates.Manager(), "Drawing the map"),
         Module(Plain<MissionManager>(), "Drawing the map"),
         Module(Plain<MainQuestManager>(), "Drawing the map"),
 
@@ -65,5 +65,5 @@ public static class StartupModules
         m_gameDatas = new GameDatas { Name = "Saved state" },
     });
 
-    private static SceneObject Pools() => Holding(new ObjectsPooling { m_pools = [.. Bullets.Pools] });
+    private static SceneObject Pools() => Holding(new ObjectsPooling { m_pools = [Pickups.CurrencyPool, Pickups.EquipmentPool, .. Bullets.Pools] });
 }

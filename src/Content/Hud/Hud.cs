@@ -46,6 +46,7 @@ public static class Hud
 
     private static SceneObject[] TopCanvases(UiKit ui) =>
     [
+        MissionCard.Build(ui),
         ExpeditionButton.Build(ui),
     ];
 
