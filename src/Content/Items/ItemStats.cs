@@ -21,6 +21,9 @@ internal static class ItemStats
     public static SecondaryStat Percent(StatsGroup group, int percent) =>
         new() { group = group, calculMethod = CalculMethod.Multiply, value = percent / 100f };
 
+    /// <summary>More damage with one type of weapon.</summary>
+    public static SecondaryStat Percent(WeaponType type, int percent) => Percent(Stats.ByWeaponType[type], percent);
+
     public static SecondaryStat Plus(StatsGroup group, float amount) => new() { group = group, calculMethod = CalculMethod.Add, value = amount };
 
     // One past the highest level, since the screens also read the next one.
