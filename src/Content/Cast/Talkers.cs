@@ -7,7 +7,7 @@ public static class Talkers
     private const float BubbleWidth = 640;
     private const float CanvasUnitsPerMetre = 76;
 
-    public static SceneObject Mechanic() => Talker("Marit", Skins.Mechanic,
+    public static SceneObject Mechanic() => Talker("Anders", Skins.Mechanic,
         "Stand still and you shoot. Keep moving and they miss.",
         "Red on the ground? Be somewhere else.",
         "Those robots walked off with every wallet on the island.",

@@ -12,6 +12,7 @@ public static class DevelopmentScene
     [
         View(),
         DevelopmentYard.Build(),
+        DevelopmentDrill.Build(),
         FogBank(),
         Territory(),
         DevelopmentScreen.Sign(new Vector3(2, 4, 6), Quaternion.FromEuler(new Vector3(50, 0, 0))),

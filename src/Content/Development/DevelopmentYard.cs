@@ -7,6 +7,7 @@ namespace Orvalis.Content;
 internal static class DevelopmentYard
 {
     private const float QuayEdge = 6;
+    private const float PropSize = 1.3f;
 
     private static Mesh Land => field ??= Models.Of(() =>
     [
@@ -66,8 +67,10 @@ internal static class DevelopmentYard
         yard.AddModel(Land).Material = new Material(Shader.Ground);
         yard.AddModel(Sea).Material = new Material(Shader.Water);
         yard.AddModel(Kerbs);
-        yard.AddModel(Shed, new Vector3(3, 0, 5));
-        Scatter(yard, Crate, (3.6f, -3), (4.4f, -1.5f), (2.4f, 11), (3.9f, 12), (4, -9), (-5, 13));
+        AddSolid(yard, Layers.Ground, new Vector3(0, -1, 0), new Vector3(2 * QuayEdge, 1, 90));
+        AddSolid(yard, Layers.Wall, yard.AddModel(Shed, new Vector3(3, 0, 5)).transform.Position, new Vector3(4, 2.6f, 3.2f));
+        yard.Add(new NavSurface { GroundLayers = Layers.Walkable, ObstacleLayers = Layers.Obstacles });
+        Scatter(yard, Crate, (3.6f, -3), (4.4f, -1.5f), (2.4f, 11), (3.9f, 12), (4, -9), (-5, 13), (-2.6f, 8), (-1.3f, 8.2f));
         Scatter(yard, Barrel, (2.2f, -1.8f), (4.6f, 1.6f), (4.5f, 14), (2.8f, -9.5f));
         Scatter(yard, Lamp, (-5.2f, -7), (-5.2f, 1), (-5.2f, 9), (-5.2f, 17));
         Scatter(yard, Tree, (-7.8f, -1), (-9, 5), (-8.2f, 11), (-10.5f, 15), (-7.5f, -9), (-12, 22), (-14, 28));
@@ -77,6 +80,17 @@ internal static class DevelopmentYard
     private static void Scatter(SceneObject yard, Mesh mesh, params ReadOnlySpan<(float X, float Z)> places)
     {
         for (int i = 0; i < places.Length; i++)
-            yard.AddModel(mesh, new Vector3(places[i].X, 0, places[i].Z), yaw: 360 * Noise.Value(i, places.Length));
+        {
+            var place = new Vector3(places[i].X, 0, places[i].Z);
+            yard.AddModel(mesh, place, yaw: 360 * Noise.Value(i, places.Length));
+            AddSolid(yard, Layers.Wall, place, new Vector3(PropSize));
+        }
+    }
+
+    private static void AddSolid(SceneObject yard, int layer, Vector3 foot, Vector3 size)
+    {
+        SceneObject solid = yard.AddChild("Solid", foot);
+        solid.Layer = layer;
+        solid.Add(new BoxCollider { Size = size, Center = Vector3.UnitY * size.Y / 2 });
     }
 }

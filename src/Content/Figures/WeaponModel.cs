@@ -11,5 +11,8 @@ public sealed record WeaponModel(Mesh Mesh, Vector3 Muzzle, Vector3? LeftGrip = 
     /// <summary>Where bullets start: well behind the muzzle, since a long barrel reaches past a target at arm's length.</summary>
     public Vector3 Chamber { get; init; } = Muzzle with { Z = MathF.Min(Muzzle.Z, ChamberDepth) };
 
-    public Sprite Picture => field ??= Portraits.Of(Mesh, yaw: 76, pitch: 14, roll: 28);
+    /// <summary>A long gun is drawn stouter and steeper, so that it fills a square as well as a pistol does.</summary>
+    public Sprite Picture => field ??= LeftGrip is null
+        ? Portraits.Of(Mesh, yaw: 76, pitch: 14, roll: 25)
+        : Portraits.Of(Mesh.Name, () => Models.ShapeOf(Mesh).Scaled(1, 1, 0.85f), yaw: 76, pitch: 14, roll: 38);
 }

@@ -9,13 +9,13 @@ internal static class ArmClips
     private static readonly Stance s_atEase = new(Right: new(0.66f, 0.76f, 0.12f), Left: new(-0.66f, 0.76f, 0.12f)) { Look = new(-6, 0, 0) };
     private static readonly Stance s_guard = new(new(0.5f, 1.2f, 0.42f), new(-0.36f, 1.26f, 0.6f)) { Twist = 15, Lean = 8 };
 
-    private static readonly Stance s_pistolLow = s_atEase with { Right = new(0.66f, 0.95f, 0.34f), Weapon = new(22, 6, 0) };
+    private static readonly Stance s_pistolLow = s_atEase with { Right = new(0.7f, 1, 0.38f), Weapon = new(10, 12, 0) };
     private static readonly Stance s_pistolAim = new(new(0.26f, 1.16f, 0.8f), new(-0.66f, 0.9f, -0.1f)) { Twist = -24, Lean = 5, Weapon = Vector3.Zero };
-    private static readonly Stance s_pistolUp = new(new(0.5f, 1.2f, 0.56f), new(0.1f, 1.05f, 0.55f)) { Weapon = new(-58, 8, 0), Look = new(8, 18, 0), Twist = 18 };
+    private static readonly Stance s_pistolUp = new(new(0.62f, 1.15f, 0.52f), new(0.15f, 1.05f, 0.6f)) { Weapon = new(-48, 30, 0), Look = new(8, 18, 0), Twist = 18 };
 
     private static readonly Stance s_rifleLow = new(new(0.3f, 1, 0.4f), new(-0.1f, 1, 0.6f)) { Twist = 14, Weapon = new(-6, -52, 0), Look = new(-6, 0, 0) };
     private static readonly Stance s_rifleAim = new(new(0.24f, 1.1f, 0.4f), new(0.1f, 1.12f, 0.78f)) { Twist = 38, Lean = 4, Weapon = Vector3.Zero };
-    private static readonly Stance s_rifleUp = s_rifleLow with { Right = new(0.34f, 1, 0.48f), Weapon = new(-42, -48, 0), Look = new(14, -12, 0) };
+    private static readonly Stance s_rifleUp = s_rifleLow with { Right = new(0.34f, 0.98f, 0.5f), Weapon = new(-26, -36, -20), Look = new(4, -12, 0), Lean = -4 };
 
     private static readonly Stance s_clubLow = s_atEase with { Right = new(0.7f, 1, 0.36f), Weapon = new(-28, 14, 0) };
     private static readonly Stance s_clubUp = new(new(0.78f, 1.55f, 0.2f), new(-0.55f, 1.1f, 0.5f)) { Twist = 22, Weapon = new(-78, 20, 0) };
@@ -52,8 +52,8 @@ internal static class ArmClips
     public static MotionClip PistolReloaded { get; } = Stance.Clip(nameof(PistolReloaded), ReloadSeconds, loops: true,
         (0, s_pistolUp),
         (0.3f, s_pistolUp with { Left = new(-0.45f, 0.85f, 0.25f) }),
-        (0.62f, s_pistolUp with { Left = new(0.25f, 1.05f, 0.6f) }),
-        (0.72f, s_pistolUp.Shifted(y: 0.14f) with { Weapon = new(-72, 8, 0) }));
+        (0.62f, s_pistolUp with { Left = new(0.32f, 1.1f, 0.58f) }),
+        (0.72f, s_pistolUp.Shifted(y: 0.14f) with { Weapon = new(-64, 36, 0) }));
 
     public static MotionClip RifleCarried { get; } = Breathing(nameof(RifleCarried), s_rifleLow);
 
@@ -65,8 +65,8 @@ internal static class ArmClips
 
     public static MotionClip RifleReloaded { get; } = Stance.Clip(nameof(RifleReloaded), ReloadSeconds, loops: true,
         (0, s_rifleUp),
-        (0.35f, s_rifleUp.Shifted(y: -0.1f) with { Weapon = new(-26, -56, -25), Lean = 7 }),
-        (0.55f, s_rifleUp.Shifted(y: 0.12f) with { Weapon = new(-54, -44, 10), Lean = -4 }));
+        (0.35f, s_rifleUp.Shifted(y: -0.1f) with { Weapon = new(8, -52, -35), Lean = 7 }),
+        (0.55f, s_rifleUp.Shifted(y: 0.06f, z: 0.06f) with { Weapon = new(-38, -24, 10), Lean = -10 }));
 
     private static MotionClip Breathing(string name, Stance stance) =>
         Stance.Clip(name, BreathSeconds, loops: true, (0, stance), (0.5f, stance.Shifted(y: 0.025f) with { Lean = stance.Lean - 2.5f }));

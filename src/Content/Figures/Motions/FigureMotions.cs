@@ -19,6 +19,8 @@ public static class FigureMotions
     /// <summary>Both a parameter and a state.</summary>
     public const string Reload = nameof(Reload);
 
+    public const string DeathBack = nameof(DeathBack);
+
     private const string Carry = nameof(Carry);
     private const string Aim = nameof(Aim);
     private const string Attack = nameof(Attack);
@@ -72,7 +74,7 @@ public static class FigureMotions
 
     private static MotionLayer Death() => new(
         new MotionState(Alive, motion: null) { FadeIn = 0.3f },
-        new MotionState("DeathBack", BodyClips.Fall, To(Alive).On(OnRevive)) { FadeIn = 0.08f });
+        new MotionState(DeathBack, BodyClips.Fall, To(Alive).On(OnRevive)) { FadeIn = 0.08f });
 
     private static MotionBlend SwingingFreeArms(Func<string[], MotionClip> stride)
     {

@@ -87,7 +87,8 @@ public static class BossOutfits
             Box(0.5f, 0.3f, 0.12f, EnemyOrange).Glowing().At(0, 0.12f, 0.42f),
             Grille(3, 0.16f, 0.3f, Ink).At(0, 0.12f, 0.48f),
             Many(3, i => Crystal(0.15f, 0.72f - 0.14f * i).Turned(x: 28 - 30 * i, z: -52 + 8 * i).At(0.66f, 0.56f, 0.12f - 0.14f * i)).MirroredX(),
-            Box(1.3f, 1.1f, 0.08f, EnemyRed).Tapered(0.7f, 1).Turned(x: 20).At(0, -0.44f, -0.88f),
+            Cutout(0.08f, EnemyRed, (0, 0), (0.42f, 0), (0.6f, -0.9f), (0.38f, -0.76f), (0.2f, -1.02f), (0, -0.84f))
+                .Turned(y: -16).MirroredX().Turned(x: 10).At(0, 0.6f, -0.6f),
         ]),
         Limbs.Mechanical(EnemyMaroon, EnemyRed, bulk: 1.5f))
     {

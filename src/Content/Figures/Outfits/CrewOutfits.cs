@@ -17,7 +17,7 @@ public static class CrewOutfits
         [
             Face(s_hair),
             Cutout(0.01f, Ink, (-0.1f, 0.2f), (0.11f, 0.215f), (0.05f, 0.15f), (-0.04f, 0.145f)).At(z: FaceFront),
-            HardHat(CrewBlue, CrewWhite).Turned(x: -9).At(y: 0.57f, z: -0.02f),
+            HardHat(CrewBlue, CrewWhite).Scaled(1.06f).Turned(x: -7).At(y: 0.58f, z: -0.02f),
         ]),
         Models.Of(() =>
         [
@@ -43,7 +43,7 @@ public static class CrewOutfits
                 Cylinder(0.49f, 0.12f, CrewNavy),
                 Prism(0.05f, CrewBlue, (-0.38f, 0.25f), (0.38f, 0.25f), (0.28f, 0.76f), (-0.28f, 0.76f)),
                 Cone(0.1f, 0.08f, CrewBlue, 5).At(y: 0.38f),
-            ]).Turned(x: -14, y: 12).At(y: 0.62f),
+            ]).Turned(x: -14, y: 12).Scaled(1.08f).At(y: 0.58f),
         ]),
         Models.Of(() =>
         [
@@ -70,14 +70,14 @@ public static class CrewOutfits
 
     private static Shape Face(Color hair) =>
     [
-        Box(0.9f, 0.76f, 0.8f, Skin, 0.15f).At(y: -0.02f).Smooth(50),
-        Block(0.96f, 0.44f, 0.5f, hair, 0.12f).Turned(x: -90).At(0, 0.42f, -0.02f),
+        Box(0.9f, 0.68f, 0.8f, Skin, 0.15f).At(y: -0.02f).Smooth(50),
+        Block(0.96f, 0.44f, 0.44f, hair, 0.14f).Turned(x: -90).At(0, 0.34f, -0.02f),
         Cone(0.08f, 0.09f, s_blush, 4).AlongZ().At(0, 0.28f, FaceFront),
         Shape.Group(
         [
             Disc(0.075f, Ink, 6).Scaled(1, 1, 1.4f).AlongZ().At(0.18f, 0.37f, FaceFront),
             Pane(0.04f, 0.05f, Color.White).Glowing().At(0.195f, 0.39f, FaceFront + 0.004f),
-            Pane(0.16f, 0.04f, hair).Turned(z: 8).At(0.18f, 0.5f, FaceFront),
+            Pane(0.16f, 0.04f, hair).Turned(z: -6).At(0.18f, 0.49f, FaceFront),
             Pane(0.1f, 0.05f, s_blush).At(0.245f, 0.2f, FaceFront),
             Box(0.1f, 0.18f, 0.12f, Skin).At(0.48f, 0.24f, 0.06f),
         ]).MirroredX(),
