@@ -17,6 +17,7 @@ public static class PlayScreen
             ui.IconButton("Pause", Icons.Pause, Tone.Neutral, ButtonSize).As(out panel.m_pauseButton)
                 .CenteredOn(UiAlign.TopRight, -Hud.Margin - ButtonSize / 2, -Hud.TopRowHeight - ui.Theme.Gap - ButtonSize / 2)).Fading(),
         ui.Group("Bottom", Dock(ui).As(out panel.m_weaponDockRtv)).Fading(),
+        SteeringHint.Build(ui),
     ]);
 
     private static SceneObject SettingsButton(UiKit ui, SettingsPopup settings)

@@ -1,0 +1,93 @@
+namespace Orvalis.Tests;
+
+public sealed class GuidanceTests
+{
+    [IsolatedFact]
+    public void AStepsModalLetsOnlyItsLiftedButtonBeClickedAndClearsUpAfterwards()
+    {
+        using GameHost host = GameHost.StartOnStage();
+        (KorvexButton lifted, KorvexButton other) = AddTwoButtons();
+        ZKTask.CreateTask(lifted).SetModal().SetHighlightedUIContent(true, lifted.UiRect).SetHandHotSpot(lifted.UiRect).SetBottomText("Tap").Start();
+        host.Run(0.5f);
+
+        HandHotSpot hand = GameHost.Find<HandHotSpot>();
+        Assert.Equal((true, false), (UiHits.Reaches(lifted.UiRect), UiHits.Reaches(other.UiRect)));
+        Assert.InRange(Vector3.Distance(lifted.transform.Position, hand.transform.Position), 0, 0.1f);
+
+        host.Click(lifted);
+        host.Step();
+        Assert.True(UiHits.Reaches(other.UiRect));
+        Assert.Equal((false, null), (hand.Owner.Active, lifted.Get<Canvas>()));
+    }
+
+    [IsolatedFact]
+    public void ATaskCancelledBeforeItShowedAnythingLeavesNothingRunning()
+    {
+        using GameHost host = GameHost.StartOnStage();
+        (KorvexButton hidden, _) = AddTwoButtons();
+        hidden.Owner.Active = false;
+        host.Step();
+        int routines = RoutineScheduler.RunningCount;
+
+        Step delayed = ZKTask.CreateTask(hidden).SetDelay(0.1f).SetArrow(hidden.transform, hidden.transform);
+        Step highlighting = ZKTask.CreateTask(hidden).SetHighlightedUIContent(true, hidden.UiRect);
+        foreach (Step step in new[] { delayed, highlighting })
+        {
+            step.Start();
+            step.Cancel();
+        }
+
+        host.Run(0.3f);
+        Assert.InRange(RoutineScheduler.RunningCount, 0, routines);
+    }
+
+    [IsolatedFact]
+    public void TheArrowMovesToThePlayerWhileItsTargetIsOffScreen()
+    {
+        using GameHost host = GameHost.StartOnStage();
+        Transform target = SceneObject.Create("Target").transform;
+        Step step = ZKTask.CreateTask(() => false).SetArrow(target, SceneObject.Create("Player").transform).SetArrowSourceScale(2);
+        step.Start();
+        (Transform over, Transform around) = (GameHost.Find<PointingDownArrow>().m_model, GameHost.Find<AroundPlayerArrow>().m_model);
+        host.Run(0.5f);
+        Assert.Equal((1, 0), (over.LocalScale.X, around.LocalScale.X));
+
+        target.Position = new Vector3(100, 0, 0);
+        host.Run(0.5f);
+        Assert.Equal((0, 2), (over.LocalScale.X, around.LocalScale.X));
+        Assert.InRange(around.Position.X, 1.49f, 1.51f);
+
+        step.Complete();
+        host.Run(0.5f);
+        Assert.False(over.Exists());
+    }
+
+    [IsolatedFact]
+    public void TheSteeringHintGoesWithADragAndStillDoesSoAfterBeingSwitchedOffAndOn()
+    {
+        using GameHost host = GameHost.Start();
+        SwerveLoopTuto hint = GameHost.Find<SwerveLoopTuto>();
+        host.RunUntil(() => hint.m_rectVisibility.IsVisible, GameConfig.current.ui.noInputDurationBeforeTuto + 1);
+
+        for (int round = 0; round < 2; round++)
+        {
+            host.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(40, 0));
+            host.Run(0.5f);
+            Assert.False(hint.m_rectVisibility.IsVisible);
+
+            hint.Active = false;
+            host.Step(2);
+            hint.startVisible = true;
+            hint.Active = true;
+            Assert.True(hint.m_rectVisibility.IsVisible);
+        }
+    }
+
+    private static (KorvexButton, KorvexButton) AddTwoButtons()
+    {
+        UiKit ui = UiKit.Standard;
+        Scenes.Add(ui.Canvas("Buttons", ui.Column(40, ui.Button("A", Tone.Neutral).As(out KorvexButton a), ui.Button("B", Tone.Neutral).As(out KorvexButton b)))
+            .With<Canvas>(canvas => canvas.SortingOrder = 50));
+        return (a, b);
+    }
+}

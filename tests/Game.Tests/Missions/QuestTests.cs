@@ -1,0 +1,201 @@
+using static Orvalis.Content.Missions;
+
+namespace Orvalis.Tests;
+
+public sealed class QuestTests
+{
+    private const string SaveKey = "TestQuest";
+    private const string Lever = "Lever";
+
+    private static ulong Cash => GameDatas.current.currencies[CurrencyType.SoftCurrency];
+
+    private static int Position => GameDatas.current.OnMilestoneRead(SaveKey);
+
+    private static MissionInfo AlreadyDone => Earn(CurrencyType.Wallet, 0, "Nothing", Icons.Wallet);
+
+    private static MissionInfo PullLever => Use(Lever, "Pull the lever", Icons.Hand);
+
+    [IsolatedFact]
+    public void MissionsCountOnlyTheirOwnEventsPayOnceAndEndTheQuestForGood()
+    {
+        using GameHost host = GameHost.StartOnStage();
+        MissionController quest = Start(Earn(CurrencyType.Wallet, 5, "Wallets", Icons.Wallet).Paying(10), PullLever.Paying(100));
+
+        Raise(Lever);
+        GameDatas.current.AddCurrency(CurrencyType.GoldIngot, 9);
+        GameDatas.current.AddCurrency(CurrencyType.Wallet, 4);
+        host.Run(5);
+        Assert.Equal((4ul, 0, 0ul), (quest.Current, Position, Cash));
+
+        GameDatas.current.AddCurrency(CurrencyType.Wallet, 3);
+        host.Run(5);
+        Raise("lever");
+        host.Run(5);
+        Assert.Equal((1, 10ul), (Position, Cash));
+
+        Raise(Lever);
+        host.Run(5);
+        Assert.Equal((-1, 110ul, false), (Position, Cash, GameHost.Find<MissionTopCanvas>().Visible));
+    }
+
+    [IsolatedFact]
+    public void AFirstMissionThatIsAlreadyDoneDoesNotAlsoPayTheNextOnesReward()
+    {
+        using GameHost host = GameHost.StartOnStage();
+        UIManager.Instance.ShowTopCanvas<MissionTopCanvas>();
+        host.Run(1);
+        Start(AlreadyDone.Paying(10), PullLever.Paying(100));
+        host.Run(8);
+        Assert.Equal((1, 10ul), (Position, Cash));
+    }
+
+    [IsolatedTheory]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    public void AQuestStoppedBeforeItsClaimPaysNeitherItsOwnRewardNorTheNextQuests(float secondsAfterCompletion)
+    {
+        using GameHost host = GameHost.StartOnStage();
+        MissionController quest = Start(PullLever.Paying(10));
+        host.Run(3);
+        Raise(Lever);
+        host.Run(secondsAfterCompletion);
+
+        quest.Stop();
+        Start(Use("Other", "Other", Icons.Hand).Paying(100));
+        host.Run(5);
+        Assert.Equal((0, 0ul), (Position, Cash));
+    }
+
+    [IsolatedFact]
+    public void QuittingRightAfterAClaimKeepsTheRewardAndResumesAtTheNextMission()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.Path;
+        Isolation.Run(() =>
+        {
+            using GameHost host = GameHost.StartOnStage(device: new HeadlessDevice { DataFolder = path });
+            bool claimed = false;
+            Start(AlreadyDone.Paying(10), PullLever).onMissionRewardClaimed.Subscribe(() => claimed = true);
+            host.RunUntil(() => claimed);
+            Assert.Equal(0, Position);
+            host.Quit();
+        });
+
+        using GameHost restarted = GameHost.StartOnStage(device: new HeadlessDevice { DataFolder = path });
+        MissionController quest = Start(AlreadyDone.Paying(10), PullLever);
+        restarted.Run(5);
+        Assert.Equal((1, 10ul), (quest.currentMission!.index, Cash));
+    }
+
+    [IsolatedFact]
+    public void AQuestStoppedDuringItsPresentationLeavesNoCard()
+    {
+        using GameHost host = GameHost.StartOnStage();
+        Start(PullLever).Stop();
+        host.Run(3);
+        Assert.False(GameHost.Find<MissionTopCanvas>().Visible);
+    }
+
+    [IsolatedFact]
+    public void WithAClaimButtonNothingIsPaidUntilItIsClicked()
+    {
+        using GameHost host = GameHost.StartOnStage();
+        GameConfig.current.mission.mainQuestControllerSettings.useClaimRewardBtn = true;
+        Start(AlreadyDone.Paying(10), PullLever);
+        host.Run(5);
+        Assert.Equal((0, 0ul), (Position, Cash));
+
+        KorvexButton claim = GameHost.Find<MissionDisplayClaimButton>().m_btn;
+        host.Click(claim);
+        host.Click(claim.UiRect.ScreenRect.Center);
+        host.Run(5);
+        Assert.Equal((1, 10ul), (Position, Cash));
+    }
+
+    [IsolatedFact]
+    public void GuidanceFollowsTheNearestTargetAndWhatItStillCosts()
+    {
+        using GameHost host = GameHost.StartInHub();
+        host.Run(4);
+        ZKTask.CancelAll();
+        InstantiatedMissionTarget far = AddTarget(30), near = AddTarget(10);
+        far.currencyNeed = new() { [CurrencyType.GoldIngot] = 10 };
+        MissionController quest = Start(PullLever);
+        Assert.Same(near, quest.CurrentTarget);
+
+        // A pooled target comes back as something else while it is still registered.
+        near.context = GenericContext.Of(new ChestContext());
+        near.Init();
+        GameDatas.current.AddCurrency(CurrencyType.GoldIngot, 4);
+        host.Step();
+        Assert.Same(far, quest.CurrentTarget);
+        Assert.Equal(6ul, quest.currentCurrencyNeeds.Single().amountNeeded);
+
+        far.Owner.Active = false;
+        Assert.Null(quest.CurrentTarget);
+        far.Owner.Active = true;
+        Assert.Same(far, quest.CurrentTarget);
+    }
+
+    [IsolatedFact]
+    public void StartProgressCountsThePastAsTheMissionTypeSays()
+    {
+        using GameHost host = GameHost.StartOnStage();
+        GameDatas.current.AddCurrency(CurrencyType.Wallet, 30);
+        GameDatas.current.RemoveCurrency(CurrencyType.Wallet, 10);
+        GameDatas.current.upgradeLevels[Structures.House.saveKey] = 2;
+        static MissionInfo Wallets<T>(MissionType type) where T : MissionInfo, new() =>
+            Make<T>(new CurrencyContext { currencyType = CurrencyType.Wallet }, "", null, type);
+
+        (MissionInfo Mission, ulong Progress)[] cases =
+        [
+            (Wallets<GetMissionInfo>(MissionType.Quest), 0),
+            (Wallets<GetMissionInfo>(MissionType.Achievement), 30),
+            (Wallets<GetMissionInfo>(MissionType.Requirement), 20),
+            (Wallets<SpendMissionInfo>(MissionType.Achievement), 10),
+            (Build(Structures.House, level: 2), 2),
+            (Build(Structures.House, level: 3), 0),
+            (Equip(Weapons.Sidearm, ""), 1),
+            (Equip(Weapons.Smg, ""), 0),
+            (Make<GetMissionInfo>(new WeaponContext { weapon = Weapons.Sidearm }, "", null), 0),
+            (Make<OpenMissionInfo>(new PanelContext { name = nameof(GamePanel) }, "", null), 1),
+        ];
+        Assert.Equal(cases.Select(row => row.Progress), cases.Select(row => row.Mission.MissionStartProgress()));
+    }
+
+    [IsolatedFact]
+    public void GeneratedTitlesAreNumberedAcrossAChainOfLibraries()
+    {
+        using GameHost host = GameHost.StartOnStage();
+        MissionLibrairy first = Quests.Library("First", false, [Earn(CurrencyType.Wallet, 1, "", Icons.Wallet), Earn(CurrencyType.Wallet, 250, "", Icons.Wallet)]);
+        MissionLibrairy second = Quests.Library("Second", false, [Build(Structures.House), Use(Lever, "<b>Pull</b> it", Icons.Hand)]);
+        second.m_prevMissionLibrary = first;
+        foreach (MissionLibrairy.Mission mission in first.allMissions.Append(second.allMissions[0]))
+            mission.missionInfo.overrideTitle = false;
+        first.RefreshAll();
+        second.RefreshAll();
+
+        var exporter = new MissionsToTextExporter { lastMissionLibrairy = second };
+        exporter.Print();
+        Assert.Equal($"0 - Collect 1 wallet\n1 - Collect 250 wallets\n2 - Build the {Structures.House.displayName}\n3 - Pull it\n", exporter.text);
+        Assert.Equal(2, second.GetIndexOffset());
+    }
+
+    private static MissionController Start(params MissionInfo[] missions)
+    {
+        var quest = new MissionController(Quests.Library(SaveKey, isTutorial: false, missions), GameConfig.current.mission.mainQuestControllerSettings);
+        quest.Start();
+        return quest;
+    }
+
+    private static void Raise(string id) => AInteractable.onInteractionMissionEvent.Invoke(new InteractableContext { ID = id });
+
+    private static InstantiatedMissionTarget AddTarget(float distance)
+    {
+        InstantiatedMissionTarget target = SceneObject.Create(Lever).Add<InstantiatedMissionTarget>();
+        target.transform.Position = MissionManager.PlayerTransform.Position + new Vector3(distance, 0, 0);
+        (target.verbType, target.context) = (VerbType.Interact, GenericContext.Of(new InteractableContext { ID = Lever }));
+        target.Init();
+        return target;
+    }
+}
