@@ -87,7 +87,7 @@ public static class MissionCard
     private static SceneObject HintButton(UiKit ui)
     {
         var hint = new MissionDisplayHintButton();
-        return ui.Group("Hint", ui.IconButton("MissionHint", Icons.Range, Tone.Reward, 104).CenteredOn(UiAlign.Right, x: 70).As(out hint.m_btn)).With(hint);
+        return ui.Group("Hint", ui.IconButton("MissionHint", Icons.Flag, Tone.Reward, 104).CenteredOn(UiAlign.Right, x: 70).As(out hint.m_btn)).With(hint);
     }
 
     private static SceneObject SkipButton(UiKit ui)

@@ -31,11 +31,11 @@ public static class Quests
         Spend(CurrencyType.Wallet, 5, "Drop wallets at the shop", Icons.Wallet),
         Use(Interactables.ShopOutput, "Collect your cash", Icons.Cash).Paying(15),
         Build(Structures.Armory).Paying(10),
-        Equip(Weapons.Smg, "Go home and equip the SMG").Paying(10),
+        Equip(Weapons.Smg, $"Equip the {Weapons.Smg.displayName} at home").Paying(10),
         Launch(WorldGroups.Harbour, "Set out for the harbour", guided: true),
-        Upgrade(Weapons.Smg, "Go home and upgrade the SMG").Paying(20),
+        Upgrade(Weapons.Smg, $"Upgrade the {Weapons.Smg.displayName} at home").Paying(20),
         OpenChest("Open the supply chest").Paying(15),
-        Equip(Gear.HardHat, "Go home and put on the hard hat").Paying(15),
+        Equip(Gear.HardHat, $"Put on the {Gear.HardHat.displayName} at home").Paying(15),
 
         // Winning ground
         Clear(HubSectors.Orchard).Paying(30),

@@ -9,6 +9,7 @@ public static class SteeringHint
     {
         var hint = new SwerveLoopTuto
         {
+            startVisible = false,
             m_maxRightAnchorPos = 170,
             m_maxTopAnchorPos = 50,
             m_xCurve = Wave(cycles: 1),
@@ -16,9 +17,10 @@ public static class SteeringHint
             m_duration = 2.4f,
         };
 
-        SceneObject caption = ui.Label("Drag or use WASD to move", TextSize.Body).CenteredOn(UiAlign.Top).Blinkable();
-        hint.m_sinAlphaColorAnimArray = [caption.Require<GraphicColorAnimation>()];
-        SceneObject body = ui.Node("Body", caption, TutorialOverlay.Finger(ui, 150).As(out hint.m_fingerRectTfm))
+        SceneObject caption = ui.Label("Drag or use WASD to move", TextSize.Body).CenteredOn(UiAlign.Top);
+        SceneObject glow = ui.Picture(Icons.Glow, 300).Tinted(Palette.Guidance.WithAlpha(0.5f)).Blinkable();
+        hint.m_sinAlphaColorAnimArray = [glow.Require<GraphicColorAnimation>()];
+        SceneObject body = ui.Node("Body", glow, caption, TutorialOverlay.Finger(ui, 150).As(out hint.m_fingerRectTfm))
             .Sized(800, 230).At(UiAlign.Bottom, y: 470).Fading().As(out hint.m_rectVisibility);
         return ui.Group("Steering hint", body).With(new Canvas()).As(out hint.m_canvas).With(hint);
     }

@@ -79,6 +79,7 @@ public sealed class GuidanceTests
             host.Step(2);
             hint.startVisible = true;
             hint.Active = true;
+            host.Step(2);
             Assert.True(hint.m_rectVisibility.IsVisible);
         }
     }
