@@ -1,0 +1,106 @@
+using static Korvex.UI.InventoryPanel;
+using static Orvalis.Tests.InventoryDriver;
+
+namespace Orvalis.Tests;
+
+public sealed class FusingTests
+{
+    [IsolatedFact]
+    public void EveryTripleBelowTheTopRarityFusesIntoItsFirstItem()
+    {
+        GameDatas.Equipment[] smgs = [.. Enumerable.Range(0, 7).Select(index => Item(Weapons.Smg, level: index % 4))];
+        GameDatas.Equipment[] unfit =
+        [
+            Item(Weapons.Rifle), Item(Weapons.Rifle), Item(Weapons.Rifle, rarity: 1),
+            Item(Weapons.Sniper, rarity: 4), Item(Weapons.Sniper, rarity: 4), Item(Weapons.Sniper, rarity: 4),
+        ];
+        using InventoryDriver inventory = Open([.. smgs, .. unfit]);
+        inventory.Fuse();
+
+        Assert.Equal([smgs[0], smgs[3], smgs[6], .. unfit], inventory.Player.inventoryList);
+        Assert.Equal([(1, 0), (1, 3), (0, 2)], inventory.Player.inventoryList.Take(3).Select(item => (item.rarity, item.level)));
+        Assert.Equal([4, 4, 4, 1, 1, 1, 0, 0, 0], inventory.Grid.Select(item => item.rarity));
+        Assert.False(inventory.Panel.FuseButton.isInteractable);
+    }
+
+    [IsolatedFact]
+    public void TheLowestEquippedWeaponSurvivesAndAnAbsorbedOneLeavesItsSlot()
+    {
+        using InventoryDriver inventory = Open(
+            [Item(Weapons.Sidearm, level: 3)], datas => datas.player.EquipWeapon(2, Item(Weapons.Sidearm)));
+        GameDatas.Equipment first = inventory.Player.weaponEquipmentSlotArray[0].Content!;
+        inventory.Fuse();
+
+        Assert.Equal([first], GameDatas.Player.ItemsIn(inventory.Player.weaponEquipmentSlotArray));
+        Assert.Equal(1, first.rarity);
+        Assert.Empty(inventory.Player.inventoryList);
+        Assert.Single(inventory.Panel.Owner.FindAllInChildren<EquipmentDisplay>(), card => card.CurrentEquipment is not null);
+        Assert.True(UiHits.Reaches(inventory.CardOf(first).Button.rectTransform));
+    }
+
+    [IsolatedFact]
+    public void TheOtherTabAnnouncesItsFuse()
+    {
+        using InventoryDriver inventory = Open([Item(Gear.Visor), Item(Gear.Visor), Item(Gear.Visor)]);
+        SceneObject dot = inventory.Panel.m_inventoryTabBtnArray[1].m_notifGO;
+        Assert.Equal((true, false), (dot.Active, inventory.Panel.FuseButton.isInteractable));
+
+        inventory.ShowTab(EquipmentType.Gear);
+        Assert.Equal((false, true), (dot.Active, inventory.Panel.FuseButton.isInteractable));
+    }
+
+    [IsolatedFact]
+    public void FusingAwayAnItemThatACardShowedEarlierLeavesItsPresentItemAlone()
+    {
+        var (absorbed, rifle) = (Item(Weapons.Smg), Item(Weapons.Rifle));
+        using InventoryDriver inventory = Open(
+            [Item(Weapons.Smg), absorbed, Item(Weapons.Smg), rifle], datas => datas.currencies[CurrencyType.SoftCurrency] = 1000);
+        foreach (GameDatas.Equipment item in new[] { absorbed, rifle })
+        {
+            inventory.Inspect(item);
+            inventory.Click(inventory.Popup.closeButton!);
+        }
+
+        inventory.Fuse();
+        rifle.UpgradeLevel();
+
+        Assert.Equal("Lv.2", inventory.CardOf(rifle).counterDisplay.CounterText);
+        Assert.Same(rifle, inventory.Popup.m_equipmentDisplay.CurrentEquipment);
+    }
+
+    [IsolatedFact]
+    public void OtherWindowsCardsOfAFusedItemStayOutOfThePool()
+    {
+        GameDatas.Equipment absorbed = Item(Weapons.Smg);
+        using InventoryDriver inventory = Open([Item(Weapons.Smg), absorbed, Item(Weapons.Smg)]);
+        inventory.Inspect(absorbed);
+        inventory.Click(inventory.Popup.EquipUnEquipBtn);
+        inventory.Click(inventory.Panel.m_chooseSlotSubPanel.m_cancelBtn);
+        inventory.Fuse();
+
+        int newItems = 2 * inventory.Panel.m_poolStartCount;
+        for (int i = 0; i < newItems; i++)
+            Weapons.Rifle.AddToInventory(0);
+
+        Assert.Equal(newItems + 1, inventory.Grid.Distinct().Count());
+        Assert.True(inventory.Popup.m_equipmentDisplay.transform.IsWithin(inventory.Popup.transform));
+        Assert.True(inventory.Panel.m_chooseSlotSubPanel.CenteredEquipmentDisplay.transform.IsWithin(inventory.Panel.m_chooseSlotSubPanel.transform));
+    }
+
+    [IsolatedFact]
+    public void AScrolledGridReturnsToTheTopAndNothingCanBeClickedMeanwhile()
+    {
+        using InventoryDriver inventory = Open([.. Enumerable.Range(0, 30).Select(_ => Item(Weapons.Smg))]);
+        inventory.Host.TurnWheel(new Vector2(270, 250), -2);
+        inventory.Host.Run(1);
+        Assert.True(inventory.Panel.m_scrollingRect.AnchoredPosition.Y > 100);
+
+        inventory.Host.Click(inventory.Panel.FuseButton);
+        while (inventory.Panel.IsFusing)
+            inventory.Host.Click(new Vector2(Rng.Range(0f, Screen.Width), Rng.Range(0f, Screen.Height)));
+
+        Assert.Equal(Enumerable.Repeat(1, 10), inventory.Grid.Select(item => item.rarity));
+        Assert.Equal(0, inventory.Panel.m_scrollingRect.AnchoredPosition.Y, tolerance: 0.1f);
+        Assert.True(inventory.Panel.IsIdle && inventory.Panel.CanScroll && UIManager.Instance.activePopup is null);
+    }
+}

@@ -1,0 +1,72 @@
+using Korvex.Tasking;
+
+namespace Orvalis.Tests;
+
+public sealed class GamePanelTests
+{
+    private static GamePanel Panel => UIManager.Instance.GetPanel<GamePanel>();
+
+    private static bool CanPause => Panel.m_pauseButton.Require<ARectTransformVisibility>().IsVisible;
+
+    private static WeaponSlotUI[] Dock => GameHost.Find<WeaponDockUITutorial>().m_weaponSlotsArray;
+
+    private static AttackingEM Attacking => EntityManager.player!.GetModule<AttackingEM>()!;
+
+    [IsolatedFact]
+    public void OnlyExpeditionsAfterTheFirstCanBePausedAndLeft()
+    {
+        using GameHost host = GameHost.Start();
+        Assert.False(CanPause);
+        GameHost.Datas.game.CompleteExpedition();
+        host.ChangeWorld(Levels.Expeditions[0].World);
+
+        PausePopup pause = UIManager.Instance.GetPopup<PausePopup>();
+        host.Click(Panel.m_pauseButton);
+        Assert.Equal(0, Time.Scale);
+        host.Click(pause.m_resumeBtn);
+        Assert.Equal(1, Time.Scale);
+
+        host.Click(Panel.m_pauseButton);
+        host.Click(pause.m_exitBtn);
+        host.RunUntil(() => !Panel.IsInExpedition && GameHost.IsInPlay);
+        Assert.Equal((false, 1), (CanPause, Time.Scale));
+    }
+
+    [IsolatedFact]
+    public void ASlotFollowsItsWeaponAndCountsItsReloadDown()
+    {
+        using GameHost host = GameHost.StartInHub();
+        Assert.Equal([true, false, false, false], Dock.Select(slot => slot.Btn.isInteractable));
+
+        GameHost.Datas.player.EquipWeapon(2, Weapons.Rifle.AddToInventory(0));
+        host.Click(Dock[2].Btn);
+        Assert.Same(Attacking.CurrentWeapon, Dock[2].LinkedWeapon);
+        Assert.Equal([false, false, true, false], Dock.Select(slot => slot.m_selectorGO.Active));
+        Assert.Same(Weapons.Rifle.icon, Dock[2].m_weaponIcon.Sprite);
+
+        Attacking.CurrentWeapon!.timeToReload = 2.5f;
+        Dock[2].OnReload();
+        host.Run(1);
+        Assert.Equal("1.5", Dock[2].m_reloadText.Text);
+        host.Run(1.6f);
+        Assert.False(Dock[2].m_reloadGO.Active);
+    }
+
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSecondExpeditionTeachesSwappingUntilItIsDoneOrTheFightIsOver(bool fightEnds)
+    {
+        using GameHost host = GameHost.StartInHub(datas => datas.player.EquipWeapon(1, new(Weapons.Smg.saveKey, 0)));
+        host.ChangeWorld(Levels.Expeditions[0].World);
+        host.RunUntil(() => TaskManager.Instance.ContainsDescriptionID("SwapWeapon"));
+
+        if (fightEnds)
+            ExpeditionManager.Instance.Terminate();
+        else
+            host.Click(Dock[1].Btn);
+
+        host.RunUntil(() => !TaskManager.Instance.ContainsDescriptionID("SwapWeapon"), withinSeconds: 5);
+        Assert.False(GameHost.Find<TaskTutorialUI>().m_modal.Owner.Active);
+    }
+}

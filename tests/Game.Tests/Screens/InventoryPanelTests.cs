@@ -1,0 +1,104 @@
+using static Korvex.UI.InventoryPanel;
+using static Orvalis.Tests.InventoryDriver;
+
+namespace Orvalis.Tests;
+
+public sealed class InventoryPanelTests
+{
+    [IsolatedFact]
+    public void TheGridShowsTheCurrentTabWithTheBestItemsFirst()
+    {
+        var (plain, levelled, rare, hat) = (Item(Weapons.Smg), Item(Weapons.Rifle, level: 2), Item(Weapons.Smg, rarity: 2), Item(Gear.HardHat));
+        using InventoryDriver inventory = Open([plain, hat, rare, levelled]);
+        Assert.Equal([rare, levelled, plain], inventory.Grid);
+
+        GameDatas.Equipment vest = Gear.WorkVest.AddToInventory(1);
+        Assert.DoesNotContain(vest, inventory.Grid);
+        inventory.ShowTab(EquipmentType.Gear);
+        Assert.Equal([vest, hat], inventory.Grid);
+        Assert.Equal("Fuse all Gear", inventory.Panel.FuseButton.TitleText);
+    }
+
+    [IsolatedFact]
+    public void AWeaponGoesToTheChosenSlotAndTheLastOneCannotBeTakenOff()
+    {
+        var (smg, rifle) = (Item(Weapons.Smg), Item(Weapons.Rifle));
+        using InventoryDriver inventory = Open([smg, rifle]);
+        GameDatas.Equipment pistol = inventory.Player.weaponEquipmentSlotArray[0].Content!;
+
+        inventory.EquipWeapon(smg, slot: 0);
+        Assert.Equal([rifle, pistol], inventory.Player.inventoryList);
+        Assert.Equal((-1, false), (inventory.CardOf(pistol).slotIndex, inventory.CardOf(pistol).IsEquipped));
+        inventory.Inspect(smg);
+        Assert.False(inventory.Popup.EquipUnEquipBtn.Owner.Active);
+        inventory.Click(inventory.Popup.closeButton!);
+
+        inventory.EquipWeapon(rifle, slot: 2);
+        Assert.Same(rifle, inventory.Player.weaponEquipmentSlotArray[2].Content);
+        Assert.Equal("20", inventory.Panel.m_damageStats.Text);
+
+        inventory.Inspect(smg);
+        inventory.Click(inventory.Popup.EquipUnEquipBtn);
+        Assert.Equal([pistol, smg], inventory.Player.inventoryList);
+        Assert.Equal(2, inventory.Grid.Length);
+    }
+
+    [IsolatedFact]
+    public void CancellingTheChoiceOfASlotEquipsNothing()
+    {
+        GameDatas.Equipment smg = Item(Weapons.Smg);
+        using InventoryDriver inventory = Open([smg]);
+        inventory.Inspect(smg);
+        inventory.Click(inventory.Popup.EquipUnEquipBtn);
+        inventory.Click(inventory.Panel.m_chooseSlotSubPanel.m_cancelBtn);
+
+        Assert.Equal([smg], inventory.Player.inventoryList);
+        Assert.False(inventory.Panel.WeaponSlotButton(1).Owner.Active);
+        Assert.True(inventory.Panel.IsIdle);
+    }
+
+    [IsolatedFact]
+    public void GearGoesStraightToItsSlotAndTakingItOffShowsTheGearTab()
+    {
+        GameDatas.Equipment vest = Item(Gear.WorkVest);
+        using InventoryDriver inventory = Open([vest]);
+        inventory.ShowTab(EquipmentType.Gear);
+        inventory.Inspect(vest);
+        inventory.Click(inventory.Popup.EquipUnEquipBtn);
+        Assert.Same(vest, inventory.Player.gearEquipmentSlotDictionary[GearType.Torso].Content);
+
+        inventory.ShowTab(EquipmentType.Weapon);
+        inventory.Inspect(vest);
+        inventory.Click(inventory.Popup.EquipUnEquipBtn);
+        Assert.Equal([vest], inventory.Grid);
+    }
+
+    [IsolatedFact]
+    public void OnlyAnEquippedCardShowsTheArrowAndOnlyWhileTheLevelIsAffordable()
+    {
+        GameDatas.Equipment spare = Item(Weapons.Sidearm);
+        using InventoryDriver inventory = Open([spare], datas => datas.currencies[CurrencyType.SoftCurrency] = Weapons.Sidearm.mainStat.GetPrice(1));
+        SceneObject arrow = inventory.CardOf(inventory.Player.weaponEquipmentSlotArray[0].Content!).upgradeArrowGO!;
+        Assert.Equal((true, false), (arrow.Active, inventory.CardOf(spare).upgradeArrowGO!.Active));
+
+        GameHost.Datas.RemoveCurrency(CurrencyType.SoftCurrency, 1);
+        Assert.False(arrow.Active);
+    }
+
+    [IsolatedFact]
+    public void ThePreviewTakesTheWorldsPlaceAndForgetsHowItWasTurned()
+    {
+        using InventoryDriver inventory = Open([]);
+        InventorySceneManager stage = GameHost.Find<InventorySceneManager>();
+        Assert.False(CameraManager.Instance.camera!.Enabled);
+        Assert.True(stage.Owner.FindInChildren<HumanoidEntitySkin>() is { Owner.Layer: Layers.Preview, Anim.UsesRealTime: true });
+
+        inventory.Host.Drag(new Vector2(200, 700), new Vector2(300, 700));
+        Assert.NotEqual(Quaternion.Identity, stage.m_rotatingTfm.Rotation);
+
+        inventory.Click(inventory.Panel.m_closeBtn);
+        inventory.Host.RunUntilInPlay();
+        Assert.True(CameraManager.Instance.camera.Enabled && !stage.Owner.Active);
+        Assert.Equal(Quaternion.Identity, stage.m_rotatingTfm.Rotation);
+    }
+}

@@ -1,0 +1,96 @@
+using Korvex.Tasking;
+using static Orvalis.Tests.InventoryDriver;
+
+namespace Orvalis.Tests;
+
+public sealed class InventoryTutorialTests
+{
+    private static string? RunningStep => TaskManager.Instance.totalTaskList
+        .LastOrDefault(task => task.type == Task.Type.Action)?.description;
+
+    [IsolatedFact]
+    public void EachTutorialLeadsIntoTheNextMissionsWithoutPointingAtAVanishingButton()
+    {
+        var (smg, hat) = (Item(Weapons.Smg), Item(Gear.HardHat));
+        using InventoryDriver inventory = OpenWithQuest(
+            [smg, hat, Item(Gear.Visor), Item(Gear.Visor), Item(Gear.Visor), Item(Weapons.Rifle), Item(Weapons.Rifle), Item(Weapons.Rifle)],
+            Missions.Equip(Weapons.Smg, "Equip"),
+            Missions.Upgrade(Weapons.Smg, "Upgrade"),
+            Missions.Equip(Gear.HardHat, "Wear"),
+            UpgradeOf(Gear.HardHat),
+            Missions.FuseGear("Fuse gear"),
+            UpgradeOf(Gear.Visor),
+            Missions.FuseWeapons("Fuse weapons"));
+
+        Assert.Equal(
+            [
+                "UnfoldItem", "ClickEquip", "ClickSlot",
+                "UnfoldItem", "ClickUpgrade",
+                "SwitchToGear", "UnfoldItem", "ClickEquip",
+                "UnfoldItem", "ClickUpgrade",
+                "ClickFuse",
+                "UnfoldItem", "ClickUpgrade",
+                "SwitchToWeapon", "ClickFuse",
+            ],
+            FollowTheHand(inventory));
+        Assert.Equal((1, 1), (smg.level, hat.level));
+        Assert.Equal([(1, 1), (1, 0)], inventory.Player.inventoryList.Select(item => (item.rarity, item.level)));
+        Assert.True(inventory.Panel.IsIdle && inventory.Panel.CanScroll);
+    }
+
+    [IsolatedFact]
+    public void APopupThatAlreadyShowsTheTargetStaysOpen()
+    {
+        using InventoryDriver inventory = OpenWithQuest(
+            [Item(Weapons.Smg)], Missions.Upgrade(Weapons.Smg, "Upgrade"), Missions.Equip(Weapons.Smg, "Equip"));
+
+        Assert.Equal(["UnfoldItem", "ClickUpgrade", "ClickEquip", "ClickSlot"], FollowTheHand(inventory));
+    }
+
+    [IsolatedFact]
+    public void AnUpgradeIsOnlyTaughtOnceItIsAffordable()
+    {
+        using InventoryDriver inventory = OpenWithQuest([Item(Weapons.Smg)], cash: 0, Missions.Upgrade(Weapons.Smg, "Upgrade"));
+        Assert.Null(RunningStep);
+
+        inventory.Click(inventory.Panel.m_closeBtn);
+        inventory.Host.RunUntilInPlay();
+        GameHost.Datas.AddCurrency(CurrencyType.SoftCurrency, Weapons.Smg.mainStat.GetPrice(1));
+        inventory.Open();
+        Assert.Equal("UnfoldItem", RunningStep);
+    }
+
+    private static MissionInfo UpgradeOf(GearEquipmentData gear) =>
+        Missions.Make<UpgradeMissionInfo>(new GearContext { gear = gear, targetLevel = 1 }, "Upgrade " + gear.displayName, gear.icon);
+
+    private static InventoryDriver OpenWithQuest(GameDatas.Equipment[] items, params MissionInfo[] missions) => OpenWithQuest(items, 1000, missions);
+
+    private static InventoryDriver OpenWithQuest(GameDatas.Equipment[] items, ulong cash, params MissionInfo[] missions)
+    {
+        Levels.Hub.World.missionLibrairy = Quests.Library("Lessons", isTutorial: false, missions);
+        var inventory = new InventoryDriver(GameHost.StartInHub(datas =>
+        {
+            datas.player.inventoryList.AddRange(items);
+            datas.currencies[CurrencyType.SoftCurrency] = cash;
+        }));
+        inventory.Host.RunUntil(() => ScreenTutorials.MainQuestMission(0) is not null);
+        inventory.Open();
+        return inventory;
+    }
+
+    /// <summary>Clicks wherever the hand points, at a player's pace, until it stays away; gives the steps in their order.</summary>
+    private static List<string> FollowTheHand(InventoryDriver inventory)
+    {
+        const int MostSteps = 20;
+        const float ThinkingTime = 4;
+        HandHotSpot hand = GameHost.Find<HandHotSpot>();
+        List<string> steps = [];
+        for (inventory.Host.Run(ThinkingTime); RunningStep is { } step && steps.Count < MostSteps; inventory.Host.Run(ThinkingTime))
+        {
+            steps.Add(step);
+            inventory.Host.Click(hand.target!.ScreenRect.Center);
+        }
+
+        return steps;
+    }
+}
