@@ -12,7 +12,13 @@ public static class ResultsScreen
     public static SceneObject Build(UiKit ui) => ui.Popup<ExpeditionResultPanel>(panel =>
     {
         panel.m_itemValueMulitpliedColor = Tone.Reward.Light;
-        return [Celebration.Rays(ui, 2400, Tone.Neutral.Light.WithAlpha(0.3f)).Fading(), Report(ui, panel), Buttons(ui, panel)];
+        return
+        [
+            ui.Backdrop(Color.Hex(0x16296E, 0.9f), Color.Hex(0x0E1746, 0.9f)).Fading(),
+            Celebration.Rays(ui, 2800, Tone.Neutral.Light.WithAlpha(0.35f)).At(UiAlign.Center, y: 400).Fading(),
+            Report(ui, panel),
+            Buttons(ui, panel),
+        ];
     });
 
     private static SceneObject Report(UiKit ui, ExpeditionResultPanel panel)
@@ -39,7 +45,8 @@ public static class ResultsScreen
         // With every card filled, the panel asks for the pose after that of the last row.
         CompleteRTV.RectTfmSnapInfo[] poses = [.. Enumerable.Range(0, Rows + 2).Select(pose => HaulPose(Math.Min(pose, Rows)))];
         return ui.Well(
-            ui.Box(Tone.Reward.Light.WithAlpha(0.22f), ui.Theme.WellRadius).Named("Glow").Outlined(Tone.Reward.Light, 8).Fill().As(out panel.m_lootBackGLowGO),
+            ui.Tile(Tone.Of(0xE89A1C, 0xB85E14, 0x7A3C0E), ui.Theme.WellRadius).Named("Glow").Outlined(Tone.Reward.Light, 8).Fill()
+                .As(out panel.m_lootBackGLowGO),
             ui.Grid(Columns, new Vector2(Cards.Size), Spacing, cards),
             ui.Burst(Icons.Sparkle, count: 36, size: 110, speed: 2400).Tinted(Tone.Reward.Light).As(out panel.m_onLootMultiplyParticles))
             .Named("Haul").Sized(HaulWidth, 0).Posed(poses).As(out panel.m_popupRTV);

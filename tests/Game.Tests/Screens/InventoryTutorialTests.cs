@@ -48,6 +48,15 @@ public sealed class InventoryTutorialTests
     }
 
     [IsolatedFact]
+    public void ATargetFarDownTheGridIsScrolledTo()
+    {
+        using InventoryDriver inventory = OpenWithQuest(
+            [Item(Gear.HardHat), .. Enumerable.Range(0, 40).Select(_ => Item(Gear.Visor, rarity: 4))], Missions.Equip(Gear.HardHat, "Wear"));
+
+        Assert.Equal(["SwitchToGear", "UnfoldItem", "ClickEquip"], FollowTheHand(inventory));
+    }
+
+    [IsolatedFact]
     public void AnUpgradeIsOnlyTaughtOnceItIsAffordable()
     {
         using InventoryDriver inventory = OpenWithQuest([Item(Weapons.Smg)], cash: 0, Missions.Upgrade(Weapons.Smg, "Upgrade"));

@@ -5,11 +5,14 @@ namespace Orvalis.Content;
 /// <summary>The inventory: slots on both sides of the player's figure, above a sheet with the tabs and the grid.</summary>
 public static class InventoryScreen
 {
-    private const float SlotsTop = 200;
-    private const float SlotSpacing = 18;
-    private const float SheetTop = 1250;
-    private const float FooterHeight = 220;
-    private const float HeaderHeight = 84;
+    /// <summary>Below the mission card, which stays on screen.</summary>
+    private const float SlotsTop = 452;
+
+    private const float SlotScale = 0.82f;
+    private const float SlotSpacing = 14;
+    private const float SheetTop = 1310;
+    private const float FooterHeight = 200;
+    private const float HeaderHeight = 76;
 
     public static SceneObject Build(UiKit ui) => ui.Window<InventoryPanel>(panel =>
     {
@@ -20,11 +23,11 @@ public static class InventoryScreen
             ui.Blocker().Named("Turn area").Docked(UiAlign.Top, SheetTop)
                 .With(new RotateModelOnTouchUI { xInputRotSpeed = new Vector3(0, -45, 0) }).As(out panel.m_rotateModel),
             ui.Caption(Icons.Backpack, "Equipment", TextSize.Heading + 6).At(UiAlign.TopRight, -Hud.Margin, -46).Sliding(y: 150),
-            Totals(ui, panel).CenteredOn(UiAlign.Top, y: -1050).Popping(),
-            GearSlots(ui, panel).At(UiAlign.TopRight, -Hud.Margin, -SlotsTop).Sliding(x: 300),
+            Totals(ui, panel).CenteredOn(UiAlign.Top, y: -1146).Popping(),
+            GearSlots(ui, panel).At(UiAlign.TopRight, -Hud.Margin, -SlotsTop).Scaled(SlotScale).Sliding(x: 300),
             Sheet(ui, panel).Sliding(y: -500),
             SlotChooser(ui).As(out panel.m_chooseSlotSubPanel),
-            WeaponSlots(ui, panel).At(UiAlign.TopLeft, Hud.Margin, -SlotsTop).Sliding(x: -300),
+            WeaponSlots(ui, panel).At(UiAlign.TopLeft, Hud.Margin, -SlotsTop).Scaled(SlotScale).Sliding(x: -300),
             ui.Group("Fusing", ui.Veil().Fading().As(out panel.m_fuseModalRtv)).As(out panel.m_fuseParent),
         ];
     });
@@ -54,7 +57,7 @@ public static class InventoryScreen
 
     /// <summary>An empty frame in a node of its own, which the panel also makes the parent of the slot's card.</summary>
     private static SceneObject Holder(UiKit ui, Sprite hint) => ui.Node("Slot",
-        ui.Box(ui.Theme.Ink.WithAlpha(0.55f), Cards.Radius,
+        ui.Box(ui.Theme.Ink.WithAlpha(0.7f), Cards.Radius,
             ui.Picture(hint, 124).Tinted(Color.White.WithAlpha(0.4f)).With<UiImage>(picture => picture.Material = new Material(Shader.GreyScale)))
             .Named("Frame").Outlined(ui.Theme.Ink, ui.Theme.OutlineWidth).Fill().With(new EquipmentEmptySlot()))
         .Sized(Cards.Size);
@@ -77,7 +80,7 @@ public static class InventoryScreen
             ui.Caption(Icons.ArrowLeft, "Choose a slot", TextSize.Heading + 6),
             Enlarged(ui, Cards.Reward(ui).As(out chooser.m_equipmentDisplay), 1.6f),
             ui.Button("Cancel", Tone.Danger).Sized(380, 140).As(out chooser.m_cancelBtn))
-            .CenteredOn(UiAlign.Top, 60, -660).Popping(from: 0.8f);
+            .CenteredOn(UiAlign.Top, 30, -830).Popping(from: 0.8f);
         chooser.m_rtvArray = [veil.Require<ARectTransformVisibility>(), question.Require<ARectTransformVisibility>()];
         return ui.Group("Slot chooser", veil, question).With(chooser);
     }
@@ -93,10 +96,11 @@ public static class InventoryScreen
         return ui.Group("Sheet",
             ui.Panel().Fill(new Insets(-10, SheetTop, -10, -80)),
             ui.Well(ui.ScrollView(UiAxis.Vertical, Grid(ui, panel)).As(out panel.m_scrollRect)).Fill(new Insets(20, SheetTop + 56, 20, FooterHeight)),
-            tabs.CenteredOn(UiAlign.Top, y: -SheetTop + 30),
-            ui.IconButton("Close inventory", Icons.ArrowLeft, Tone.Danger).Sized(200, 160).CenteredOn(UiAlign.BottomLeft, 130, FooterHeight / 2)
+            tabs.CenteredOn(UiAlign.Top, y: -SheetTop + 26),
+            ui.IconButton("Close inventory", Icons.ArrowLeft, Tone.Danger).Sized(200, 156).CenteredOn(UiAlign.BottomLeft, 130, FooterHeight / 2)
                 .As(out panel.m_closeBtn),
-            ui.Button("Fuse all", Tone.Reward, Icons.Fuse).Sized(720, 160).CenteredOn(UiAlign.Bottom, 0, FooterHeight / 2).As(out panel.m_fuseBtn));
+            ui.Button("Fuse all", Tone.Reward, Icons.Fuse).Sized(950, 156).CenteredOn(UiAlign.BottomRight, -505, FooterHeight / 2)
+                .As(out panel.m_fuseBtn));
     }
 
     private static SceneObject Grid(UiKit ui, InventoryPanel panel) => ui.Grid(5, new Vector2(Cards.Size), 20,

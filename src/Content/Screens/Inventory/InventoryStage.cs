@@ -28,8 +28,8 @@ public static class InventoryStage
 
     private static Mesh Turntable => field ??= Models.Of(() =>
     [
-        Cylinder(1.4f, TurntableHeight, CrewWhite, sides: 28, bevel: 0.06f),
-        Disc(1.15f, Silver, sides: 28).At(y: TurntableHeight + 0.005f),
+        Cylinder(1.4f, TurntableHeight, Silver, sides: 28, bevel: 0.06f),
+        Disc(1.15f, Steel, sides: 28).At(y: TurntableHeight + 0.005f),
         Tile(0.22f, 0.1f, Guidance).At(0, TurntableHeight + 0.01f, 1.24f).Around(14),
     ]);
 
@@ -44,8 +44,8 @@ public static class InventoryStage
         turntable.AddChild("Player", new Vector3(0, TurntableHeight, 0), yaw: 165).Add<InventoryEntityPreview>();
         turntable.AddChild("Weapon").Add<WeaponPreview>();
 
-        // The camera looks below the player's feet, which puts the figure in the upper half of the screen, above the grid.
-        SceneObject eye = stage.AddChild("Camera", new Vector3(0, 3.6f, -14));
+        // The camera looks at the player's feet, which puts the figure in the upper half of the screen, above the grid.
+        SceneObject eye = stage.AddChild("Camera", new Vector3(0, 4.35f, -15.6f));
         eye.transform.LocalEuler = new Vector3(15, 0, 0);
         eye.Add(new Camera { FieldOfView = 31, Layers = LayerMask.Of(Layers.Preview), Background = CrewNavy, Order = 1 });
 
@@ -55,11 +55,11 @@ public static class InventoryStage
 
     private static Shape Wall() =>
     [
-        Box(24, 8, 0.2f, Color.Hex(0x5C8DE8)),
+        Box(24, 8, 0.2f, Color.Hex(0x3F68C8)),
         Box(24, 1.1f, 0.3f, CrewNavy, bevel: 0.04f),
-        Box(0.4f, 8, 0.5f, Color.Hex(0x3F6BD0), bevel: 0.06f).Row(6, x: 4.2f),
-        Box(3.3f, 3.7f, 0.45f, CrewWhite, bevel: 0.1f),
-        Box(2.8f, 0.42f, 0.55f, CrewSky, bevel: 0.06f).Row(8, y: 0.43f).At(y: 1.52f),
+        Box(0.4f, 8, 0.5f, Color.Hex(0x2D4FA6), bevel: 0.06f).Row(6, x: 4.2f),
+        Box(3.6f, 3.7f, 0.45f, Gunmetal, bevel: 0.1f),
+        Box(3.1f, 0.42f, 0.55f, Mustard, bevel: 0.06f).Row(8, y: 0.43f).At(y: 1.52f),
         Box(1.5f, 0.16f, 0.6f, Lamplight, bevel: 0.04f).Glowing().At(y: 3.85f),
         Cylinder(0.1f, 24, Silver).AlongX().At(-12, 4.5f, -0.4f),
     ];

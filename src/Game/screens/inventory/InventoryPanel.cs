@@ -193,6 +193,9 @@ public class InventoryPanel : AUIPanel
             });
     }
 
+    /// <summary>Scrolls a card of the grid into view, once a refresh that is under way has given it its place.</summary>
+    public void Reveal(EquipmentDisplay display) => StartRoutine(RevealCR(display));
+
     public void OnNewEquipmentAddedToInventory(GameDatas.Equipment newEquip)
     {
         EquipmentDisplay display = AddCard(newEquip);
@@ -384,6 +387,17 @@ public class InventoryPanel : AUIPanel
         float damage = player.GetModule<AttackingEM>()!.WeaponSlot.Sum(slot => slot.Content?.baseDamage ?? 0);
         m_healthStats.Text = player.GetModule<DestructibleEM>()!.Health.ToString("f0", CultureInfo.InvariantCulture);
         m_damageStats.Text = damage.ToString("f0", CultureInfo.InvariantCulture);
+    }
+
+    private IEnumerator<Wait> RevealCR(EquipmentDisplay display)
+    {
+        yield return Wait.For(m_UpdateInventoryCR);
+        yield return Wait.NextFrame;
+
+        float viewHeight = m_scrollRect.UiRect.Size.Y;
+        float depth = m_scrollingRect.Area.Max.Y - display.transform.LocalPosition.Y;
+        float furthest = Math.Max(0, m_scrollingRect.Size.Y - viewHeight);
+        m_scrollingRect.AnchoredPosition = m_scrollingRect.AnchoredPosition with { Y = Math.Clamp(depth - viewHeight / 2, 0, furthest) };
     }
 
     private void GrowPool()

@@ -114,10 +114,19 @@ public class InventoryTutorials(InventoryPanel panel, EquipmentPopup popup)
     private Step TabStep(string id, EquipmentType type, bool isNeeded = true) =>
         ButtonStep(id, panel.TabButton(type)).SetSkip(() => !isNeeded || panel.CurrentTab == type);
 
-    /// <summary>The grid is held still, so that a card in it stays under the hand.</summary>
     private Step UnfoldStep(EquipmentDisplay target) => ButtonStep("UnfoldItem", target.Button)
         .SetSkip(() => popup.Shows(target.CurrentEquipment))
-        .OnStart(() => panel.CanScroll = target.IsEquipped);
+        .OnStart(() => HoldInView(target));
+
+    /// <summary>The modal lets nobody scroll, so a card of the grid is brought under the hand and kept there.</summary>
+    private void HoldInView(EquipmentDisplay target)
+    {
+        if (target.IsEquipped)
+            return;
+
+        panel.CanScroll = false;
+        panel.Reveal(target);
+    }
 
     private void Finish()
     {
