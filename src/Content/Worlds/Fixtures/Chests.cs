@@ -6,7 +6,7 @@ namespace Orvalis.Content;
 /// <summary>The treasure chest. Its panels are blue, which the rarity of its loot turns to another hue.</summary>
 internal static class Chests
 {
-    private const float Reach = 3.6f;
+    private const float Reach = 3.8f;
     private const float LidHeight = 0.8f;
 
     private static Mesh Panels => field ??= Models.Of(() => Box(1.8f, LidHeight, 1.15f, Rare, 0.08f).Shaded());
@@ -52,6 +52,7 @@ internal static class Chests
         // The chest faces the camera, so its left is the world's right.
         SceneObject body = visual.AddChild("Body", yaw: 180);
         body.AddModel(Trim);
+        body.AddChild("Solid").With(new BoxCollider { Size = new Vector3(1.6f, 1.4f, 1) }).Layer = Layers.LowWall;
         MeshRenderer lid = body.AddModel(Lid, Vector3.UnitY * LidHeight);
         lid.Owner.AddModel(LidTrim);
         lid.Owner.Layer = Layers.Debris;

@@ -72,7 +72,7 @@ internal static class Gates
         gate.transform.Forward = onwards.Direction;
         blocker.m_isShowedWhenUnlock = spot.Site.Level.Sectors[sector.transform.SiblingIndex].ShowsOpening;
         blocker.m_interactionZone = gate.AddZone<EnterInteractionZone>(width + Cell.Size, HintReach);
-        blocker.m_unlockInfoBubble = gate.AddHint(Vector3.UnitY * 5);
+        blocker.m_unlockInfoBubble = gate.AddHint(new Vector3(0, 6.5f, -2.5f));
         return (gate.With(blocker), width);
     }
 

@@ -41,8 +41,8 @@ internal static class Pads
             SceneObject[] brackets = [.. new[] { UiAlign.TopLeft, UiAlign.TopRight, UiAlign.BottomLeft, UiAlign.BottomRight }.Select(Bracket)];
             marking.AddGroundCanvas(new Vector2(CanvasSide),
             [
-                Ui.Box(tone.Lip.Darker(0.25f).WithAlpha(0.55f), 36).Fill(8),
-                Ui.Box(tone.Light, 30).Fill(16).Filling(FillDirection.Upwards).As(out UiImage fill),
+                Ui.Box(tone.Face.Darker(0.12f).WithAlpha(0.85f), 36).Fill(8),
+                Ui.Box(tone.Light.Lighter(0.35f), 30).Fill(16).Filling(FillDirection.Upwards).As(out UiImage fill),
                 Ui.Picture(picture, CanvasSide * 0.66f),
                 .. brackets,
             ]);

@@ -6,7 +6,7 @@ internal static class Converters
     /// <summary>Longer than it takes to walk across the pad, which would otherwise take money from passers-by.</summary>
     private const float InputWarmUpSeconds = 0.6f;
     private const float CollectSeconds = 0.5f;
-    private const float GaugeHeight = 7;
+    private const float GaugeHeight = 5.5f;
 
     private static UiKit Ui => UiKit.Standard;
 

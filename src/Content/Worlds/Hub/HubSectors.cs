@@ -4,6 +4,7 @@ namespace Orvalis.Content;
 public static class HubSectors
 {
     public const string Camp = "Camp";
+    public const string Range = "Range";
     public const string Orchard = "Orchard";
     public const string Scrapyard = "Scrapyard";
     public const string Lighthouse = "Lighthouse";

@@ -35,7 +35,9 @@ internal static class Plots
         structure.m_propsByLevel = AddLevels(plot, "Props", stages.Select(stage => stage.Props));
         structure.m_cameraTargetTfm = plot.transform;
         structure.m_constructionPS = plot.AddEffect(WorldEffects.Dust, Palette.Plaster, Vector3.UnitY * 0.3f).Sounding(Sounds.Build);
-        AddPayPoint(plot.AddChild("Pay point", PadAt(payPadX)), structure);
+
+        // The price would show through the fog.
+        AddPayPoint(plot.AddChild("Pay point", PadAt(payPadX)).ShownWhen(new Conditions(spot.Sector.OpenConditions)), structure);
         plot.AddChild("Structure").Add(structure);
     }
 

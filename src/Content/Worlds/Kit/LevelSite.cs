@@ -4,7 +4,10 @@ namespace Orvalis.Content;
 public sealed class LevelSite
 {
     private const char FirstSectorSymbol = '1';
-    private const float FogOverhang = 2;
+    private const float FogOverhang = 3;
+
+    /// <summary>The fog floats, so the camera sees it farther north than it is.</summary>
+    private const float FogParallax = 1.5f;
     private const float FogDepth = 2;
 
     private readonly SceneObject m_sectors = new("Sectors");
@@ -50,12 +53,12 @@ public sealed class LevelSite
     private void AddSector(int index, SectorPlan plan)
     {
         HashSet<Cell> ground = Map.Reach(Map.CellsOf((char)(FirstSectorSymbol + index)).Single(), IsGate);
-        Patch bounds = Patch.Around(ground);
+        Bounds fog = FogOver(ground);
         SceneObject owner = m_sectors.AddChild(plan.Name);
         Sector sector = owner.Add(new Sector
         {
-            center = Map.CenterOf(bounds),
-            size = bounds.Size + new Vector3(2 * FogOverhang, FogDepth, 2 * FogOverhang),
+            center = fog.Center,
+            size = fog.Size with { Y = FogDepth },
             m_openConditions = new Conditions(plan.Opens ?? SectorPlan.AfterClearing(index)),
             m_blockersParent = owner.AddChild("Gates").transform,
             m_entitiesParent = owner.AddChild("Entities").transform,
@@ -63,6 +66,18 @@ public sealed class LevelSite
 
         if (!ground.All(cell => m_sectorByCell.TryAdd(cell, sector)))
             throw new FormatException($"No gate parts {plan.Name} from the sectors before it.");
+    }
+
+    /// <summary>Reaches over the fences around a sector, but leaves the gates into it in plain sight.</summary>
+    private Bounds FogOver(HashSet<Cell> ground)
+    {
+        Patch patch = Patch.Around(ground);
+        Bounds box = Bounds.Around(Map.CenterOf(patch) - Vector3.UnitZ * FogParallax, patch.Size);
+        return new Bounds(box.Min + Overhang(Cell.West) + Overhang(Cell.South), box.Max + Overhang(Cell.East) + Overhang(Cell.North));
+
+        Vector3 Overhang(Cell side) => side.Direction * (ground.Any(cell => IsEntrance(cell + side, side)) ? -0.5f : FogOverhang);
+
+        bool IsEntrance(Cell cell, Cell outwards) => Map.HasThing(cell) && IsGate(cell) && m_sectorByCell.ContainsKey(cell + outwards);
     }
 
     private bool IsGate(Cell cell) => Map.SymbolAt(cell) is StandardLegend.FenceGate or StandardLegend.DoorGate;
