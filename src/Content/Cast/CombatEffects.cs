@@ -8,8 +8,8 @@ public static class CombatEffects
 {
     public static ParticleStyle MuzzleFlash => field ??= new()
     {
-        Name = "Muzzle flash", Burst = 4, Direction = Vector3.UnitZ, Cone = (0, 25), Speed = (1, 7), Lifetime = 0.08f, Size = (0.35f, 0.6f),
-        Sprite = Markings.Star, Spin = 1, RandomTint = Gradient.Of(Lamplight, Gold), SizeOverLife = Shrinking, FollowsEmitter = true,
+        Name = "Muzzle flash", Burst = 4, Direction = Vector3.UnitZ, Cone = (0, 25), Speed = (2, 9), Lifetime = 0.1f, Size = (0.8f, 1.3f),
+        Sprite = Markings.Star, Spin = 1, RandomTint = Gradient.Of(Lamplight, Gold, EnemyOrange), SizeOverLife = Shrinking, FollowsEmitter = true,
     };
 
     public static ParticleStyle Casing => field ??= new()
@@ -49,9 +49,21 @@ public static class CombatEffects
 
     private static ParticleStyle Fireball => field ??= new()
     {
-        Name = "Fireball", Burst = 14, Cone = (0, 100), Radius = (0, 0.25f), Speed = (1.5f, 4), Drag = 6, Lifetime = (0.3f, 0.55f), Size = (0.5f, 0.85f),
-        Sprite = Markings.Disc, SizeOverLife = Curve.Linear((0, 0.6f), (0.2f, 1), (1, 0)),
-        ColorOverLife = Gradient.Of(Lamplight, Gold, EnemyOrange, Gunmetal),
+        Name = "Fireball", Burst = 11, Cone = (0, 100), Radius = (0.05f, 0.25f), Speed = (2, 4.2f), Drag = 8, Lifetime = (0.25f, 0.42f), Size = (0.45f, 0.75f),
+        Mesh = Models.Of(() => Billow().Shaded(0.2f).Glowing()), Spin = (-120, 120), SizeOverLife = Swelling,
+        RandomTint = Gradient.Of(Color.White, Lamplight), ColorOverLife = Gradient.Of(Color.White, Gold, EnemyOrange, EnemyRed),
+    };
+
+    private static ParticleStyle Smoke => field ??= new()
+    {
+        Name = "Smoke", Burst = 7, Cone = (0, 75), Radius = 0.25f, Speed = (1.2f, 2.4f), Drag = 4, Gravity = -6, Lifetime = (0.6f, 0.85f), Size = (0.3f, 0.5f),
+        Mesh = Models.Of(Billow), Spin = (-90, 90), SizeOverLife = Curve.Linear((0, 0), (0.35f, 1), (1, 0)), RandomTint = Gradient.Of(Asphalt, Concrete),
+    };
+
+    private static ParticleStyle Embers => field ??= new()
+    {
+        Name = "Embers", Burst = 12, Cone = (20, 90), Speed = (4, 7), Drag = 4, Gravity = 14, Lifetime = (0.25f, 0.45f), Size = 0.08f,
+        Sprite = Markings.Disc, Streak = 0.05f, SizeOverLife = Shrinking, RandomTint = Gradient.Of(Lamplight, Gold),
     };
 
     private static ParticleStyle Shockwave => field ??= new()
@@ -62,24 +74,30 @@ public static class CombatEffects
 
     private static ParticleStyle GroundBurst => field ??= new()
     {
-        Name = "Ground burst", Burst = 30, Cone = (70, 88), Radius = (0.15f, 0.6f), Speed = (1, 2.6f), Drag = 6, Lifetime = (0.25f, 0.4f), Size = (0.2f, 0.34f),
-        Sprite = Markings.Disc, SizeOverLife = Shrinking, ColorOverLife = Gradient.Of(Lamplight, EnemyOrange, Sandstone),
+        Name = "Ground burst", Burst = 22, Cone = (72, 88), Radius = (0.35f, 0.6f), Speed = (1.5f, 2.6f), Drag = 6, Lifetime = (0.35f, 0.55f), Size = (0.22f, 0.38f),
+        Mesh = Models.Of(Billow), Spin = (-120, 120), SizeOverLife = Swelling, RandomTint = Gradient.Of(Plaster, Sandstone),
     };
+
+    private static Curve Swelling => field ??= Curve.Linear((0, 0.4f), (0.2f, 1), (0.6f, 0.8f), (1, 0));
 
     private static Curve Shrinking => field ??= Curve.Linear((0, 1), (1, 0));
 
     public static ParticleEffect AddEffect(this SceneObject parent, ParticleStyle style, bool playsOnEnable = false) =>
         parent.AddChild(style.Name).Add(new ParticleEffect { Style = style, PlaysOnEnable = playsOnEnable });
 
-    public static ParticleEffect AddExplosion(this SceneObject parent) => WithShockwave(parent.AddEffect(Fireball));
+    public static ParticleEffect AddExplosion(this SceneObject parent) => parent.AddEffect(Fireball).Joined(Smoke, Embers, Shockwave);
 
-    public static ParticleEffect AddSlam(this SceneObject parent) => WithShockwave(parent.AddEffect(GroundBurst));
+    public static ParticleEffect AddSlam(this SceneObject parent) => parent.AddEffect(GroundBurst).Joined(Embers, Shockwave);
 
-    private static ParticleEffect WithShockwave(ParticleEffect effect)
+    /// <summary>Adds effects that play whenever this one does.</summary>
+    public static ParticleEffect Joined(this ParticleEffect effect, params ParticleStyle[] others)
     {
-        effect.Owner.AddEffect(Shockwave);
+        foreach (ParticleStyle other in others)
+            effect.Owner.AddEffect(other);
         return effect;
     }
+
+    private static Shape Billow() => Sphere(0.5f, Color.White, 7, 4).Smooth();
 
     private static ParticleStyle Trail(string name, float seconds, float size) => new()
     {

@@ -77,10 +77,8 @@ public static class Skins
 
     private static ParticleEffect Effect(EntitySkin skin, float height, SoundInfo sound, ParticleStyle main, params ParticleStyle[] extras)
     {
-        ParticleEffect effect = skin.Owner.AddEffect(main).Sounding(sound);
+        ParticleEffect effect = skin.Owner.AddEffect(main).Joined(extras).Sounding(sound);
         effect.transform.LocalPosition = Vector3.UnitY * height;
-        foreach (ParticleStyle extra in extras)
-            effect.Owner.AddEffect(extra);
         return effect;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Orvalis.Content.Palette;
 using static Orvalis.Content.Shapes;
 
@@ -9,9 +10,11 @@ public static class WeaponModels
     /// <summary>How far above the grip a barrel lies.</summary>
     private const float Bore = 0.22f;
 
+    private const float HandgunScale = 1.2f;
+
     private static readonly Vector3 s_foregrip = new(-0.1f, 0.02f, 0.4f);
 
-    public static WeaponModel Sidearm => field ??= new(Models.Of(() =>
+    public static WeaponModel Sidearm => field ??= Handgun(() =>
     [
         Grip(CrewNavy),
         Slab(0.2f, 0.23f, -0.18f, 0.66f, Silver, bevel: 0.045f),
@@ -20,9 +23,9 @@ public static class WeaponModels
         Barrel(0.065f, 0.6f, 0.74f, Rubber),
         Slab(0.05f, 0.08f, 0.54f, 0.62f, CrewBlue, y: 0.36f),
         Slab(0.12f, 0.07f, -0.14f, -0.07f, Rubber, y: 0.36f),
-    ]), MuzzleAt(0.74f));
+    ], MuzzleAt(0.74f));
 
-    public static WeaponModel Revolver => field ??= new(Models.Of(() =>
+    public static WeaponModel Revolver => field ??= Handgun(() =>
     [
         Grip(Leather),
         Slab(0.17f, 0.28f, -0.14f, 0.42f, Silver, bevel: 0.04f),
@@ -31,9 +34,9 @@ public static class WeaponModels
         Slab(0.08f, 0.1f, 0.4f, 0.8f, CrewBlue, y: 0.11f),
         Profile(0.05f, CrewBlue, (0.78f, 0.3f), (0.95f, 0.3f), (0.95f, 0.42f)),
         Profile(0.07f, Gunmetal, (-0.14f, 0.26f), (-0.04f, 0.34f), (-0.26f, 0.46f)),
-    ]), MuzzleAt(0.98f));
+    ], MuzzleAt(0.98f));
 
-    public static WeaponModel Smg => field ??= new(Models.Of(() =>
+    public static WeaponModel Smg => field ??= Handgun(() =>
     [
         Grip(Rubber),
         Slab(0.3f, 0.32f, -0.28f, 0.52f, CrewBlue, y: 0.26f, bevel: 0.08f),
@@ -42,7 +45,7 @@ public static class WeaponModels
         Barrel(0.13f, 0.52f, 0.7f, Silver, endRadius: 0.08f),
         Barrel(0.05f, 0.7f, 0.86f, Rubber),
         Profile(0.12f, Gold, (0.3f, 0.12f), (0.48f, 0.12f), (0.38f, -0.42f), (0.2f, -0.38f)),
-    ]), MuzzleAt(0.86f));
+    ], MuzzleAt(0.86f));
 
     public static WeaponModel Minigun => field ??= new(Models.Of(() =>
     [
@@ -172,6 +175,9 @@ public static class WeaponModels
     {
         Chamber = new Vector3(-0.25f, 0, 0.6f),
     };
+
+    private static WeaponModel Handgun(Func<Shape> shape, Vector3 muzzle, [CallerMemberName] string name = "") =>
+        new(Models.Of(() => shape().Scaled(HandgunScale), name), muzzle * HandgunScale) { Chamber = MuzzleAt(0) };
 
     private static Vector3 MuzzleAt(float z) => new(0, Bore, z);
 

@@ -87,6 +87,25 @@ public class FigureTests
     }
 
     [IsolatedFact]
+    public void ASecondHitFlashesAsBrightlyAsTheFirst()
+    {
+        using var host = new HeadlessHost();
+        EntitySkin skin = Skins.Runner.Instantiate();
+        float BrightnessAfterAFlash()
+        {
+            skin.Flash();
+            host.Step(2);
+            return skin.m_instancedRenderers[^1].GetFloat(ShadingSettingsInfo.BrightnessProperty);
+        }
+
+        float first = BrightnessAfterAFlash();
+        host.Run(0.3f);
+
+        Assert.InRange(first, 0.8f, 1);
+        Assert.Equal(first, BrightnessAfterAFlash(), tolerance: 0.01f);
+    }
+
+    [IsolatedFact]
     public void FiguresThatRunAimAndFlinchAllocateNothing()
     {
         using var host = new HeadlessHost();

@@ -17,7 +17,7 @@ public static class CrewOutfits
         [
             Face(s_hair),
             Cutout(0.01f, Ink, (-0.1f, 0.2f), (0.11f, 0.215f), (0.05f, 0.15f), (-0.04f, 0.145f)).At(z: FaceFront),
-            HardHat(CrewBlue, CrewWhite).Scaled(1.06f).Turned(x: -7).At(y: 0.58f, z: -0.02f),
+            HardHat(CrewBlue, CrewWhite).Scaled(1.03f).Turned(x: -9).At(y: 0.58f, z: -0.03f),
         ]),
         Models.Of(() =>
         [

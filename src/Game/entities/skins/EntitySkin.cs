@@ -17,6 +17,7 @@ public class EntitySkin : Component
     public Mesh? preview;
 
     private Tween? m_disappearanceTween;
+    private Tween? m_flashTween;
 
     /// <summary>Authoring: gives every mesh of the model an instanced renderer, and lists them.</summary>
     public virtual void SetUp() => m_instancedRenderers = [.. Owner.FindAllInChildren<MeshRenderer>(includeInactive: true).Select(Instanced)];
@@ -69,6 +70,7 @@ public class EntitySkin : Component
     /// <summary>Brings the model back to life.</summary>
     public virtual void Clear()
     {
+        m_flashTween.Kill();
         foreach (InstancedRenderer renderer in m_instancedRenderers)
         {
             Tween.KillAll(renderer);
@@ -79,11 +81,10 @@ public class EntitySkin : Component
 
     public void Flash()
     {
-        foreach (InstancedRenderer renderer in m_instancedRenderers)
-        {
-            renderer.SetFloat(ShadingSettingsInfo.BrightnessProperty, 1);
-            renderer.DOFloat(0, ShadingSettingsInfo.BrightnessProperty, FlashDuration)?.Eased(Ease.OutCubic);
-        }
+        // A flash that went on fading would overwrite this one's start.
+        m_flashTween.Kill();
+        SetBrightness(1);
+        m_flashTween = Tween.Value(1, 0, FlashDuration, SetBrightness).Eased(Ease.OutCubic).BoundTo(this);
     }
 
     protected override void OnDestroy() => m_disappearanceTween.Kill();
@@ -93,5 +94,11 @@ public class EntitySkin : Component
         InstancedRenderer instanced = mesh.Owner.GetOrAdd<InstancedRenderer>();
         instanced.Reset();
         return instanced;
+    }
+
+    private void SetBrightness(float brightness)
+    {
+        foreach (InstancedRenderer renderer in m_instancedRenderers)
+            renderer.SetFloat(ShadingSettingsInfo.BrightnessProperty, brightness);
     }
 }
