@@ -25,11 +25,12 @@ internal sealed class AdCard
             ui.Column(60,
                 ui.Picture(Icons.Video, 260),
                 ui.Label("A short break", TextSize.Title),
-                ui.Disc(ui.Theme.Well, 420,
-                    ui.Ring(Tone.Reward.Face, 420, 36).With<UiImage>(dial => dial.Mode = ImageMode.Filled).As(out m_dial),
+                ui.Disc(ui.Theme.Smoke, 420,
+                    ui.Ring(Tone.Reward.Face, 420, 36).As(out m_dial),
                     ui.Label("", 200).As(out m_count)),
                 ui.Paragraph(promise, 1000, TextSize.Heading)),
             ui.ButtonFace(Tone.Danger, ui.Picture(Icons.Close, 84)).Named(CloseButtonName).Sized(150).At(UiAlign.TopRight, -50, -50).With(close)));
+        (m_dial.Mode, m_dial.FillDirection) = (ImageMode.Filled, FillDirection.Clockwise);
     }
 
     public bool IsDismissed { get; private set; }

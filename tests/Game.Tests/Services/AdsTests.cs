@@ -1,0 +1,154 @@
+namespace Orvalis.Tests;
+
+public class AdsTests
+{
+    private const string Refusal = "COULDN'T SHOW AD - NOT ENABLED OR ALREADY WATCHING";
+
+    [IsolatedTheory]
+    [InlineData(1, false, false, 120)]
+    [InlineData(1, true, false, 120)]
+    [InlineData(2, false, false, 120)]
+    [InlineData(2, true, false, 60)]
+    [InlineData(2, false, true, 60)]
+    public void The_first_interstitial_of_a_run_waits_for_its_delay(int session, bool veryFirstOnlyInFirstSession, bool sawOneBefore, float due)
+    {
+        using ServiceHost host = Start(meta => (meta.vFirstInterInFirstSessionOnly, meta.autoStartInterstitials) = (veryFirstOnlyInFirstSession, true));
+        (ServiceHost.Datas.sessionCount, ServiceHost.Datas.firstInterstitialWatched) = (session, sawOneBefore);
+
+        host.RunTo(due - 0.2f);
+        Assert.Empty(host.Services.Kit.Interstitial.Shown);
+        host.RunTo(due + 5);
+        Assert.Equal(["default"], host.Services.Kit.Interstitial.Shown);
+    }
+
+    [IsolatedFact]
+    public void The_gap_between_interstitials_counts_game_time_and_restarts_at_a_reward_only()
+    {
+        using ServiceHost host = Start();
+        FakePublisherKit kit = host.Services.Kit;
+        host.RunTo(10);
+        AdsManager.ShowInterstitial();
+        kit.Interstitial.Close();
+        host.RunTo(50);
+        AdsManager.ShowRewardedVideo(null);
+        kit.Video.WatchToTheEnd();
+        host.RunTo(80);
+        AdsManager.ShowRewardedVideo(null);
+        kit.Video.Close();
+
+        host.RunTo(109.5f);
+        Time.Scale = 0;
+        host.Run(5);
+        Assert.False(AdsManager.IsInterstitialReady());
+        Time.Scale = 1;
+        host.RunTo(111);
+        Assert.True(AdsManager.interIsAvailable);
+        Assert.Single(kit.Interstitial.Shown);
+    }
+
+    [IsolatedTheory]
+    [InlineData("watch", RewardedVideoEvent.Rewarded, "watched")]
+    [InlineData("close", RewardedVideoEvent.Closed, "canceled")]
+    [InlineData("click", RewardedVideoEvent.Closed, "clicked")]
+    [InlineData("fail", RewardedVideoEvent.Failed, "failed")]
+    public void A_video_gives_exactly_one_result_and_is_reported(string player, RewardedVideoEvent expected, string reported)
+    {
+        using ServiceHost host = Start();
+        FakeAds video = host.Services.Kit.Video;
+        List<RewardedVideoEvent> results = [];
+        AdsManager.ShowRewardedVideo(results.Add, "Free Upgrade");
+        host.Run(0.6f);
+        Assert.True(AdsManager.isWatchingAd && !AdsManager.rewardedIsAvailable);
+
+        Action ending = player switch { "watch" => video.WatchToTheEnd, "fail" => video.FailToShow, "click" => video.Click, _ => video.Close };
+        ending();
+        video.Close();
+        host.Run(0.6f);
+
+        Assert.Equal([expected], results);
+        Assert.True(AdsManager.rewardedIsAvailable && !ServiceHost.Datas.events.wasWatchingAd);
+        Assert.Equal(player == "fail" ? 2 : 1, host.Services.Kit.Interstitial.Loads.Count);
+        Assert.Equal([Event("available", "success"), Event("started", "start"), Event("watch", reported)], host.TakeEvents());
+
+        static string Event(string step, string result) => $"video_ads_{step} ad_type=rewarded placement=free_upgrade result={result} connection=False";
+    }
+
+    [IsolatedTheory]
+    [InlineData("none on hand", null)]
+    [InlineData("ads off", Refusal)]
+    [InlineData("another on screen", Refusal)]
+    [InlineData("kit throws", "The kit is broken.")]
+    public void A_video_that_cannot_be_shown_fails_at_once(string obstacle, string? error)
+    {
+        using ServiceHost host = Start();
+        FakeAds video = host.Services.Kit.Video;
+        (video.IsAvailable, video.ThrowsOnShow, host.Config.app.enableAds) = (obstacle != "none on hand", obstacle == "kit throws", obstacle != "ads off");
+        if (obstacle == "another on screen")
+            AdsManager.ShowInterstitial();
+        if (error is not null)
+            host.ExpectError(error);
+
+        List<RewardedVideoEvent> results = [];
+        AdsManager.ShowRewardedVideo(results.Add);
+        Assert.Equal([RewardedVideoEvent.Failed], results);
+        Assert.Equal(obstacle == "another on screen", AdsManager.isWatchingAd);
+        Assert.Empty(video.Shown);
+    }
+
+    [IsolatedFact]
+    public void A_reward_does_not_carry_over_to_the_next_video_nor_can_that_start_from_the_callback()
+    {
+        using ServiceHost host = Start();
+        host.ExpectError(Refusal);
+        List<RewardedVideoEvent> results = [];
+        AdsManager.ShowRewardedVideo(_ => AdsManager.ShowRewardedVideo(results.Add));
+        host.Services.Kit.Video.WatchToTheEnd();
+        AdsManager.ShowRewardedVideo(results.Add);
+        host.Services.Kit.Video.Close();
+
+        Assert.Equal([RewardedVideoEvent.Failed, RewardedVideoEvent.Closed], results);
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Failed_loads_back_off_until_one_succeeds(bool rewarded)
+    {
+        using ServiceHost host = Start();
+        FakeAds ads = rewarded ? host.Services.Kit.Video : host.Services.Kit.Interstitial;
+        int[] waits = [WaitAfterFailure(), WaitAfterFailure(), WaitAfterFailure()];
+        ads.AnswerLoad(succeeds: true);
+
+        Assert.Equal([2, 4, 8, 2], [.. waits, WaitAfterFailure()]);
+
+        int WaitAfterFailure()
+        {
+            (float failedAt, int loads) = (Time.Now, ads.Loads.Count);
+            ads.AnswerLoad(succeeds: false);
+            host.RunUntil(() => ads.Loads.Count > loads);
+            return Maths.Round(ads.Loads[^1] - failedAt);
+        }
+    }
+
+    [IsolatedTheory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_templates_own_delays_hold_only_without_remote_configuration(bool usesRemote, bool isReady)
+    {
+        using var host = new ServiceHost();
+        host.Config.analytics.remoteConfigs.useAdsRemoteConfigs = usesRemote;
+        host.Load(new AdsManager { registerReferences = ServiceTemplates.AdsRegisters, m_timeBeforeVeryFirstInterstitial = 0 });
+
+        Assert.Equal(isReady, AdsManager.IsInterstitialReady());
+    }
+
+    private static ServiceHost Start(Action<GameConfig.Meta>? configure = null)
+    {
+        var host = new ServiceHost();
+        configure?.Invoke(host.Config.meta);
+        host.Load(ServiceTemplates.Analytics);
+        host.Load(ServiceTemplates.Ads);
+        host.Load(ServiceTemplates.CommonEvents);
+        return host;
+    }
+}
