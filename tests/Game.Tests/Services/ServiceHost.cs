@@ -6,7 +6,8 @@ public sealed class ServiceHost : HeadlessHost
     public ServiceHost(HeadlessDevice? device = null) : base(device: device)
     {
         Services.AddTo(Device);
-        Load(new ApplicationManager { m_gameConfig = Config, m_gameAssets = new GameAssets(), m_gameDatas = new GameDatas() });
+        var assets = new GameAssets { game = { worldAssetGroupArray = [new WorldAssetGroup()] } };
+        Assert.Equal("", Load(new ApplicationManager { m_gameConfig = Config, m_gameAssets = assets, m_gameDatas = new GameDatas() }).errorMsg);
         Load(new VersionManager());
         Load(new DeviceManager());
         Load(new NetworkManager());
