@@ -142,6 +142,26 @@ public class AdsTests
         Assert.Equal(isReady, AdsManager.IsInterstitialReady());
     }
 
+    [IsolatedFact]
+    public void ABannerWaitsForItsLoadForTheLoadingScreenToLeaveAndForASetbackToSettle()
+    {
+        (Configuration.Config.meta.autoStartBanner, Configuration.Config.meta.timeBeforeShowingBanners) = (true, 0);
+        using GameHost host = BareStart.Run(null, BareStart.Real<AdsManager>());
+        FakeBanners banner = host.Services.Kit.Banner;
+        banner.AnswerLoad(succeeds: true);
+        host.Run(1);
+        Assert.Equal((BannerEdge.Bottom, 0), (banner.Position, banner.Shows));
+
+        host.RunUntil(() => LoadingManager.despawned);
+        banner.AnswerLoad(succeeds: false);
+        host.Run(0.4f);
+        Assert.Equal((2, 0), (banner.Loads, banner.Shows));
+
+        host.Run(3);
+        banner.Click();
+        Assert.Equal((3, 1, AdsManager.AdStatusFlags.Clicked), (banner.Loads, banner.Shows, AdsManager.watchedAdStatus));
+    }
+
     private static ServiceHost Start(Action<GameConfig.Meta>? configure = null)
     {
         var host = new ServiceHost();

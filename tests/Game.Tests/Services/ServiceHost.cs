@@ -6,7 +6,10 @@ public sealed class ServiceHost : HeadlessHost
     public ServiceHost(HeadlessDevice? device = null) : base(device: device)
     {
         Services.AddTo(Device);
-        var assets = new GameAssets { game = { worldAssetGroupArray = [new WorldAssetGroup()] } };
+        var assets = new GameAssets
+        {
+            game = { weaponEquipmentData = [Weapons.Sidearm], rarityGroups = Rarities.All, worldAssetGroupArray = [new WorldAssetGroup()] },
+        };
         Assert.Equal("", Load(new ApplicationManager { m_gameConfig = Config, m_gameAssets = assets, m_gameDatas = new GameDatas() }).errorMsg);
         Load(new VersionManager());
         Load(new DeviceManager());
