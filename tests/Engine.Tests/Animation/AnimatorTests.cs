@@ -5,7 +5,7 @@ public class AnimatorTests
     private const float Tolerance = 0.02f;
 
     [IsolatedFact]
-    public void A_clip_moves_parts_from_their_rest_pose_smoothly_and_without_overshoot()
+    public void AClipMovesPartsFromTheirRestPoseSmoothlyAndWithoutOvershoot()
     {
         using var host = new HeadlessHost();
         MotionClip clip = new MotionClip("Wave", 1, loops: true)
@@ -37,7 +37,7 @@ public class AnimatorTests
     [InlineData(1.5f, 7)]
     [InlineData(9, 10)]
     [InlineData(float.NaN, 0)]
-    public void A_blend_mixes_the_motions_around_its_parameter(float speed, float expected)
+    public void ABlendMixesTheMotionsAroundItsParameter(float speed, float expected)
     {
         using var host = new HeadlessHost();
         (Animator animator, Transform arm) = Figure(MotionGraph.Playing(new MotionBlend("Speed", (0, At(0)), (1, At(4)), (2, At(10)))));
@@ -47,7 +47,7 @@ public class AnimatorTests
     }
 
     [IsolatedFact]
-    public void A_cross_fade_that_is_interrupted_never_jumps()
+    public void ACrossFadeThatIsInterruptedNeverJumps()
     {
         using var host = new HeadlessHost();
         (Animator animator, Transform arm) = Figure(new MotionGraph("Figure", new MotionLayer(
@@ -66,7 +66,7 @@ public class AnimatorTests
     }
 
     [IsolatedFact]
-    public void Triggers_are_taken_in_order_wait_while_disabled_and_are_dropped_if_nothing_takes_them()
+    public void TriggersAreTakenInOrderWaitWhileDisabledAndAreDroppedIfNothingTakesThem()
     {
         using var host = new HeadlessHost();
         (Animator animator, _) = Figure(ChestGraph());
@@ -89,7 +89,7 @@ public class AnimatorTests
     }
 
     [IsolatedFact]
-    public void Events_fire_once_a_pass_on_real_time_too_and_state_is_kept_while_inactive()
+    public void EventsFireOnceAPassOnRealTimeTooAndStateIsKeptWhileInactive()
     {
         using var host = new HeadlessHost();
         (Animator chest, _) = Figure(ChestGraph());
@@ -116,7 +116,7 @@ public class AnimatorTests
     [IsolatedTheory]
     [InlineData(false, 5)]
     [InlineData(true, 7)]
-    public void An_upper_layer_affects_only_what_it_moves_and_only_while_it_plays(bool additive, float expected)
+    public void AnUpperLayerAffectsOnlyWhatItMovesAndOnlyWhileItPlays(bool additive, float expected)
     {
         using var host = new HeadlessHost();
         MotionClip flinch = new MotionClip("Flinch", 0.5f).Move("Arm", (0, new Vector3(5, 0, 0)));
@@ -136,7 +136,7 @@ public class AnimatorTests
     }
 
     [IsolatedFact]
-    public void A_speed_parameter_shortens_its_state_and_an_unknown_state_is_reported()
+    public void ASpeedParameterShortensItsStateAndAnUnknownStateIsReported()
     {
         using var host = new HeadlessHost();
         (Animator animator, _) = Figure(new MotionGraph("Figure", new MotionLayer(
@@ -156,7 +156,7 @@ public class AnimatorTests
     [InlineData(0, 0, 9, 0, 0, 2)]
     [InlineData(0, 0, 0, 0, -2, 0)]
     [InlineData(float.NaN, 0, 0, 0, -2, 0)]
-    public void A_hand_reaches_as_near_to_its_goal_as_it_can_and_lets_go_cleanly(float x, float y, float z, float endX, float endY, float endZ)
+    public void AHandReachesAsNearToItsGoalAsItCanAndLetsGoCleanly(float x, float y, float z, float endX, float endY, float endZ)
     {
         using var host = new HeadlessHost();
         (Animator animator, Transform arm) = Figure(MotionGraph.Playing(new MotionClip("Still", 1)));
@@ -174,7 +174,7 @@ public class AnimatorTests
     }
 
     [IsolatedFact]
-    public void Steady_animation_allocates_nothing()
+    public void SteadyAnimationAllocatesNothing()
     {
         using var host = new HeadlessHost();
         (Animator animator, Transform arm) = Figure(new MotionGraph("Figure", new MotionLayer(

@@ -3,7 +3,7 @@ namespace Orvalis.Tests;
 public class SoundSourceTests
 {
     [IsolatedFact]
-    public void A_delayed_low_sound_runs_on_real_time_and_is_never_produced_without_a_loudspeaker()
+    public void ADelayedLowSoundRunsOnRealTimeAndIsNeverProducedWithoutALoudspeaker()
     {
         using var host = new HeadlessHost();
         SoundSource source = Source();
@@ -20,7 +20,7 @@ public class SoundSourceTests
     }
 
     [IsolatedFact]
-    public void A_pause_keeps_the_place_a_loop_goes_on_and_deactivation_stops_it()
+    public void APauseKeepsThePlaceALoopGoesOnAndDeactivationStopsIt()
     {
         using var host = new HeadlessHost();
         SoundSource source = Source();
@@ -41,7 +41,7 @@ public class SoundSourceTests
     }
 
     [IsolatedFact]
-    public void The_gain_follows_the_volume_every_group_above_and_the_mute()
+    public void TheGainFollowsTheVolumeEveryGroupAboveAndTheMute()
     {
         using var host = new HeadlessHost();
         var mixer = new Mixer();
@@ -70,7 +70,7 @@ public class SoundSourceTests
     [InlineData(Rolloff.Logarithmic, 1, 2, 0.5f, 1)]
     [InlineData(Rolloff.Logarithmic, 0.5f, 2, 0.75f, 0.5f)]
     [InlineData(Rolloff.Logarithmic, 1, 0, 1, 0)]
-    public void A_sound_in_the_world_fades_with_distance_and_comes_from_its_side(Rolloff rolloff, float blend, float x, float gain, float pan)
+    public void ASoundInTheWorldFadesWithDistanceAndComesFromItsSide(Rolloff rolloff, float blend, float x, float gain, float pan)
     {
         using var host = new HeadlessHost();
         SceneObject.Create("Camera").Add(new Camera { IsMain = true });

@@ -5,7 +5,7 @@ public class VoiceMixerTests
     private static readonly VoiceSettings s_plain = new(Gain: 1, Pitch: 1, Pan: 0, Loops: false);
 
     [Fact]
-    public void Pitch_shortens_a_voice_and_pan_moves_it_to_one_side()
+    public void PitchShortensAVoiceAndPanMovesItToOneSide()
     {
         var mixer = new VoiceMixer();
         mixer.Start(1, Level(0.5f, seconds: 0.1f), 0, s_plain with { Gain = 0.5f, Pitch = 2, Pan = 1 });
@@ -17,7 +17,7 @@ public class VoiceMixerTests
     }
 
     [Fact]
-    public void A_loop_has_no_gap_and_neither_a_stop_nor_a_change_of_gain_jumps()
+    public void ALoopHasNoGapAndNeitherAStopNorAChangeOfGainJumps()
     {
         var mixer = new VoiceMixer();
         mixer.Start(1, Level(0.5f, seconds: 0.01f), 0, s_plain with { Loops = true });
@@ -33,7 +33,7 @@ public class VoiceMixerTests
     }
 
     [Fact]
-    public void A_pile_of_loud_voices_stays_within_range()
+    public void APileOfLoudVoicesStaysWithinRange()
     {
         var mixer = new VoiceMixer();
         for (int voice = 1; voice <= 30; voice++)

@@ -3,7 +3,7 @@ namespace Orvalis.Tests;
 public class ParticleEffectTests
 {
     [IsolatedFact]
-    public void Playing_bursts_in_the_whole_branch_and_ends_when_the_particles_have_died()
+    public void PlayingBurstsInTheWholeBranchAndEndsWhenTheParticlesHaveDied()
     {
         using var host = new HeadlessHost();
         ParticleEffect sparks = Effect(new ParticleStyle { Burst = 8, Duration = 0, Lifetime = 0.5f, MostParticles = 12 });
@@ -27,7 +27,7 @@ public class ParticleEffectTests
     }
 
     [IsolatedFact]
-    public void A_trail_emits_by_distance_but_not_over_a_teleport_and_dies_out_after_a_stop()
+    public void ATrailEmitsByDistanceButNotOverATeleportAndDiesOutAfterAStop()
     {
         using var host = new HeadlessHost();
         ParticleEffect trail = Effect(new ParticleStyle { PerUnit = 2, Loops = true, Lifetime = 1 });
@@ -46,7 +46,7 @@ public class ParticleEffectTests
     }
 
     [IsolatedFact]
-    public void Particles_fly_along_the_cone_rest_on_the_floor_and_stand_still_in_frozen_time()
+    public void ParticlesFlyAlongTheConeRestOnTheFloorAndStandStillInFrozenTime()
     {
         using var host = new HeadlessHost();
         ParticleEffect bolts = Effect(new ParticleStyle
@@ -66,7 +66,7 @@ public class ParticleEffectTests
     }
 
     [IsolatedFact]
-    public void Sprites_and_meshes_reach_the_draw_list_in_their_colour_without_allocating()
+    public void SpritesAndMeshesReachTheDrawListInTheirColourWithoutAllocating()
     {
         using var host = new HeadlessHost();
         var triangle = new Mesh(new MeshData([Vector3.Zero, Vector3.UnitY, Vector3.UnitX], new Vector3[3], new Color[3], [0, 1, 2]));

@@ -5,7 +5,7 @@ namespace Orvalis.Tests;
 public class VideoPlayerTests
 {
     [IsolatedFact]
-    public void A_clip_plays_in_frozen_time_and_is_drawn_upright_only_when_its_picture_is_wanted()
+    public void AClipPlaysInFrozenTimeAndIsDrawnUprightOnlyWhenItsPictureIsWanted()
     {
         using var host = new HeadlessHost();
         List<float> drawnAt = [];
@@ -31,7 +31,7 @@ public class VideoPlayerTests
     }
 
     [IsolatedFact]
-    public void A_stopped_clip_never_ends_and_plays_from_the_start_again()
+    public void AStoppedClipNeverEndsAndPlaysFromTheStartAgain()
     {
         using var host = new HeadlessHost();
         VideoPlayer player = Player(target: null, (_, _) => { });

@@ -3,7 +3,7 @@ namespace Orvalis.Tests;
 public class SoundTests
 {
     [IsolatedFact]
-    public void Every_sound_is_in_the_library_and_none_clips_or_clicks()
+    public void EverySoundIsInTheLibraryAndNoneClipsOrClicks()
     {
         IEnumerable<SoundInfo> authored = typeof(Sounds).GetProperties().Select(property => property.GetValue(null)).OfType<SoundInfo>();
         Assert.Equal(authored.Select(sound => sound.Name).Order(), Sounds.Library.allSounds.Select(sound => sound.Name).Order());

@@ -10,7 +10,7 @@ public class AdsTests
     [InlineData(2, false, false, 120)]
     [InlineData(2, true, false, 60)]
     [InlineData(2, false, true, 60)]
-    public void The_first_interstitial_of_a_run_waits_for_its_delay(int session, bool veryFirstOnlyInFirstSession, bool sawOneBefore, float due)
+    public void TheFirstInterstitialOfARunWaitsForItsDelay(int session, bool veryFirstOnlyInFirstSession, bool sawOneBefore, float due)
     {
         using ServiceHost host = Start(meta => (meta.vFirstInterInFirstSessionOnly, meta.autoStartInterstitials) = (veryFirstOnlyInFirstSession, true));
         (ServiceHost.Datas.sessionCount, ServiceHost.Datas.firstInterstitialWatched) = (session, sawOneBefore);
@@ -22,7 +22,7 @@ public class AdsTests
     }
 
     [IsolatedFact]
-    public void The_gap_between_interstitials_counts_game_time_and_restarts_at_a_reward_only()
+    public void TheGapBetweenInterstitialsCountsGameTimeAndRestartsAtARewardOnly()
     {
         using ServiceHost host = Start();
         FakePublisherKit kit = host.Services.Kit;
@@ -51,7 +51,7 @@ public class AdsTests
     [InlineData("close", RewardedVideoEvent.Closed, "canceled")]
     [InlineData("click", RewardedVideoEvent.Closed, "clicked")]
     [InlineData("fail", RewardedVideoEvent.Failed, "failed")]
-    public void A_video_gives_exactly_one_result_and_is_reported(string player, RewardedVideoEvent expected, string reported)
+    public void AVideoGivesExactlyOneResultAndIsReported(string player, RewardedVideoEvent expected, string reported)
     {
         using ServiceHost host = Start();
         FakeAds video = host.Services.Kit.Video;
@@ -78,7 +78,7 @@ public class AdsTests
     [InlineData("ads off", Refusal)]
     [InlineData("another on screen", Refusal)]
     [InlineData("kit throws", "The kit is broken.")]
-    public void A_video_that_cannot_be_shown_fails_at_once(string obstacle, string? error)
+    public void AVideoThatCannotBeShownFailsAtOnce(string obstacle, string? error)
     {
         using ServiceHost host = Start();
         FakeAds video = host.Services.Kit.Video;
@@ -96,7 +96,7 @@ public class AdsTests
     }
 
     [IsolatedFact]
-    public void A_reward_does_not_carry_over_to_the_next_video_nor_can_that_start_from_the_callback()
+    public void ARewardDoesNotCarryOverToTheNextVideoNorCanThatStartFromTheCallback()
     {
         using ServiceHost host = Start();
         host.ExpectError(Refusal);
@@ -112,7 +112,7 @@ public class AdsTests
     [IsolatedTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Failed_loads_back_off_until_one_succeeds(bool rewarded)
+    public void FailedLoadsBackOffUntilOneSucceeds(bool rewarded)
     {
         using ServiceHost host = Start();
         FakeAds ads = rewarded ? host.Services.Kit.Video : host.Services.Kit.Interstitial;
@@ -133,7 +133,7 @@ public class AdsTests
     [IsolatedTheory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void The_templates_own_delays_hold_only_without_remote_configuration(bool usesRemote, bool isReady)
+    public void TheTemplatesOwnDelaysHoldOnlyWithoutRemoteConfiguration(bool usesRemote, bool isReady)
     {
         using var host = new ServiceHost();
         host.Config.analytics.remoteConfigs.useAdsRemoteConfigs = usesRemote;

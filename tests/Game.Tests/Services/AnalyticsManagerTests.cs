@@ -3,7 +3,7 @@ namespace Orvalis.Tests;
 public class AnalyticsManagerTests
 {
     [IsolatedFact]
-    public void An_event_reaches_all_three_services_with_the_global_parameters_in_order()
+    public void AnEventReachesAllThreeServicesWithTheGlobalParametersInOrder()
     {
         using var host = new ServiceHost(new HeadlessDevice { UtcNow = new DateTime(2024, 3, 7, 12, 0, 0, DateTimeKind.Utc) });
         AnalyticsManager.SendEvent("too_early");
@@ -31,7 +31,7 @@ public class AnalyticsManagerTests
     [IsolatedTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Loading_waits_for_the_kit_and_starts_the_second_service_only_with_consent(bool acceptsTracking)
+    public void LoadingWaitsForTheKitAndStartsTheSecondServiceOnlyWithConsent(bool acceptsTracking)
     {
         using var host = new ServiceHost();
         (host.Services.Kit.IsInitialized, ServiceHost.Datas.gdpr.ATTAccepted) = (false, acceptsTracking);
@@ -48,7 +48,7 @@ public class AnalyticsManagerTests
     [IsolatedTheory]
     [InlineData("A", "Failed to load module:\nA")]
     [InlineData("A B", "Failed to load modules:\nA\nB")]
-    public void Failed_modules_are_named_and_destroyed_and_the_others_still_work(string failing, string message)
+    public void FailedModulesAreNamedAndDestroyedAndTheOthersStillWork(string failing, string message)
     {
         using var host = new ServiceHost();
         LoadingElement element = Load(host,
@@ -61,7 +61,7 @@ public class AnalyticsManagerTests
     }
 
     [IsolatedFact]
-    public void A_module_gets_only_what_it_signed_up_for_and_the_later_remote_configuration_wins()
+    public void AModuleGetsOnlyWhatItSignedUpForAndTheLaterRemoteConfigurationWins()
     {
         using var host = new ServiceHost();
         Assert.Equal(5, AnalyticsManager.GetRemoteConfig("delay", 5f));
@@ -82,7 +82,7 @@ public class AnalyticsManagerTests
     }
 
     [IsolatedFact]
-    public void A_burst_of_equal_events_is_reported_once_after_it_has_gone_quiet()
+    public void ABurstOfEqualEventsIsReportedOnceAfterItHasGoneQuiet()
     {
         using var host = new ServiceHost();
         host.Load(ServiceTemplates.Analytics);

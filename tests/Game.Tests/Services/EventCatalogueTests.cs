@@ -5,7 +5,7 @@ namespace Orvalis.Tests;
 public class EventCatalogueTests
 {
     [IsolatedFact]
-    public void Tutorial_steps_run_in_a_line_and_an_open_one_is_finished_by_the_next()
+    public void TutorialStepsRunInALineAndAnOpenOneIsFinishedByTheNext()
     {
         using ServiceHost host = Start();
         ProgressionEvents.TutorialStep(2, "Open Bag", Started);
@@ -30,7 +30,7 @@ public class EventCatalogueTests
     }
 
     [IsolatedFact]
-    public void Levels_missions_checkpoints_and_the_end_reach_the_kit_unless_they_are_out_of_order()
+    public void LevelsMissionsCheckpointsAndTheEndReachTheKitUnlessTheyAreOutOfOrder()
     {
         using ServiceHost host = Start();
         ProgressionEvents.LevelStep(2, "Docks", Started);
@@ -51,7 +51,7 @@ public class EventCatalogueTests
     }
 
     [IsolatedFact]
-    public void A_level_is_reported_from_its_start_to_its_finish()
+    public void ALevelIsReportedFromItsStartToItsFinish()
     {
         using ServiceHost host = Start();
         Refused(host, "Can't call level finish when no level started!", () => CommonEvents.LevelFinish(CommonEvents.LevelResult.Win));
@@ -67,7 +67,7 @@ public class EventCatalogueTests
     }
 
     [Fact]
-    public void An_ad_and_a_level_left_in_progress_are_reported_once_at_the_next_start()
+    public void AnAdAndALevelLeftInProgressAreReportedOnceAtTheNextStart()
     {
         using var folder = new TemporaryFolder();
         string path = folder.Path;

@@ -8,7 +8,7 @@ public class FeedbackTests
     [InlineData(HapticPreset.Success, 0.1f, HapticPreset.LightImpact, false)]
     [InlineData(HapticPreset.Success, 0.25f, HapticPreset.LightImpact, true)]
     [InlineData(HapticPreset.LightImpact, 0.1f, (HapticPreset)99, false)]
-    public void A_haptic_that_follows_closely_plays_only_if_it_is_the_stronger(HapticPreset first, float gap, HapticPreset second, bool plays)
+    public void AHapticThatFollowsCloselyPlaysOnlyIfItIsTheStronger(HapticPreset first, float gap, HapticPreset second, bool plays)
     {
         using var host = new ServiceHost();
         VibrationManager.Haptic(first);
@@ -19,7 +19,7 @@ public class FeedbackTests
     }
 
     [Fact]
-    public void The_saved_haptic_switch_holds_from_start_up()
+    public void TheSavedHapticSwitchHoldsFromStartUp()
     {
         using var folder = new TemporaryFolder();
         string path = folder.Path;
@@ -40,7 +40,7 @@ public class FeedbackTests
     [InlineData(FeedbackFlags.Haptic | FeedbackFlags.Flash, 1, 0, true)]
     [InlineData(FeedbackFlags.Sound, 0, 1, false)]
     [InlineData(FeedbackFlags.Everything, 1, 1, true)]
-    public void A_bundle_plays_the_parts_that_are_asked_for(FeedbackFlags flags, int haptics, int sounds, bool flashes)
+    public void ABundlePlaysThePartsThatAreAskedFor(FeedbackFlags flags, int haptics, int sounds, bool flashes)
     {
         using var host = new ServiceHost();
         Feedbacks.Launcher.Play(flags & ~FeedbackFlags.Haptic);
@@ -55,7 +55,7 @@ public class FeedbackTests
     }
 
     [IsolatedFact]
-    public void A_new_flash_starts_from_its_full_colour_and_runs_its_own_time()
+    public void ANewFlashStartsFromItsFullColourAndRunsItsOwnTime()
     {
         using var host = new HeadlessHost();
         FXManager effects = Scenes.Add(ScreenFlash.Create()).Require<FXManager>();
@@ -70,7 +70,7 @@ public class FeedbackTests
     }
 
     [IsolatedFact]
-    public void A_tilted_benchmark_object_turns_about_its_own_axis_without_a_wobble()
+    public void ATiltedBenchmarkObjectTurnsAboutItsOwnAxisWithoutAWobble()
     {
         using var host = new HeadlessHost();
         Transform top = SceneObject.Create("Top").transform;

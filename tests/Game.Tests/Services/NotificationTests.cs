@@ -3,7 +3,7 @@ namespace Orvalis.Tests;
 public class NotificationTests
 {
     [IsolatedFact]
-    public void Each_valid_preset_has_one_notification_due_its_delay_after_the_player_last_left()
+    public void EachValidPresetHasOneNotificationDueItsDelayAfterThePlayerLastLeft()
     {
         using var host = new ServiceHost();
         FakeNotifications system = host.Services.Notifications;
@@ -28,7 +28,7 @@ public class NotificationTests
     }
 
     [IsolatedFact]
-    public void Switching_off_cancels_everything_and_requests_wait_for_the_switch_unless_their_time_passes()
+    public void SwitchingOffCancelsEverythingAndRequestsWaitForTheSwitchUnlessTheirTimePasses()
     {
         using var host = new ServiceHost();
         host.Config.notifications.notificationPresets = Reminders.Presets;
@@ -48,7 +48,7 @@ public class NotificationTests
     }
 
     [IsolatedFact]
-    public void Without_a_backend_cancelling_only_forgets_and_nothing_opened_the_app()
+    public void WithoutABackendCancellingOnlyForgetsAndNothingOpenedTheApp()
     {
         using var host = new ServiceHost();
         (host.Config.app.useNotifications, host.Config.notifications.notificationPresets) = (false, [Daily()]);

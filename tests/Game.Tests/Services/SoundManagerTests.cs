@@ -14,7 +14,7 @@ public class SoundManagerTests
     [InlineData(0.5f, 0, 2)]
     [InlineData(-0.5f, 1, 3)]
     [InlineData(0, 0, 1)]
-    public void A_source_is_released_only_when_its_sound_is_over_even_in_frozen_time(float pitch, float delay, float seconds)
+    public void ASourceIsReleasedOnlyWhenItsSoundIsOverEvenInFrozenTime(float pitch, float delay, float seconds)
     {
         using ServiceHost host = Start(poolSize: 1, canExpand: false);
         host.ExpectError("An additional Audio Source has been created in run time");
@@ -37,7 +37,7 @@ public class SoundManagerTests
     [IsolatedTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_earlier_play_does_not_release_a_source_that_was_handed_out_again(bool recycled)
+    public void AnEarlierPlayDoesNotReleaseASourceThatWasHandedOutAgain(bool recycled)
     {
         using ServiceHost host = Start();
         SoundSource source = Play(new());
@@ -51,7 +51,7 @@ public class SoundManagerTests
     }
 
     [IsolatedFact]
-    public void A_reused_source_answers_only_to_what_it_plays_now()
+    public void AReusedSourceAnswersOnlyToWhatItPlaysNow()
     {
         using ServiceHost host = Start();
         SoundSource first = Play(new() { ID = 7 });
@@ -68,7 +68,7 @@ public class SoundManagerTests
     }
 
     [IsolatedFact]
-    public void A_full_pool_grows_and_a_kept_source_stays_taken()
+    public void AFullPoolGrowsAndAKeptSourceStaysTaken()
     {
         using ServiceHost host = Start();
         SoundSource[] sources = [Play(PlaySoundOptions.Keep), .. Enumerable.Range(0, 10).Select(_ => Play(new()))];
@@ -79,7 +79,7 @@ public class SoundManagerTests
     }
 
     [IsolatedFact]
-    public void A_channel_spaces_out_a_burst_and_drops_what_outlasts_it()
+    public void AChannelSpacesOutABurstAndDropsWhatOutlastsIt()
     {
         using ServiceHost host = Start();
         for (int gain = 0; gain < 20; gain++)
@@ -100,7 +100,7 @@ public class SoundManagerTests
     }
 
     [IsolatedFact]
-    public void An_asset_draws_its_own_clip_and_pitch_whatever_the_options_say()
+    public void AnAssetDrawsItsOwnClipAndPitchWhateverTheOptionsSay()
     {
         using ServiceHost host = Start();
         var rare = new SoundClip("Rare", 1, _ => { });
@@ -121,7 +121,7 @@ public class SoundManagerTests
     }
 
     [IsolatedFact]
-    public void A_solo_mutes_the_others_for_its_length_and_a_fade_out_ends_as_asked()
+    public void ASoloMutesTheOthersForItsLengthAndAFadeOutEndsAsAsked()
     {
         using ServiceHost host = Start();
         SoundSource hum = Play(new() { Loop = true, Fade = true, Volume = 0.6f });
@@ -136,7 +136,7 @@ public class SoundManagerTests
     }
 
     [IsolatedFact]
-    public void Muting_twice_still_unmutes_to_the_level_before()
+    public void MutingTwiceStillUnmutesToTheLevelBefore()
     {
         using ServiceHost host = Start();
         Manager.SetVolumeTrack(Sfx, 0.4f);
@@ -149,7 +149,7 @@ public class SoundManagerTests
     }
 
     [IsolatedFact]
-    public void Effects_that_play_together_are_heard_once_also_in_frozen_time()
+    public void EffectsThatPlayTogetherAreHeardOnceAlsoInFrozenTime()
     {
         using ServiceHost host = Start();
         ParticleEffect sparks = ServiceHost.Template(new ParticleEffect { Style = new ParticleStyle(), PlaysOnEnable = true }).Sounding(Sounds.Hit);

@@ -9,7 +9,7 @@ public class SoundSettingsTests
     private const string SettingsFile = "/SavedData/SoundManager/sound.settings";
 
     [Fact]
-    public void The_file_is_one_class_record_with_the_nineteen_members_in_order()
+    public void TheFileIsOneClassRecordWithTheNineteenMembersInOrder()
     {
         byte[] bytes = SoundSettingsFormat.Write(new SoundManagerSettings { MusicVolume = 0.25f, SfxOn = false, UIVolumeParameter = null });
         ClassRecord record = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
@@ -24,7 +24,7 @@ public class SoundSettingsTests
     }
 
     [Fact]
-    public void A_muted_game_restarts_muted_until_its_settings_are_reset()
+    public void AMutedGameRestartsMutedUntilItsSettingsAreReset()
     {
         using var folder = new TemporaryFolder();
         string path = folder.Path;
@@ -42,7 +42,7 @@ public class SoundSettingsTests
     [InlineData("another class")]
     [InlineData("another member")]
     [InlineData("not a number")]
-    public void A_file_that_is_not_the_settings_record_is_ignored(string damage)
+    public void AFileThatIsNotTheSettingsRecordIsIgnored(string damage)
     {
         byte[] muted = SoundSettingsFormat.Write(new SoundManagerSettings { MusicOn = false, SfxVolume = damage == "not a number" ? float.NaN : 1 });
         using var host = new ServiceHost();
