@@ -21,6 +21,7 @@ internal static class ConsentPopup
                         ui.Row(ui.Theme.Gap, Link(ui, "Terms").As(out popup.m_tosBtn), Link(ui, "Privacy").As(out popup.m_privacyBtn)),
                         ui.Button("Accept", Tone.Positive).Sized(620, 190).As(out popup.m_acceptBtn))
                     .AsColumn(44, new Insets(70, 60, 70, 84))
+                    .At(UiAlign.Center, y: -70)
                     .Popping(from: 0.7f)
                     .As(out popup.m_rtv),
             ])

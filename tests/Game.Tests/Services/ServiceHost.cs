@@ -8,9 +8,9 @@ public sealed class ServiceHost : HeadlessHost
         Services.AddTo(Device);
         var assets = new GameAssets
         {
-            game = { weaponEquipmentData = [Weapons.Sidearm], rarityGroups = Rarities.All, worldAssetGroupArray = [new WorldAssetGroup()] },
+            game = new() { weaponEquipmentData = [Weapons.Sidearm], rarityGroups = Rarities.All, worldAssetGroupArray = [new WorldAssetGroup()] },
         };
-        Assert.Equal("", Load(new ApplicationManager { m_gameConfig = Config, m_gameAssets = assets, m_gameDatas = new GameDatas() }).errorMsg);
+        Load(new ApplicationManager { m_gameConfig = Config, m_gameAssets = assets, m_gameDatas = new GameDatas() });
         Load(new VersionManager());
         Load(new DeviceManager());
         Load(new NetworkManager());

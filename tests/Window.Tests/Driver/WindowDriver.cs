@@ -8,34 +8,54 @@ public sealed class WindowDriver : IDisposable
 
     private readonly VirtualScreen m_screen = new();
     private readonly TemporaryFolder m_data = new();
+    private readonly Func<ChildProcess> m_launch;
+    private string? m_window;
 
-    private WindowDriver(string assembly, params string[] arguments) =>
-        Game = Launch(assembly, [.. arguments, "--data-dir", DataFolder], m_screen.Display);
+    private WindowDriver(string assembly, bool recordsSound, params string[] arguments)
+    {
+        m_launch = () => Launch(assembly, [.. arguments, "--data-dir", DataFolder], m_screen.Display, recordsSound ? SoundFile : null);
+        Game = m_launch();
+    }
 
-    public ChildProcess Game { get; }
+    public ChildProcess Game { get; private set; }
 
     public string DataFolder => m_data.Path;
 
+    /// <summary>Where the sound of the current run goes, if it is recorded.</summary>
+    public string SoundFile => Path.Combine(DataFolder, "heard.raw");
+
     /// <summary>The X window, once there is one with the game's title.</summary>
-    private string Window => field ??= FindWindow();
+    private string Window => m_window ??= FindWindow();
 
     /// <summary>Starts the program that ships.</summary>
-    public static WindowDriver StartGame() => new(typeof(DesktopHost).Assembly.Location);
+    public static WindowDriver StartGame(bool recordsSound = false) => new(typeof(DesktopHost).Assembly.Location, recordsSound);
 
     /// <summary>Runs a static function in a process of its own, where it can open a window. It is given the program's arguments.</summary>
-    public static WindowDriver Host(Action<string[]> main) => new(typeof(HostedCheck).Assembly.Location, HostedCheck.NameOf(main));
+    public static WindowDriver Host(Action<string[]> main, bool recordsSound = false) =>
+        new(typeof(HostedCheck).Assembly.Location, recordsSound, HostedCheck.NameOf(main));
 
-    /// <summary>Starts an assembly with no sound and no way out to the internet, on a display or on none.</summary>
-    public static ChildProcess Launch(string assembly, string[] arguments, string? display) => new(
+    /// <summary>Starts an assembly with no way out to the internet, on a display or on none. Its sound goes to a file or nowhere.</summary>
+    public static ChildProcess Launch(string assembly, string[] arguments, string? display, string? soundFile = null) => new(
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
         [assembly, .. arguments],
         new()
         {
             ["DISPLAY"] = display,
             ["WAYLAND_DISPLAY"] = null,
-            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile,
             ["ORVALIS_PROBE_URL"] = "http://127.0.0.1:9/",
         });
+
+    /// <summary>Quits as a player would, and starts again with the same data folder.</summary>
+    public void Restart()
+    {
+        Game.Signal("TERM");
+        Assert.Equal(0, Game.WaitForExit());
+        Game.Dispose();
+        File.Delete(SoundFile);
+        (Game, m_window) = (m_launch(), null);
+    }
 
     /// <summary>Presses and releases with no time between.</summary>
     public void Click(Vector2 position) => m_screen.Xdotool([.. MoveTo(position), "mousedown", 1, "mouseup", 1]);
