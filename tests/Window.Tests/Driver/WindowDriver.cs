@@ -75,6 +75,9 @@ public sealed class WindowDriver : IDisposable
     public void SetFocus(bool hasFocus) =>
         m_screen.Xdotool("windowfocus", hasFocus ? Window : m_screen.Xdotool("search", "--maxdepth", 0, "--name", "")[0]);
 
+    /// <summary>Asks the window to close, as its close button does.</summary>
+    public void Close() => CloseRequest.Send(m_screen.Display, nuint.Parse(Window));
+
     public void SetMinimised(bool isMinimised) => m_screen.Xdotool(isMinimised ? "windowunmap" : "windowmap", Window);
 
     public void Resize(int width, int height) => m_screen.Xdotool("windowmove", Window, 0, 0, "windowsize", "--sync", Window, width, height);

@@ -5,6 +5,9 @@ public class CatalogueRules : ContentRules
 {
     private RarityGroup[] Rarities => Assets.game.rarityGroups;
 
+    /// <summary>What the player can own. The robots' weapons are definitions too, but are never owned.</summary>
+    private AEquipmentData[] Items => [.. Assets.game.weaponEquipmentData, .. Assets.game.gearEquipmentData, .. Assets.game.helperEquipmentData];
+
     public void NoDefaultThatBreaksPlayIsLeft()
     {
         GameConfig.Entity entity = Config.entity;
@@ -43,12 +46,13 @@ public class CatalogueRules : ContentRules
 
     public void EveryItemIsCataloguedUnderItsOwnKey()
     {
-        AEquipmentData[] listed = [.. Assets.game.weaponEquipmentData, .. Assets.game.gearEquipmentData, .. Assets.game.helperEquipmentData];
-        DemandUnique(listed, item => item.saveKey, "save key");
+        DemandUnique(Items, item => item.saveKey, "save key");
         Demand(Assets.game.weaponEquipmentData.Any(item => item.saveKey == GameDatas.Player.StartingWeaponKey), Assets, "lacks the starting weapon");
-        foreach (AEquipmentData item in All<AEquipmentData>())
+        IEnumerable<AEquipmentData> unlocked = All<StructureUpgrade.UnlockData>().SelectMany(unlock => unlock.weapons);
+        foreach (AEquipmentData item in All<Lootable>().SelectMany(loot => loot.equipments).Concat(unlocked))
+            Demand(Items.Contains(item), item, "is given to the player, but is not in the catalogue");
+        foreach (AEquipmentData item in Items)
         {
-            Demand(listed.Contains(item), item, "is not in the catalogue");
             Demand(item.saveKey is not [>= '0' and <= '9', ..], item, "its key starts with a digit, which makes fuse keys ambiguous");
             Demand(item.displayName != "" && item.GetCollectibleMesh() is not null, item, "has no name or no pickup model");
         }
@@ -57,7 +61,7 @@ public class CatalogueRules : ContentRules
     public void StatTablesCoverEveryRarityAndLevel()
     {
         int levelCount = Rarities.Max(rarity => rarity.levelMax) + 1;
-        foreach (AEquipmentData item in All<AEquipmentData>())
+        foreach (AEquipmentData item in Items)
         {
             Demand(item.mainStat.values.Length == Rarities.Length, item, "needs one row of values for each rarity");
             Demand(item.mainStat.values.All(row => row.valuePerLevel.Length >= levelCount), item, "a row of its values is too short");
@@ -69,7 +73,7 @@ public class CatalogueRules : ContentRules
     {
         GameAssets.Game game = Assets.game;
         StatsGroup[] lessIsBetter = [game.reloadSpeedStatsGroup, game.attackSpeedStatsGroup, game.damageReductionStatsGroup];
-        foreach (AEquipmentData item in All<AEquipmentData>())
+        foreach (AEquipmentData item in Items)
         {
             bool isWeapon = item is WeaponEquipmentData;
             bool isOwnDamage = item.mainStat is { local: true, calculMethod: CalculMethod.Add } && item.mainStat.group == game.damageStatsGroup;

@@ -1,0 +1,57 @@
+namespace Orvalis.Tests;
+
+/// <summary>What the quests must get right, above all that each mission can be completed where it is given.</summary>
+public class QuestRules : ContentRules
+{
+    private WorldAsset Hub => Assets.game.hubWorld;
+
+    public void QuestsStartOnceAndAreSavedUnderTheirOwnNames()
+    {
+        DemandUnique(All<MissionLibrairy>(), quest => quest.Name, "save key");
+        foreach (WorldAsset world in Assets.game.Worlds)
+            Demand(world.missionLibrairy!.startMainQuestFromStart == (world == Hub), world, "only the hub's quest starts by itself");
+    }
+
+    public void TheCardShowsAndClaimsTheMainQuest()
+    {
+        MissionControllerSettings settings = Config.mission.mainQuestControllerSettings;
+        MissionTopCanvas card = All<MissionTopCanvas>().Single();
+        Demand(card.m_missionDisplay.m_controllerKey == settings.displayKey && !card.m_visibleAtStart, card, "does not wait for the main quest");
+        Demand(settings.saveProgression, settings, "unlock conditions need the saved milestone");
+        foreach (GoToMissionInfo launch in All<GoToMissionInfo>().Where(_ => settings.useClaimRewardBtn))
+            Demand(launch.rewards.currencyRewards.Count == 0, launch, "its reward cannot be claimed during the world change");
+    }
+
+    public void EveryMissionCanBeReadAndCompleted()
+    {
+        foreach (WorldAsset world in Assets.game.Worlds)
+        {
+            foreach (MissionInfo mission in world.missionLibrairy!.allMissions.Select(entry => entry.missionInfo))
+            {
+                Demand(mission.title != "" && mission.contextIcon is not null, mission, "has no title or no picture");
+                Demand(mission.ContextPredicate(GenericContext.Of(mission.GetCurrentContext<Context>()!)), mission, "its verb counts no such event");
+                Demand(CanHappen(mission, world), mission, $"nothing in {world.sceneName} completes it");
+            }
+        }
+    }
+
+    public void TutorialMissionsAreNumberedInOrder()
+    {
+        foreach (MissionLibrairy quest in All<MissionLibrairy>().Where(quest => quest.IsPartOfFTUE))
+            Demand(quest.allMissions.Index().All(entry => entry.Item.index == entry.Index), quest, "analytics would refuse its steps");
+    }
+
+    private bool CanHappen(MissionInfo mission, WorldAsset world) => mission.GetCurrentContext<Context>() switch
+    {
+        StructureContext context => mission.missionType == MissionType.Requirement && !context.isInteractable
+            && In<Structure>(world).Any(structure => structure.m_upgradeAsset == context.upgrade) && !context.upgrade!.IsMaxedOut(context.level - 1),
+        SectorContext context => In<Sector>(world).Any(sector => string.IsNullOrEmpty(context.ID) || sector.Name == context.ID),
+        InteractableContext context => In<AInteractable>(world).Any(interactable => interactable.m_id == context.ID),
+        ChestContext context => In<ChestInteractable>(world).Any(chest => context.lootable is null || chest.m_loot == context.lootable),
+        EntityContext context => In<MultiEntitySpawner>(world).SelectMany(spawner => spawner.m_entitiesToSpawn)
+            .Any(spawn => context.entity is null || spawn.blueprint == context.entity),
+        WorldGroupContext context => context.worldGroup != Assets.game.worldAssetGroupArray[^1],
+        ExpeditionContext => mission is GoToMissionInfo ? world == Hub : world != Hub && In<WorldPortal>(world).Any(),
+        _ => true,
+    };
+}

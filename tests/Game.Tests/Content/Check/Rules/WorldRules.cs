@@ -1,0 +1,103 @@
+using UnlockContent = Korvex.StructureUpgrade.UnlockData.UnlockContent;
+
+namespace Orvalis.Tests;
+
+/// <summary>What the hub, the levels and the things in them must get right.</summary>
+public class WorldRules : ContentRules
+{
+    private const int ShortestVehiclePath = 3;
+
+    private WorldAsset Hub => Assets.game.hubWorld;
+
+    private IEnumerable<WorldAsset> Expeditions => Assets.game.Worlds.Skip(1);
+
+    private IEnumerable<StructureUpgrade.UnlockData> Unlocks => All<StructureUpgrade.UnlockData>();
+
+    public void EveryWorldCanBeWalkedAndPopulated()
+    {
+        foreach (WorldAsset world in Assets.game.Worlds)
+        {
+            Demand(In<Collider>(world).Any(ground => ground.Owner.Layer == GameLayers.Walkable), world, "has no walkable ground");
+            Demand(In<NavSurface>(world).Count() == 1, world, "needs one navigation surface");
+            Demand(In<ChunkLoader>(world).Any(), world, "has no chunk loader, so its enemies never appear");
+            DemandUnique(In<Sector>(world), sector => sector.Name, "sector name");
+            DemandUnique(In<EntitySpawner>(world), spawner => spawner.m_ID, "spawner id");
+        }
+
+        foreach (VehicleAnimation vehicle in All<VehicleAnimation>())
+            Demand(vehicle.m_path.m_nodes.Count >= ShortestVehiclePath, vehicle, "its path is too short");
+    }
+
+    public void TheHubHoldsEveryStructure()
+    {
+        Demand(In<HubManager>(Hub).Count() == 1, Hub, "needs one hub manager");
+        Demand(In<PlayerStartPoint>(Hub).Any(start => start.m_useConditions), Hub, "no player would appear");
+        foreach (StructureUpgrade upgrade in All<StructureUpgrade>())
+            Demand(In<Structure>(Hub).Count(structure => structure.m_upgradeAsset == upgrade) == 1, upgrade, "does not stand in the hub once");
+        foreach (Structure structure in All<Structure>())
+        {
+            Demand(structure.Owner.Active, structure, "is inactive at load");
+            Demand(structure.m_buildingByLevel.ChildCount == structure.m_upgradeAsset.maxLevel + 1, structure, "needs a building for each level");
+            Demand(structure.m_missionTarget.context.GetCurrentContext() is StructureContext, structure, "its target has no structure context");
+        }
+    }
+
+    public void EveryStructureCanReachItsLastLevel()
+    {
+        Dictionary<StructureUpgrade, int> reachable = All<StructureUpgrade>().ToDictionary(structure => structure, structure => structure.baseMaxLevel);
+        for (int round = 0; round < Unlocks.Count(); round++)
+        {
+            IEnumerable<KeyValuePair<StructureUpgrade, int>> granted = reachable
+                .SelectMany(reached => reached.Key.m_unlockAtLevel.Take(1..(reached.Value + 1)))
+                .Where(unlock => unlock?.unlockContent.HasFlag(UnlockContent.Structure) == true)
+                .SelectMany(unlock => unlock!.maxStructureLevel);
+            foreach ((StructureUpgrade structure, int level) in granted.ToArray())
+                reachable[structure] = Math.Max(reachable[structure], level);
+        }
+
+        foreach ((StructureUpgrade structure, int level) in reachable)
+            Demand(level >= structure.maxLevel, structure, $"nothing unlocks level {level + 1}");
+    }
+
+    public void ConvertersHaveRoomAndSomethingToTrade()
+    {
+        bool grantsRoom = Unlocks.Any(unlock => unlock.unlockContent.HasFlag(UnlockContent.Converter) && unlock is { maxInputCapacity: > 0, maxOutputCapacity: > 0 });
+        foreach (ConverterStructure converter in All<ConverterStructure>())
+        {
+            Demand(grantsRoom, converter, "no unlock raises its capacities from 0");
+            Demand(converter is { m_currencyInputAmountNeeded: > 0, m_currencyOutputAmountObtained: > 0 }, converter, "trades an amount of 0");
+        }
+    }
+
+    public void EveryExpeditionStartsAndEnds()
+    {
+        foreach (WorldAsset world in Expeditions)
+        {
+            ExpeditionManager manager = In<ExpeditionManager>(world).Single();
+            Demand(!manager.m_startPoint.m_useConditions, manager.m_startPoint, "uses conditions");
+            Demand(!manager.m_exitScene.Active, manager.m_exitScene, "starts active");
+            Demand(In<WorldPortal>(world).All(portal => portal.m_expeditionInteractable != manager.m_exitInteractable), manager, "its exit is a portal too");
+        }
+    }
+
+    public void ConditionsCanComeTrue()
+    {
+        foreach (Conditions conditions in All<Conditions>())
+        {
+            if (conditions.events.HasFlag(Conditions.Events.UpgradeLevel))
+                Demand(conditions.upgrade?.IsMaxedOut(conditions.upgradeLevel - 1) == false, conditions, "waits for a level that does not exist");
+            if (conditions.events.HasFlag(Conditions.Events.Mission))
+                Demand(conditions.MissionIndex < Hub.missionLibrairy!.allMissions.Count, conditions, "waits for a mission that does not exist");
+        }
+    }
+
+    public void OnlyThePlayerUsesZonesAndPickups()
+    {
+        foreach (AInteractable interactable in All<AInteractable>())
+            Demand(interactable.m_interactionZone.m_entityLayer == EntityLayer.Player, interactable, "its zone is not the player's alone");
+        foreach (InteractionZone zone in All<InteractionZone>())
+            Demand(zone.Get<Collider>() is { IsTrigger: true }, zone, "has no trigger");
+        foreach (AnimatedCollectibleTester pickup in All<AnimatedCollectibleTester>())
+            Demand(pickup.m_triggerLayer == EntityLayer.Player, pickup, "is not the player's alone");
+    }
+}

@@ -1,0 +1,88 @@
+namespace Orvalis.Tests;
+
+public sealed class LoadAndSaveTests
+{
+    private const string Framing = "0001000000FFFFFFFF01000000000000000601000000";
+
+    private static readonly Vector2 s_startOfBar = new(100, 113);
+    private static readonly Vector2 s_bottomCorner = new(10, 10);
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("signal")]
+    [InlineData("focus")]
+    public void LeavingWritesTheSaveFile(string way)
+    {
+        using var driver = WindowDriver.StartGame();
+        string path = Path.Combine(driver.DataFolder, "product.sav");
+        driver.SetFocus(true);
+        driver.WaitForPicture("consent", shown => IsVeiled(shown) && shown[s_startOfBar].R > shown[s_startOfBar].B);
+        File.Delete(path);
+
+        switch (way)
+        {
+            case "close": driver.Close(); break;
+            case "signal": driver.Game.Signal("TERM"); break;
+            default: driver.SetFocus(false); break;
+        }
+
+        driver.Game.WaitUntil(() => File.Exists(path), "the save file");
+        Assert.Matches($"^{Framing}.+0B$", Convert.ToHexString(File.ReadAllBytes(path)));
+        Assert.Contains("\"sessionCount\":1,", new SaveFile(path).Read());
+        if (way != "focus")
+            Assert.Equal(0, driver.Game.WaitForExit());
+    }
+
+    [Fact]
+    public void TheBarFillsAndThenTheFirstWorldShows() => HostedCheck.Run(static arguments =>
+    {
+        GameDatas.onAfterLoad += () => GameDatas.current.gdpr.GDPRAccepted = GameDatas.current.player.hasSeenIntroVideo = true;
+        using DesktopHost host = Start(arguments);
+
+        Assert.False(IsGold(RunUntil(host, () => true)[s_startOfBar]));
+        Assert.True(IsGold(RunUntil(host, () => Scenes.Find<LoadingManager>()!.progress > 0.5f).Save("loading")[s_startOfBar]));
+        Screenshot world = RunUntil(host, () => LoadingManager.despawned && !FadeManager.isFading && EntityManager.player.Exists());
+
+        Assert.Equal(NextSceneLoader.FirstExpeditionScene, Scenes.ActiveIndex);
+        Assert.True(world.Save("first-world").ColorCount > 500 && !IsVeiled(world));
+    });
+
+    [Fact]
+    public void AFailedModuleShowsItsPopup()
+    {
+        using var driver = WindowDriver.Host(static arguments =>
+        {
+            Directory.CreateDirectory(Path.Combine(CommandLine.Parse(arguments)!.DataFolder!, "product.sav"));
+            Program.Main(arguments);
+        });
+
+        driver.WaitForPicture("start-up-failure", shown => IsVeiled(shown) && Enumerable.Range(480, 300).Any(y => IsBannerRed(shown[270, y])));
+
+        Assert.Contains(driver.Game.Errors, line => line.Contains("[LOADING]:") && line.Contains("product.sav"));
+    }
+
+    private static bool IsGold(Color color) => color is { R: > 0.9f, G: > 0.6f, B: < 0.5f };
+
+    private static bool IsBannerRed(Color color) => color is { R: > 0.9f, G: < 0.5f, B: < 0.5f };
+
+    /// <summary>Whether the sea at the bottom of the title picture is dimmed by a popup.</summary>
+    private static bool IsVeiled(Screenshot shown) => shown[s_bottomCorner] is { R: < 0.1f, G: < 0.2f, B: > 0.2f and < 0.45f };
+
+    private static DesktopHost Start(string[] arguments)
+    {
+        var host = new DesktopHost(CommandLine.Parse(arguments)!);
+        host.Start(OrvalisGame.Definition);
+        return host;
+    }
+
+    private static Screenshot RunUntil(DesktopHost host, Func<bool> condition)
+    {
+        do
+        {
+            host.RunFrame(1f / 20);
+            Assert.True(Time.RealNow < 30);
+        }
+        while (!condition());
+        return new Screenshot(Drawing.CaptureScreen());
+    }
+}
