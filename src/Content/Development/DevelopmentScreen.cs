@@ -4,6 +4,7 @@ namespace Orvalis.Content;
 public static class DevelopmentScreen
 {
     public const string ButtonName = "Collect";
+    public const string GalleryButtonName = "Widgets";
     public const string ClickMessage = "The button was clicked.";
 
     private const string Advice =
@@ -28,10 +29,21 @@ public static class DevelopmentScreen
     }
 
     private static SceneObject TopBar(UiKit ui) => ui.Row(ui.Theme.Gap,
-        ui.ButtonFace(Tone.Neutral, ui.Picture(Icons.Settings, 90)).Sized(140, 148),
+        GalleryButton(ui),
         ui.Spacer(),
         Counter(ui, Icons.Cash, "12.4K"),
         Counter(ui, Icons.GoldIngot, "86")).Docked(UiAlign.Top, margin: 36, distance: 36);
+
+    private static SceneObject GalleryButton(UiKit ui)
+    {
+        var button = new UiButton();
+        button.onClick += () =>
+        {
+            button.transform.Root.Owner.Active = false;
+            WidgetGallery.Open();
+        };
+        return ui.ButtonFace(Tone.Neutral, ui.Label(GalleryButtonName)).Named(GalleryButtonName).Sized(300, 148).With(button);
+    }
 
     private static SceneObject Counter(UiKit ui, Sprite icon, string amount) => ui.Pill(
         ui.Label(amount, TextSize.Heading).At(UiAlign.Right, -36),
