@@ -64,7 +64,7 @@ public static class GalleryEffects
     {
         const float Hit = 0.25f;
         var group = new SpriteRendererGroup { hideOffset = -Vector3.UnitY };
-        SceneObject sign = new SceneObject("Sign").With(group).Holding(ui.WorldGauge(Tone.Danger, width: 4, height: 0.5f).As(out SpriteGauge gauge));
+        SceneObject sign = ui.Node("Sign").With(group).Holding(ui.WorldGauge(Tone.Danger, width: 4, height: 0.5f).As(out SpriteGauge gauge));
         group.FillSpriteArray();
         SceneObject numbers = ui.WorldFlyingNumbers(size: 1).As(out FlyingNumberManager damage);
         numbers.transform.LocalPosition = Vector3.UnitY * 1.2f;
@@ -72,7 +72,7 @@ public static class GalleryEffects
         float health = 1;
         return new SceneObject("World sign").Holding(sign, numbers)
             .With(new BoxCollider { Size = new Vector3(5, 2, 1) })
-            .With(new KorvexButton { m_graphicContainer = sign.AddChild(ui.Node("Bounce")).UiRect })
+            .With(new KorvexButton { m_graphicContainer = sign.UiRect })
             .With(new KorvexButtonWorldTouch())
             .Clicked(_ =>
             {
