@@ -38,8 +38,7 @@ public static class Configuration
 
     private static GameConfig.UISettings Screens() => new()
     {
-        defaultRainbowGradient = Gradient.Of(
-            Tone.Danger.Face, Tone.Reward.Face, Tone.Positive.Face, Tone.Neutral.Face, Tone.Special.Face, Tone.Danger.Face),
+        defaultRainbowGradient = UiMotion.Rainbow,
         amountToSpawnPerGainArray = [new(5, 5), new(8, 20), new(12, 100), new(16, 500)],
     };
 

@@ -16,7 +16,9 @@ public sealed class WidgetGallery : AUIPanel
     {
         var application = new ApplicationManager { m_gameConfig = Configuration.Config, m_gameAssets = Catalogue.Assets, m_gameDatas = new() };
         Scenes.Add(new SceneObject("Application").With(new LoadingElement()).With(application));
+        GameAssets.current.Initialize();
         GameDatas.current.Initialize();
+        Scenes.Add(new SceneObject("Input").With(new LoadingElement()).With(new InputManager())).Add<TouchInput>().Load();
 
         UiKit ui = UiKit.Standard;
         SceneObject[] popups = [StockPopups.Offline(ui), StockPopups.Pause(ui)];
@@ -27,6 +29,9 @@ public sealed class WidgetGallery : AUIPanel
         Vector3 inView = camera.ScreenToWorld(new Vector2(Screen.Width / 2f, Screen.Height - SignDrop * UIManager.Instance.canvas.ScaleFactor), 30);
         Scenes.Add(GalleryEffects.WorldSign(ui)).transform.SetPose(inView, camera.transform.Rotation);
     }
+
+    // The input manager runs only after a whole start-up, and the sign in the scene listens for touches.
+    protected override void OnFrame() => InputManager.touch.UpdateInput();
 
     private static SceneObject[] Page(UiKit ui) =>
     [

@@ -103,13 +103,9 @@ public class ButtonTests
     [IsolatedFact]
     public void One_world_button_that_is_disabled_again_and_again_leaves_the_others_working()
     {
-        using var bench = new UiBench();
-        LoadingElement input = Scenes.Add(Controls.Manager().Copy()).GetOrAdd<LoadingElement>();
-        GameConfig.current.app.inputRegisterReferences = Controls.Registers;
-        input.Load();
-        LoadingManager.state = LoadingState.Loaded;
-        SceneObject.Create("Camera").Add(new Camera { IsMain = true });
-        (KorvexButton ahead, KorvexButton aside) = (WorldButton(new Vector3(0, 0, 10)), WorldButton(new Vector3(50, 0, 10)));
+        using GameHost bench = GameHost.StartOnStage();
+        Vector3 inView = Camera.Main!.ScreenToWorld(Screen.Size / 2, distance: 10);
+        (KorvexButton ahead, KorvexButton aside) = (WorldButton(inView), WorldButton(inView + 50 * Vector3.UnitX));
         int clicks = 0;
         ahead.onClick += () => clicks++;
         bench.Run(0.5f);
@@ -123,8 +119,8 @@ public class ButtonTests
     }
 
     [IsolatedTheory]
-    [InlineData(true, 300)]
-    [InlineData(false, 100)]
+    [InlineData(true, 300ul)]
+    [InlineData(false, 100ul)]
     public void A_triple_offer_pays_by_the_button_chosen_and_blocks_its_window_meanwhile(bool takesOffer, ulong paid)
     {
         using var bench = new UiBench(Ui.MultiplyGroup<CollectX3BtnGroup>("Win").As(out CollectX3BtnGroup group));

@@ -7,13 +7,13 @@ public class FlyingCurrencyTests
     private static UIFlyToTargetManager Flights => UIFlyToTargetManager.Instance;
 
     [IsolatedTheory]
-    [InlineData(0, 0)]
-    [InlineData(7, 7)]
-    [InlineData(49, 1)]
-    [InlineData(50, 5)]
-    [InlineData(123, 5)]
-    [InlineData(5000, 10)]
-    [InlineData(16_777_219, 10)]
+    [InlineData(0ul, 0)]
+    [InlineData(7ul, 7)]
+    [InlineData(49ul, 1)]
+    [InlineData(50ul, 5)]
+    [InlineData(123ul, 5)]
+    [InlineData(5000ul, 10)]
+    [InlineData(16_777_219ul, 10)]
     public void A_gain_arrives_in_as_many_particles_as_the_table_says_and_is_credited_exactly(ulong gain, int particles)
     {
         using var bench = new UiBench();

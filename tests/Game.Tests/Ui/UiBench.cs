@@ -14,12 +14,8 @@ public sealed class UiBench : HeadlessHost
             config.feedbacks.korvexButtonFeedbacks[type] = new Feedback();
         configure(config);
 
-        var assets = new GameAssets();
-        foreach (CurrencyType type in Enum.GetValues<CurrencyType>())
-            assets.currencies[type] = new Currency { type = type, icon = new Sprite(Texture.White) };
-
         Load(new SceneObject("Application").With(new LoadingElement())
-            .With(new ApplicationManager { m_gameConfig = config, m_gameAssets = assets, m_gameDatas = new GameDatas() }));
+            .With(new ApplicationManager { m_gameConfig = config, m_gameAssets = Catalogue.Assets, m_gameDatas = new GameDatas() }));
         Load(Hud.Around(
             [Ui.Window<FirstPanel>(_ => [Ui.Group("Content", onPanel).Fading()]), Ui.Window<SecondPanel>(_ => [])],
             [Ui.TopCanvas<Banner>(_ => Ui.Node("Body").Popping()).With<Banner>(banner => banner.m_setCanvasEnableWithVisibility = true)],
