@@ -12,7 +12,7 @@ public class KorvexButtonContent : AKorvexButtonAddon
 
     public bool hasACounterUsedToDisplayRvOriginalPrice;
     public int rvOriginalPriceCounterIndex = 1;
-    [Authored] internal SceneObject m_notificationParent = null!;
+    [Authored] internal SceneObject? m_notificationParent;
     [Authored] internal UiText? m_notificationText;
     [Authored] internal SoftShadow? m_highlightUseSoftShadow;
     [Authored] internal SceneObject[] m_whenHighlightedGOArray = [];
@@ -63,11 +63,11 @@ public class KorvexButtonContent : AKorvexButtonAddon
 
     public void ShowNotification(string _notificationTxt)
     {
-        m_notificationParent.Active = true;
+        m_notificationParent?.Active = true;
         m_notificationText?.Text = _notificationTxt;
     }
 
-    public void HideNotification() => m_notificationParent.Active = false;
+    public void HideNotification() => m_notificationParent?.Active = false;
 
     public void SetHighlighted(bool _active)
     {
