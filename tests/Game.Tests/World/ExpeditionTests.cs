@@ -1,0 +1,128 @@
+using static Orvalis.Tests.WorldPlay;
+
+namespace Orvalis.Tests;
+
+public class ExpeditionTests
+{
+    private static ExpeditionManager Expedition => ExpeditionManager.Instance;
+
+    [IsolatedFact]
+    public void ClearingEachSectorOpensTheNextAndTheExitCompletesTheLevel()
+    {
+        using GameHost game = GameHost.Start();
+        Assert.Equal(0, Vector3.Distance(Expedition.m_startPoint.transform.Position, Player.transform.Position), 0.1);
+        List<Sector> sectors = Scenes.FindAll<Sector>();
+
+        foreach ((Sector sector, Sector next) in sectors.Zip(sectors.Skip(1)))
+        {
+            Entity robot = next.m_entitiesParent.Owner.FindInChildren<Entity>(includeInactive: true)!;
+            SceneObject fog = next.transform.FindDescendant("Fog")!.Owner;
+            Assert.Equal((true, false, false), (fog.Active, robot.Owner.Active, CanWalkTo(robot.transform.Position)));
+
+            game.Clear(sector);
+            Assert.DoesNotContain(sector.Owner.FindAllInChildren<SpriteRenderer>(), mask => mask.Sprite == WorldTemplates.Mask.Sprite);
+            game.StandAt(Vector3.Zero, 9);
+            Assert.Equal((false, true), (fog.Active, CanWalkTo(robot.transform.Position)));
+        }
+
+        game.Clear(sectors[^1]);
+        game.RunUntil(() => Time.Scale < 0.2f, 1);
+        game.StandAt(Expedition.m_exitInteractable);
+        game.RunUntil(() => UIManager.Instance.currentPanel is ExpeditionResultPanel);
+        Assert.Equal((1, sectors.Count, true), (WorldGroups.Harbour.DoneCount, GameManager.Instance.Progress, Expedition.m_exitScene.Active));
+        Assert.True(Balance(Cash) > 0);
+        Assert.Equal(0, GameHost.Datas.game.CurrentWorldData.progression);
+    }
+
+    [IsolatedFact]
+    public void DyingAtTheExitEndsTheLevelOnceAsLost()
+    {
+        using GameHost game = GameHost.Start();
+        int opened = 0;
+        UIManager.Instance.GetPanel<ExpeditionResultPanel>().onWindowOpened += () => opened++;
+        game.StandAt(Expedition.m_exitInteractable, 0.8f);
+
+        Kill(Player);
+        game.Run(2);
+        Expedition.Exit();
+        game.Run(3);
+        Expedition.Terminate();
+        game.Run(2);
+        Assert.Equal((1, 0, false), (opened, WorldGroups.Harbour.DoneCount, Expedition.m_exitScene.Active));
+    }
+
+    [IsolatedFact]
+    public void APortalNeedsADestinationAndOneToTheHubDoesNotCountTheLevel()
+    {
+        using GameHost game = GameHost.Start();
+        WorldPortal portal = SceneObject.Create("Portal").Add(new WorldPortal
+        {
+            m_expeditionInteractable = new TimeInteractable(),
+            m_vehicleAnimation = Expedition.m_exitVehicleAnimation,
+        });
+
+        game.ExpectError("no destination");
+        portal.OnInteract();
+        Assert.True(GameHost.IsInPlay);
+
+        portal.m_worldSelection = WorldPortal.WorldSelection.Hub;
+        portal.OnInteract();
+        game.RunUntilInPlay();
+        Assert.Equal((Levels.Hub.World, 0), (GameManager.Instance.WorldAsset, WorldGroups.Harbour.DoneCount));
+        Assert.All(GameHost.Datas.taskSavesDictionary.Keys, key => Assert.Equal(Quests.Hub.Name, key));
+    }
+
+    [IsolatedFact]
+    public void AHighStartPriorityHoldsOnlyInItsOwnScene()
+    {
+        using GameHost game = GameHost.Start();
+        SceneObject.Create("Start").Add(new PlayerStartPoint { m_priority = 5 });
+        game.StandAt(Vector3.UnitX * 3);
+        Expedition.m_startPoint.SetPlayerStart();
+        Assert.Equal(3, Player.transform.Position.X, 0.1);
+
+        game.ChangeWorld(Levels.Hub.World);
+        Assert.True(Player.Owner.Active);
+    }
+
+    [IsolatedFact]
+    public void ASpawnerWithoutAMaskReportsItsLastDeath()
+    {
+        using GameHost game = GameHost.Start();
+        EntitySpawner crate = Scenes.FindAll<EntitySpawner>().First(spawner => spawner.m_progressMaskPart is null);
+        int reports = 0;
+        crate.onAllEntityKilled += () => reports++;
+
+        Kill(Assert.Single(crate.SpawnedEntity));
+        Assert.Equal(1, reports);
+    }
+
+    [IsolatedFact]
+    public void InEveryWorldEverythingCanBeWalkedToOnceTheGatesAreOpenAndNothingOutside()
+    {
+        using GameHost game = GameHost.StartInHub(datas =>
+        {
+            FinishHubQuest(datas);
+            Array.ForEach(Structures.All, structure => datas.upgradeLevels[structure.saveKey] = structure.maxLevel);
+        });
+        foreach (Level level in Levels.Expeditions.Append(Levels.Hub))
+        {
+            game.ChangeWorld(level.World);
+            Scenes.FindAll<Sector>().ForEach(sector => sector.Open(true));
+            game.Run(1);
+
+            IEnumerable<Component> places = [.. Scenes.FindAll<AInteractable>(includeInactive: true), .. Scenes.FindAll<EntityAnchor>()];
+            Assert.Empty(places.Where(place => !CanWalkTo(place.transform.Position)).Select(place => $"{level.Name}: {place.Path}"));
+
+            LevelMap map = new LevelSite(level).Map;
+            Assert.DoesNotContain(map.Area.Cells, cell => !cell.Surroundings.Any(map.IsWalkable) && CanWalkTo(map.CenterOf(cell)));
+        }
+    }
+
+    /// <summary>Whether a way leads from the origin to within arm's length of a place.</summary>
+    private static bool CanWalkTo(Vector3 place)
+    {
+        List<Vector3> corners = [];
+        return NavSurface.Current!.Mesh.FindPath(Vector3.Zero, place, corners) && Vector3.Distance(corners[^1], place.Flat) < 1.5f;
+    }
+}
