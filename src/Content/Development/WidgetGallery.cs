@@ -35,7 +35,7 @@ public sealed class WidgetGallery : AUIPanel
 
     private static SceneObject[] Page(UiKit ui) =>
     [
-        ui.Group("Page", ui.ScrollView(UiAxis.Vertical, ui.Column(ui.Theme.Gap,
+        ui.Group("Page", ui.Backdrop(ui.Theme.Well, ui.Theme.Ink), ui.ScrollView(UiAxis.Vertical, ui.Column(ui.Theme.Gap,
                 Section(ui, "Buttons", GalleryControls.Buttons(ui)),
                 Section(ui, "Counters and gauges", GalleryControls.Counters(ui)),
                 Section(ui, "Rewards", GalleryControls.Rewards(ui)),

@@ -11,7 +11,7 @@ public static class StockPopups
     [
         Emblem(ui, Icons.Heart),
         ui.Paragraph("The robots got you this time. Upgrade your gear, and show them who runs this island.", WordsWidth),
-        ui.NextGroup("Lose", "Get back up").As(out popup.m_btnGroup),
+        ui.NextGroup("Lose", "Revive").As(out popup.m_btnGroup),
     ]);
 
     public static SceneObject Pause(UiKit ui) => ui.Popup<PausePopup>("Paused", Tone.Neutral, popup =>
@@ -26,14 +26,14 @@ public static class StockPopups
         Setting(ui, Icons.Music, "Music", Volume(ui, out popup.m_musicSlider, out popup.m_musicValue, out popup.m_musicValueCanvasGroup)),
         Setting(ui, Icons.Sound, "Sound", Volume(ui, out popup.m_sfxSlider, out popup.m_sfxValue, out popup.m_sfxValueCanvasGroup)),
         Setting(ui, Icons.Vibration, "Vibration", ui.Switch<HapticBtn>("Haptics")),
-        ui.Paragraph("Drag anywhere, or use WASD or the arrow keys, to move.\nYou fire at the nearest robot by yourself.", WordsWidth, TextSize.Small),
+        ui.Paragraph("Move with a drag, WASD or the arrow keys.\nStand still to shoot.", WordsWidth, TextSize.Small),
         ui.CloseButton("CloseSettings").As(out popup.m_closeBtn),
     ]).With<SettingsPopup>(popup => popup.m_freezeTimeOnShow = true);
 
     public static SceneObject Offline(UiKit ui) => ui.Popup<OfflinePopup>("No connection", Tone.Danger, popup =>
     [
         Emblem(ui, Icons.Offline),
-        ui.Paragraph("Check your internet connection. The game goes on as soon as it is back.", WordsWidth).As(out popup.m_messageText),
+        ui.Paragraph("Check your internet connection.\nWe will wait for you.", WordsWidth).As(out popup.m_messageText),
         ui.Button("Continue", Tone.Positive).Named("ContinueOnline").As(out popup.m_continueBtn),
     ]);
 

@@ -71,9 +71,11 @@ public class WidgetTests
         using var bench = new UiBench(Ui.Node("Frames", Ui.Label("").As(out counter.m_fpsCounterText)).With(counter));
 
         GameDatas.current.ui.isFPSCounterVisible = true;
+        GameDatas.onFPSCounterVisibilityUpdated?.Invoke();
         bench.Run(1.1f);
         Assert.Matches("^6[01]fps$", counter.m_fpsCounterText.Text);
         GameDatas.current.ui.isFPSCounterVisible = false;
+        GameDatas.onFPSCounterVisibilityUpdated?.Invoke();
         Assert.Equal(("", false), (counter.m_fpsCounterText.Text, counter.m_fpsCounterText.Owner.Active));
     }
 }

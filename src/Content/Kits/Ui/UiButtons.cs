@@ -59,7 +59,7 @@ public static class UiButtons
             var effects = new KorvexButtonVFX();
             SceneObject root = ui.Blocker().Named(name).At(UiAlign.Center).Sized(size.X, size.Y)
                 .Holding(ui.Group("Motion", ui.Group("Graphics", look.Fill()).As(out button.m_graphicContainer))
-                    .Pulsing(on: false).As(out effects.rectTransformAnimation))
+                    .Pulsing(swell: 0.05f, on: false).As(out effects.rectTransformAnimation))
                 .Popping().As(out effects.rectTransformVisibility)
                 .With(button);
             button.SetContentAddon(root.Add<KorvexButtonContent>());

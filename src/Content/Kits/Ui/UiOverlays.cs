@@ -5,7 +5,7 @@ namespace Orvalis.Content;
 /// <summary>Makes what floats over things: flying numbers, and gauges in the scene. In the scene, lengths are world units.</summary>
 public static class UiOverlays
 {
-    private const int PillPixels = 32;
+    private const int PillPixels = 64;
     private const int NumberOrder = 20;
 
     extension(UiKit ui)
