@@ -25,14 +25,14 @@ public static class Cards
         SceneObject button = ui.Pressable("Item card", Face(ui, card)).As(out card.m_btn)
             .Wearing(ui.Picture(Icons.Upgrade, 84).Named("Arrow").CenteredOn(UiAlign.TopRight, -22, -30).Bobbing(14, 0.8f).Inactive()
                 .As(out card.upgradeArrowGO));
-        SceneObject graphic = ui.Node("Graphic",
+        SceneObject motion = ui.Group("Motion",
             Light(ui, Tone.Reward.Light).Named("Halo").Fill(-12).Blinkable().As(out card.colorAnim),
             button,
             Flash(ui).As(out card.m_glowBlinkAnim),
             ui.Burst(Icons.Sparkle, count: 16).Tinted(Tone.Reward.Light).As(out card.m_onFuseParticles));
 
-        SceneObject root = ui.Node("Card", graphic.Sized(Size).Animated().As(out card.m_detachableRect).As(out card.rectTfmAnim))
-            .Sized(Size).Popping(from: 0.2f).As(out card.m_rectTfm).With(card);
+        SceneObject graphic = ui.Node("Graphic", motion.Animated().As(out card.rectTfmAnim)).Sized(Size).As(out card.m_detachableRect);
+        SceneObject root = ui.Node("Card", graphic).Sized(Size).Popping(from: 0.2f).As(out card.m_rectTfm).With(card);
         card.detachableRefPosRect = card.m_detachableRect;
         card.rtvArray = [root.Require<ARectTransformVisibility>()];
         return root;

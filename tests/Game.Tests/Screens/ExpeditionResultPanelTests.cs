@@ -9,8 +9,7 @@ public sealed class ExpeditionResultPanelTests
     [IsolatedFact]
     public void AWatchedVideoPaysTheMoneyOnceMoreHoweverOftenClaimIsClicked()
     {
-        using GameHost host = GameHost.Start();
-        ulong before = Cash;
+        using GameHost host = GameHost.StartInHub();
         Show(cash: 120, items: 1);
         FakeAds videos = host.Services.Kit.Video;
         host.RunUntil(() => Panel.m_claimRVBtn.isInteractable);
@@ -25,21 +24,19 @@ public sealed class ExpeditionResultPanelTests
         videos.WatchToTheEnd();
         host.Run(2);
         Assert.Equal(["x240", "Lv.1"], Panel.m_genericDisplayArray.Take(2).Select(card => card.counterDisplay.CounterText));
-        Assert.Equal(before, Cash);
+        Assert.Equal(0ul, Cash);
 
         for (int i = 0; i < 3; i++)
             host.Click(Panel.m_finalClaimBtn.rectTransform.ScreenRect.Center);
         host.RunUntilInPlay();
-        Assert.Equal(before + 120, Cash);
-        Assert.Same(GameAssets.current.game.hubWorld, GameManager.Instance.WorldAsset);
+        Assert.Equal(120ul, Cash);
     }
 
     [IsolatedFact]
     public void WithoutAdsContinueStandsAloneAndPaysNothing()
     {
-        using GameHost host = GameHost.Start();
+        using GameHost host = GameHost.StartInHub();
         GameConfig.current.app.enableAds = false;
-        ulong before = Cash;
         Show(cash: 120, items: 0);
         host.RunUntil(() => Panel.CanClick);
         Assert.Equal(Screen.Width / 2f, Panel.m_continueBtn.rectTransform.ScreenRect.Center.X, tolerance: 1);
@@ -47,7 +44,7 @@ public sealed class ExpeditionResultPanelTests
 
         host.Click(Panel.m_continueBtn);
         host.RunUntilInPlay();
-        Assert.Equal(before, Cash);
+        Assert.Equal(0ul, Cash);
     }
 
     [IsolatedFact]
@@ -63,6 +60,7 @@ public sealed class ExpeditionResultPanelTests
         Assert.Equal($"Lv.{last.doneCountRewardInterval}", Panel.m_groupLvlGauge.m_rewardLvlText.Text);
         host.Click(Panel.m_continueBtn);
         host.RunUntilInPlay();
+        Assert.Same(GameAssets.current.game.hubWorld, GameManager.Instance.WorldAsset);
     }
 
     [IsolatedFact]

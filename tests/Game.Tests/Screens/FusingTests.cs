@@ -35,7 +35,9 @@ public sealed class FusingTests
         Assert.Equal(1, first.rarity);
         Assert.Empty(inventory.Player.inventoryList);
         Assert.Single(inventory.Panel.Owner.FindAllInChildren<EquipmentDisplay>(), card => card.CurrentEquipment is not null);
-        Assert.True(UiHits.Reaches(inventory.CardOf(first).Button.rectTransform));
+        Rect frame = inventory.Panel.m_weaponSlotArray[0].UiRect.ScreenRect;
+        Rect card = inventory.CardOf(first).Button.rectTransform.ScreenRect;
+        Assert.True(Vector2.Distance(frame.Min, card.Min) + Vector2.Distance(frame.Max, card.Max) < 1, $"The card is at {card}, not {frame}.");
     }
 
     [IsolatedFact]

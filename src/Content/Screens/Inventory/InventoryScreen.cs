@@ -80,7 +80,7 @@ public static class InventoryScreen
             ui.Caption(Icons.ArrowLeft, "Choose a slot", TextSize.Heading + 6),
             Enlarged(ui, Cards.Reward(ui).As(out chooser.m_equipmentDisplay), 1.6f),
             ui.Button("Cancel", Tone.Danger).Sized(380, 140).As(out chooser.m_cancelBtn))
-            .CenteredOn(UiAlign.Top, 30, -830).Popping(from: 0.8f);
+            .CenteredOn(UiAlign.Top, 30, -770).Popping(from: 0.8f);
         chooser.m_rtvArray = [veil.Require<ARectTransformVisibility>(), question.Require<ARectTransformVisibility>()];
         return ui.Group("Slot chooser", veil, question).With(chooser);
     }

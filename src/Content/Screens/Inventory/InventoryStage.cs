@@ -60,8 +60,7 @@ public static class InventoryStage
         Box(0.4f, 8, 0.5f, Color.Hex(0x2D4FA6), bevel: 0.06f).Row(6, x: 4.2f),
         Box(3.6f, 3.7f, 0.45f, Gunmetal, bevel: 0.1f),
         Box(3.1f, 0.42f, 0.55f, Mustard, bevel: 0.06f).Row(8, y: 0.43f).At(y: 1.52f),
-        Box(1.5f, 0.16f, 0.6f, Lamplight, bevel: 0.04f).Glowing().At(y: 3.85f),
-        Cylinder(0.1f, 24, Silver).AlongX().At(-12, 4.5f, -0.4f),
+        Box(0.14f, 1.2f, 0.6f, Lamplight, bevel: 0.04f).Glowing().At(1.68f, 1).MirroredX(),
     ];
 
     private static Shape Workbench() =>
