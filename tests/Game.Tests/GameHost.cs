@@ -19,7 +19,7 @@ public sealed class GameHost : HeadlessHost
     private static bool IsRevealed => LoadingManager.despawned && !FadeManager.isFading && !FadeManager.isChangingWorld
         && UIManager.Instance.currentPanel is GamePanel;
 
-    /// <summary>Starts past the consent and the intro, and runs until play begins: in the first expedition, unless the state says otherwise.</summary>
+    /// <summary>Skips the consent and the intro, and runs until play begins: on a new state, in the first expedition.</summary>
     /// <param name="prepare">Changes the state just after it has been loaded, before any other module reads it.</param>
     /// <param name="device">For a data folder that outlives the run, a culture or a clock.</param>
     /// <param name="seed">The seed of the random source.</param>
@@ -41,8 +41,9 @@ public sealed class GameHost : HeadlessHost
         device,
         seed);
 
-    /// <summary>Starts with every module loaded, but in a scene of the test's own that has only the cameras, the fades and the flash besides.</summary>
-    public static GameHost StartOnStage(Func<IEnumerable<SceneObject>>? roots = null, Action<GameDatas>? prepare = null, HeadlessDevice? device = null)
+    /// <summary>Starts with every module loaded, in a scene of the test's own objects with the cameras, fades and flash.</summary>
+    public static GameHost StartOnStage(
+        Func<IEnumerable<SceneObject>>? roots = null, Action<GameDatas>? prepare = null, HeadlessDevice? device = null)
     {
         var stage = new SceneDefinition("Stage", () => [CameraRig.Build(), Fades.Build(), ScreenFlash.Create(), .. roots?.Invoke() ?? []]);
         GameDefinition game = OrvalisGame.Definition;
@@ -53,7 +54,8 @@ public sealed class GameHost : HeadlessHost
     }
 
     /// <summary>The one live component of a kind, also on an inactive object.</summary>
-    public static T Find<T>() where T : class => Scenes.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name} lives.");
+    public static T Find<T>() where T : class =>
+        Scenes.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name} lives.");
 
     public void RunUntilInPlay() => RunUntil(() => IsInPlay, LongestTransition);
 

@@ -8,6 +8,7 @@ public static class OrvalisGame
 
     private static void Prepare()
     {
+        Layers.SetUpNames();
         Layers.SetUpMatrix();
         LoadingManager.ForceLoadingScene();
     }

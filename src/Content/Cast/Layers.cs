@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Orvalis.Content;
 
 /// <summary>The object layers, and which of them meet in physics.</summary>
@@ -37,6 +39,12 @@ public static class Layers
     public static LayerMask SightBlockers => LayerMask.Of(Wall);
 
     public static LayerMask Obstacles => LayerMask.Of(Wall, LowWall);
+
+    public static void SetUpNames()
+    {
+        foreach (FieldInfo layer in typeof(Layers).GetFields())
+            LayerNames.Set((int)layer.GetRawConstantValue()!, layer.Name);
+    }
 
     public static void SetUpMatrix()
     {

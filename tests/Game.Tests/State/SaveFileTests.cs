@@ -15,7 +15,8 @@ public class SaveFileTests
 
         new SaveFile(path).Write(new string('é', 100));
 
-        Assert.Equal(Header + "0601000000" + "C801" + string.Concat(Enumerable.Repeat("C3A9", 100)) + "0B", Convert.ToHexString(File.ReadAllBytes(path)));
+        string text = string.Concat(Enumerable.Repeat("C3A9", 100));
+        Assert.Equal(Header + "0601000000" + "C801" + text + "0B", Convert.ToHexString(File.ReadAllBytes(path)));
         Assert.Equal([path], Directory.GetFiles(folder.Path));
     }
 
@@ -33,7 +34,8 @@ public class SaveFileTests
             "player":{"hasSeenIntroVideo":false,"hasDoneGoToExpeditionModal":false,
             "gearEquipmentSlotDictionary":{"keys":[0,1,2,3],"values":[{{{NoItem}}},{{{NoItem}}},{{{NoItem}}},{{{NoItem}}}]},
             "weaponEquipmentSlotArray":[{"m_content":{"dataSaveKey":"playerpistol","rarity":0,"level":0}},{{{NoItem}}},{{{NoItem}}},{{{NoItem}}}],
-            "helperEquipmentSlotArray":[{{{NoItem}}},{{{NoItem}}},{{{NoItem}}},{{{NoItem}}}],"unlockedWeaponList":["playerpistol"],"inventoryList":[]},
+            "helperEquipmentSlotArray":[{{{NoItem}}},{{{NoItem}}},{{{NoItem}}},{{{NoItem}}}],
+            "unlockedWeaponList":["playerpistol"],"inventoryList":[]},
             "ui":{"fakeRVUsedList":[],"isFPSCounterVisible":false},"input":{"m_visibleJoystick":false},"meta":{},
             "notification":{"localNotifications":{{{NoMap}}},"enableNotifications":true},
             "events":{"wasWatchingAd":false,"currentAdType":0,"currentAdPlacement":"","wasInLevel":false,"levelStartedAmount":0,"levelNumber":0,

@@ -310,7 +310,12 @@ public class CameraManager : SingletonPersistant<CameraManager>
     {
         (Vector3 sum, float weight, bool isShowing) = (Vector3.Zero, 0, false);
         foreach (CameraTarget target in m_targets)
-            (sum, weight, isShowing) = (sum + target.positionHandler.Position * target.coef, weight + target.coef, isShowing || target.flagAsQueue);
+        {
+            sum += target.positionHandler.Position * target.coef;
+            weight += target.coef;
+            isShowing |= target.flagAsQueue;
+        }
+
         if (!isShowing)
             TakeNextFromQueue();
 
@@ -344,8 +349,14 @@ public class CameraManager : SingletonPersistant<CameraManager>
         return spring;
     }
 
-    private bool HasArrivedAt(CameraTarget target) => m_activeCamera.Exists()
-        && MathHelper.SqrDistance(target.positionHandler.Position, m_activeCamera.transform.Position - m_cameraPositionOffset) < ArrivalDistanceSquared;
+    private bool HasArrivedAt(CameraTarget target)
+    {
+        if (!m_activeCamera.Exists())
+            return false;
+
+        Vector3 framed = m_activeCamera.transform.Position - m_cameraPositionOffset;
+        return MathHelper.SqrDistance(target.positionHandler.Position, framed) < ArrivalDistanceSquared;
+    }
 
     private void ShowExtraTarget(CameraTarget target)
     {

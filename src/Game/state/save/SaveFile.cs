@@ -11,7 +11,7 @@ internal sealed class SaveFile(string path)
     private const string DamagedSuffix = ".bad";
     private const int RootId = 1;
 
-    /// <summary>The text, or none when there is no file or its framing is broken; such a file is set aside. Throws when it cannot be opened.</summary>
+    /// <summary>The text; none for a missing file, or a broken one, which is set aside. Throws when it cannot be opened.</summary>
     public string? Read()
     {
         byte[]? bytes = ReadBytes();

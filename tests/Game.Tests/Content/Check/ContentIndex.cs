@@ -27,12 +27,14 @@ public sealed class ContentIndex
     /// <summary>The scenes in build order, built but not entered.</summary>
     public List<(SceneDefinition Definition, SceneObject[] Roots)> Scenes { get; } = [];
 
-    /// <summary>The paths of the authored references that are empty although their type does not allow it.</summary>
-    public List<string> MissingReferences { get; } = [];
+    /// <summary>The authored references that are empty although their type does not allow it.</summary>
+    public List<Place> MissingReferences { get; } = [];
 
     public IEnumerable<T> All<T>() => m_paths.Keys.OfType<T>();
 
-    public string PathOf(object subject) => m_paths.GetValueOrDefault(subject) ?? $"{subject}";
+    public string PathOf(object subject) => subject is Place place
+        ? $"{m_paths[place.Holder]}.{place.Field}{place.Indices}"
+        : m_paths.GetValueOrDefault(subject) ?? $"{subject}";
 
     private static bool IsAuthored(FieldInfo field) => field.IsPublic || field.IsDefined(typeof(AuthoredAttribute)) || field.Name.StartsWith('<');
 
@@ -59,16 +61,16 @@ public sealed class ContentIndex
             return;
 
         foreach (FieldInfo field in CopiedFields.Of(subject.GetType()).Where(IsAuthored))
-            Visit(field.GetValue(subject), m_nullability.Create(field), $"{m_paths[subject]}.{field.Name}");
+            Visit(field.GetValue(subject), m_nullability.Create(field), new Place(subject, field.Name));
     }
 
-    private void Visit(object? value, NullabilityInfo? declared, string path)
+    private void Visit(object? value, NullabilityInfo? declared, Place place)
     {
         switch (value)
         {
             case null when declared?.ReadState == NullabilityState.NotNull:
             case Component { Owner: null }:
-                MissingReferences.Add(path);
+                MissingReferences.Add(place);
                 break;
             case null or string or Delegate:
                 break;
@@ -76,23 +78,29 @@ public sealed class ContentIndex
                 AddHierarchy((element as SceneObject ?? ((Component)element).Owner).transform.Root.Owner, "Template ");
                 break;
             case DataAsset asset:
-                Add(asset, asset.Name == "" ? path : $"{asset}");
+                Add(asset, asset.Name == "" ? PathOf(place) : $"{asset}");
                 break;
             case IDictionary map:
                 foreach (DictionaryEntry entry in map)
                 {
-                    Visit(entry.Key, declared: null, path);
-                    Visit(entry.Value, declared?.GenericTypeArguments.LastOrDefault(), $"{path}[{entry.Key}]");
+                    Visit(entry.Key, declared: null, place);
+                    Visit(entry.Value, declared?.GenericTypeArguments.LastOrDefault(), place.At(entry.Key));
                 }
 
                 break;
             case IList list:
                 for (int i = 0; i < list.Count; i++)
-                    Visit(list[i], declared?.ElementType ?? declared?.GenericTypeArguments.FirstOrDefault(), $"{path}[{i}]");
+                    Visit(list[i], declared?.ElementType ?? declared?.GenericTypeArguments.FirstOrDefault(), place.At(i));
                 break;
             case not Enum when IsGameType(value.GetType()):
-                Add(value, path);
+                Add(value, PathOf(place));
                 break;
         }
+    }
+
+    /// <summary>A field of an asset, component or record, or an entry of the collection in it.</summary>
+    public sealed record Place(object Holder, string Field, string Indices = "")
+    {
+        public Place At(object key) => this with { Indices = $"{Indices}[{key}]" };
     }
 }

@@ -4,11 +4,18 @@ namespace Korvex;
 public class Camera2DResizer : OutputCameraResizer
 {
     public float targetOrthographicSize = 5;
+    private bool ortographicSizeChanged;
 
     protected override float TargetValue
     {
         get => targetOrthographicSize;
         set => targetOrthographicSize = value;
+    }
+
+    protected override bool TargetChanged
+    {
+        get => ortographicSizeChanged;
+        set => ortographicSizeChanged = value;
     }
 
     protected override float CameraValue

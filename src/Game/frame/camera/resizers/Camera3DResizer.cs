@@ -4,11 +4,18 @@ namespace Korvex;
 public class Camera3DResizer : OutputCameraResizer
 {
     public float targetFieldOfView = 60;
+    private bool m_fOVChanged;
 
     protected override float TargetValue
     {
         get => targetFieldOfView;
         set => targetFieldOfView = value;
+    }
+
+    protected override bool TargetChanged
+    {
+        get => m_fOVChanged;
+        set => m_fOVChanged = value;
     }
 
     protected override float CameraValue

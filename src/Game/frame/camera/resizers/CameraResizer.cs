@@ -8,7 +8,6 @@ public abstract class CameraResizer : Component
 
     /// <summary>Whether to recompute every frame.</summary>
     public bool inAnimation;
-    private bool m_targetChanged;
     private Vector2Int screenSize;
 
     /// <summary>The size or the field of view at the authored aspect.</summary>
@@ -16,6 +15,8 @@ public abstract class CameraResizer : Component
 
     /// <summary>The size or the field of view that the camera has.</summary>
     protected abstract float CameraValue { get; set; }
+
+    protected abstract bool TargetChanged { get; set; }
 
     protected abstract bool HasCamera { get; }
 
@@ -48,15 +49,15 @@ public abstract class CameraResizer : Component
     protected void Zoom(float ratio, bool isWider) => CameraValue = isWider ? TargetValue * ratio : TargetValue / ratio;
 
     /// <summary>Takes effect in the next frame.</summary>
-    protected void SetTarget(float value) => (TargetValue, m_targetChanged) = (value, true);
+    protected void SetTarget(float value) => (TargetValue, TargetChanged) = (value, true);
 
     protected void Refresh()
     {
         var size = new Vector2Int(Screen.Width, Screen.Height);
-        if (size == screenSize && !inAnimation && !m_targetChanged)
+        if (size == screenSize && !inAnimation && !TargetChanged)
             return;
 
-        (screenSize, m_targetChanged) = (size, false);
+        (screenSize, TargetChanged) = (size, false);
         (float current, float target) = ((float)size.X / size.Y, targetAspectRatio.X / targetAspectRatio.Y);
         ApplyDefault();
         if (!Maths.Nearly(current, target))

@@ -4,6 +4,7 @@ namespace Korvex;
 public class VCamera2DResizer : VirtualCameraResizer
 {
     public float targetOrthographicSize = 5;
+    private bool ortographicSizeChanged;
 
     public VCamera2DResizer() => (targetAspectRatio, narrowResizeMode) = (new Vector2(16, 9), ResizeMode.None);
 
@@ -11,6 +12,12 @@ public class VCamera2DResizer : VirtualCameraResizer
     {
         get => targetOrthographicSize;
         set => targetOrthographicSize = value;
+    }
+
+    protected override bool TargetChanged
+    {
+        get => ortographicSizeChanged;
+        set => ortographicSizeChanged = value;
     }
 
     protected override float CameraValue

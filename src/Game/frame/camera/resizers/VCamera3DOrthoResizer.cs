@@ -4,11 +4,18 @@ namespace Korvex;
 public class VCamera3DOrthoResizer : VirtualCameraResizer
 {
     public float targetOrthoSize = 20;
+    private bool ortographicSizeChanged;
 
     protected override float TargetValue
     {
         get => targetOrthoSize;
         set => targetOrthoSize = value;
+    }
+
+    protected override bool TargetChanged
+    {
+        get => ortographicSizeChanged;
+        set => ortographicSizeChanged = value;
     }
 
     protected override float CameraValue

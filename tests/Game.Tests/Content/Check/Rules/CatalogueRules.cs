@@ -13,7 +13,8 @@ public class CatalogueRules : ContentRules
         GameConfig.Entity entity = Config.entity;
         Demand(entity.healthScaling.Length > 0 && entity.currencyScaling.Length > 0, entity, "has an empty scaling table");
         Demand(entity is { attackWallCheckHeight: > 0, healthOverTimeAmount: > 0, goToCooldown: > 0 }, entity, "has a tuning value of 0");
-        Demand(!entity.aimLayermask.Contains(GameLayers.Entities) && !entity.aimLayermask.Contains(GameLayers.Walkable), entity, "nobody can aim");
+        Demand(!entity.aimLayermask.Contains(GameLayers.Entities) && !entity.aimLayermask.Contains(GameLayers.Walkable),
+            entity, "nobody can aim");
         Demand(Config.game.entitiesAffectedByExplosionLayer.Contains(GameLayers.Entities), Config.game, "explosions reach nobody");
         Demand(Config.game.collectibleCollectDuration > 0, Config.game, "pickups fly for no time");
         Demand(Config.input.defaultJoystickVisibility, Config.input, "the joystick is hidden for good");
@@ -26,7 +27,8 @@ public class CatalogueRules : ContentRules
         Demand(gains.Length > 0 && gains.All(gain => gain.X >= 1), Config.ui, "a gain would show no particle");
         Demand(gains.Zip(gains.Skip(1)).All(pair => pair.First.Y < pair.Second.Y), Config.ui, "the gain thresholds do not rise");
         Demand(Config.feedbacks.korvexButtonFeedbackFlags.HasFlag(FeedbackFlags.Sound), Config.feedbacks, "clicks are silent");
-        Demand(Enum.GetValues<KorvexButton.Type>().All(Config.feedbacks.korvexButtonFeedbacks.ContainsKey), Config.feedbacks, "lacks a button type");
+        Demand(Enum.GetValues<KorvexButton.Type>().All(Config.feedbacks.korvexButtonFeedbacks.ContainsKey),
+            Config.feedbacks, "lacks a button type");
     }
 
     public void EveryKindHasItsEntry()
@@ -47,7 +49,8 @@ public class CatalogueRules : ContentRules
     public void EveryItemIsCataloguedUnderItsOwnKey()
     {
         DemandUnique(Items, item => item.saveKey, "save key");
-        Demand(Assets.game.weaponEquipmentData.Any(item => item.saveKey == GameDatas.Player.StartingWeaponKey), Assets, "lacks the starting weapon");
+        Demand(Assets.game.weaponEquipmentData.Any(item => item.saveKey == GameDatas.Player.StartingWeaponKey),
+            Assets, "lacks the starting weapon");
         IEnumerable<AEquipmentData> unlocked = All<StructureUpgrade.UnlockData>().SelectMany(unlock => unlock.weapons);
         foreach (AEquipmentData item in All<Lootable>().SelectMany(loot => loot.equipments).Concat(unlocked))
             Demand(Items.Contains(item), item, "is given to the player, but is not in the catalogue");
@@ -110,13 +113,16 @@ public class CatalogueRules : ContentRules
             Demand(group.index == place, group, $"its index is not {place}");
             Demand(group is { displayName: not "", levels.Length: > 0, chestRewardPerLevelList.Count: > 0, doneCountRewardInterval: > 0 },
                 group, "needs a name, levels, chests and an interval");
-            Demand(group.chestRewardPerLevelList.All(chest => chest.type == Lootable.Type.Currencies), group, "its chests give only currencies");
+            Demand(group.chestRewardPerLevelList.All(chest => chest.type == Lootable.Type.Currencies),
+                group, "its chests give only currencies");
             if (place == 0)
                 continue;
 
             Demand(group.garageLevelNeeded == place + 1, group, "its label names another garage level");
-            Demand(!Assets.game.expeditionStructureUpgradeAsset.IsMaxedOut(group.garageLevelNeeded - 1), group, "the garage never gets that high");
-            Demand(group.previousWorldDoneCountNeeded == groups[place - 1].doneCountRewardInterval, group, "does not open on the last one's completion");
+            Demand(!Assets.game.expeditionStructureUpgradeAsset.IsMaxedOut(group.garageLevelNeeded - 1),
+                group, "the garage never gets that high");
+            Demand(group.previousWorldDoneCountNeeded == groups[place - 1].doneCountRewardInterval,
+                group, "does not open on the last one's completion");
         }
     }
 
@@ -142,6 +148,7 @@ public class CatalogueRules : ContentRules
             Demand(lowest >= 0 && Math.Max(lowest + 1, pastHighest) <= Rarities.Length, loot, "can roll a rarity that does not exist");
         }
 
-        Demand(Assets.entity.playerBlueprint.level?.m_type != SelectorInt.Scaling.PlayerLevel, Assets.entity.playerBlueprint, "follows its own level");
+        Demand(Assets.entity.playerBlueprint.level?.m_type != SelectorInt.Scaling.PlayerLevel,
+            Assets.entity.playerBlueprint, "follows its own level");
     }
 }

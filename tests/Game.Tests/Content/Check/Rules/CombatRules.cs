@@ -6,9 +6,12 @@ public class CombatRules : ContentRules
     public void ThePlayerCanMoveFightAndComeBack()
     {
         EntityBlueprint player = Assets.entity.playerBlueprint;
-        Demand(player is { layer: EntityLayer.Player, displacementMethod: EntityBlueprint.DisplacementMethod.Joystic }, player, "cannot be steered");
-        Demand(player is { canHoldWeapon: true, weaponType: EntityBlueprint.WeaponSelectionType.Player }, player, "does not use the saved weapons");
-        Demand(player is { destructible: true, destroyAfterDeath: false, canUseInteractables: true }, player, "cannot die, revive or interact");
+        Demand(player is { layer: EntityLayer.Player, displacementMethod: EntityBlueprint.DisplacementMethod.Joystic },
+            player, "cannot be steered");
+        Demand(player is { canHoldWeapon: true, weaponType: EntityBlueprint.WeaponSelectionType.Player },
+            player, "does not use the saved weapons");
+        Demand(player is { destructible: true, destroyAfterDeath: false, canUseInteractables: true },
+            player, "cannot die, revive or interact");
     }
 
     public void EveryBlueprintMakesAWorkingEntity()
@@ -17,7 +20,8 @@ public class CombatRules : ContentRules
         foreach (EntityBlueprint blueprint in All<EntityBlueprint>())
         {
             Demand(blueprint.layer != EntityLayer.Nothing, blueprint, "has no layer");
-            Demand(blueprint.skinSetMethod != EntityBlueprint.SkinSetMethod.ByReference || blueprint.skin is not null, blueprint, "has no skin");
+            Demand(blueprint.skinSetMethod != EntityBlueprint.SkinSetMethod.ByReference || blueprint.skin is not null,
+                blueprint, "has no skin");
             Demand(blueprint.level is not null || !(blueprint.destructible || blueprint.useEntityUI), blueprint, "needs a level");
             bool fightsBack = blueprint.responseOnTakeDamage == EntityBlueprint.TakeDamageResponse.FightBack;
             Demand(!(fightsBack && blueprint.canLostTarget), blueprint, "forgets its attacker at once");
@@ -25,19 +29,23 @@ public class CombatRules : ContentRules
                 continue;
 
             Demand(blueprint.skin is HumanoidEntitySkin, blueprint, "has no hand for its weapon");
-            Demand(blueprint.displacementMethod != EntityBlueprint.DisplacementMethod.None, blueprint, "is armed, but has no movement to aim with");
-            Demand(blueprint.weaponType != EntityBlueprint.WeaponSelectionType.Reference || blueprint.weapon is not null, blueprint, "has no weapon");
+            Demand(blueprint.displacementMethod != EntityBlueprint.DisplacementMethod.None,
+                blueprint, "is armed, but has no movement to aim with");
+            Demand(blueprint.weaponType != EntityBlueprint.WeaponSelectionType.Reference || blueprint.weapon is not null,
+                blueprint, "has no weapon");
         }
     }
 
     public void EveryWeaponFires()
     {
         foreach (WeaponEquipmentData item in Assets.game.weaponEquipmentData)
-            Demand(item.weapon is WeaponBullet { weaponDamageSelector: WeaponDamageSelector.PlayerEquipment }, item, "is no gun for the player");
+            Demand(item.weapon is WeaponBullet { weaponDamageSelector: WeaponDamageSelector.PlayerEquipment },
+                item, "is no gun for the player");
         foreach (Weapon weapon in All<Weapon>())
             Demand(weapon.animationSpeed > 0 && weapon.meshFilter.Mesh is not null, weapon, "has no animation speed or no model");
         foreach (WeaponBullet gun in All<WeaponBullet>())
-            Demand(gun is { useAim: true, howMany: > 0, speed: > 0, m_bulletPoints.Length: > 0, bullet.baseElement: BaseBullet }, gun, "shoots nothing");
+            Demand(gun is { useAim: true, howMany: > 0, speed: > 0, m_bulletPoints.Length: > 0, bullet.baseElement: BaseBullet },
+                gun, "shoots nothing");
         foreach (ExplosiveBullet rocket in All<ExplosiveBullet>())
             Demand(rocket.m_targetedLayers.Contains(GameLayers.Entities), rocket, "its blast reaches nobody");
     }
@@ -54,7 +62,8 @@ public class CombatRules : ContentRules
         DemandProperties(All<EntitySkin>().SelectMany(skin => skin.m_instancedRenderers), Brightness, Saturation);
         DemandProperties(All<EntitySelectorPart>().Select(part => part.m_instancedRenderer), Saturation);
         DemandProperties(
-            All<ChestInteractableVisual>().SelectMany(chest => chest.m_instancedRenderers), Brightness, Saturation, ShadingSettingsInfo.HueShiftProperty);
+            All<ChestInteractableVisual>().SelectMany(chest => chest.m_instancedRenderers),
+            Brightness, Saturation, ShadingSettingsInfo.HueShiftProperty);
         DemandProperties([Assets.game.fogOfWarTemplate], Shader.IntensityProperty);
     }
 

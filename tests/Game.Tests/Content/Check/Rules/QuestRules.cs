@@ -16,7 +16,8 @@ public class QuestRules : ContentRules
     {
         MissionControllerSettings settings = Config.mission.mainQuestControllerSettings;
         MissionTopCanvas card = All<MissionTopCanvas>().Single();
-        Demand(card.m_missionDisplay.m_controllerKey == settings.displayKey && !card.m_visibleAtStart, card, "does not wait for the main quest");
+        Demand(card.m_missionDisplay.m_controllerKey == settings.displayKey && !card.m_visibleAtStart,
+            card, "does not wait for the main quest");
         Demand(settings.saveProgression, settings, "unlock conditions need the saved milestone");
         foreach (GoToMissionInfo launch in All<GoToMissionInfo>().Where(_ => settings.useClaimRewardBtn))
             Demand(launch.rewards.currencyRewards.Count == 0, launch, "its reward cannot be claimed during the world change");
@@ -29,7 +30,8 @@ public class QuestRules : ContentRules
             foreach (MissionInfo mission in world.missionLibrairy!.allMissions.Select(entry => entry.missionInfo))
             {
                 Demand(mission.title != "" && mission.contextIcon is not null, mission, "has no title or no picture");
-                Demand(mission.ContextPredicate(GenericContext.Of(mission.GetCurrentContext<Context>()!)), mission, "its verb counts no such event");
+                Demand(mission.ContextPredicate(GenericContext.Of(mission.GetCurrentContext<Context>()!)),
+                    mission, "its verb counts no such event");
                 Demand(CanHappen(mission, world), mission, $"nothing in {world.sceneName} completes it");
             }
         }

@@ -68,7 +68,9 @@ public class ScreenRules : ContentRules
     public void TheConsentPopupLiesOverTheLoadingScreen()
     {
         GDPRPopup popup = All<GDPRManager>().Single().gdprPopupTemplate;
-        Demand(popup.m_canvas.SortingOrder > All<LoadingManager>().Single().Require<Canvas>().SortingOrder, popup, "is hidden by the loading screen");
-        Demand(Config.gdpr is { externalModuleToUse: null, privacyLink: not "", TOSLink: not "" }, Config.gdpr, "the popup is not used, or lacks a link");
+        Demand(popup.m_canvas.SortingOrder > All<LoadingManager>().Single().Require<Canvas>().SortingOrder,
+            popup, "is hidden by the loading screen");
+        Demand(Config.gdpr is { externalModuleToUse: null, privacyLink: not "", TOSLink: not "" },
+            Config.gdpr, "the popup is not used, or lacks a link");
     }
 }

@@ -47,7 +47,8 @@ public class StartupRules : ContentRules
     public void TheLoadingScreenOutlivesItsScene()
     {
         LoadingManager manager = All<LoadingManager>().Single();
-        Component[] parts = [manager.m_fillImage, manager.m_loadingText, manager.m_versionDisplay, manager.m_loadingFailPopup, manager.m_loadingCanvas];
+        Component[] parts =
+            [manager.m_fillImage, manager.m_loadingText, manager.m_versionDisplay, manager.m_loadingFailPopup, manager.m_loadingCanvas];
         foreach (Component part in parts)
             Demand(part.transform.IsWithin(manager.transform), part, "is not under the loading manager");
         Demand(!manager.m_loadingFailPopup.Owner.Active, manager.m_loadingFailPopup, "starts active");
@@ -58,7 +59,8 @@ public class StartupRules : ContentRules
         foreach (WorldAsset world in Assets.game.Worlds)
         {
             Demand(In<GameManager>(world).SingleOrDefault()?.WorldAsset == world, world, "its scene has no game manager for it");
-            Demand(In<FadeManager>(world).SingleOrDefault()?.m_defaultFadeEffect == FadeEffect.Simple, world, "has no simple fade by default");
+            Demand(In<FadeManager>(world).SingleOrDefault()?.m_defaultFadeEffect == FadeEffect.Simple,
+                world, "has no simple fade by default");
             Demand(In<FXManager>(world).Count() == 1, world, "needs one screen flash");
         }
     }

@@ -33,18 +33,22 @@ public class WorldRules : ContentRules
         Demand(In<HubManager>(Hub).Count() == 1, Hub, "needs one hub manager");
         Demand(In<PlayerStartPoint>(Hub).Any(start => start.m_useConditions), Hub, "no player would appear");
         foreach (StructureUpgrade upgrade in All<StructureUpgrade>())
-            Demand(In<Structure>(Hub).Count(structure => structure.m_upgradeAsset == upgrade) == 1, upgrade, "does not stand in the hub once");
+            Demand(In<Structure>(Hub).Count(structure => structure.m_upgradeAsset == upgrade) == 1,
+                upgrade, "does not stand in the hub once");
         foreach (Structure structure in All<Structure>())
         {
             Demand(structure.Owner.Active, structure, "is inactive at load");
-            Demand(structure.m_buildingByLevel.ChildCount == structure.m_upgradeAsset.maxLevel + 1, structure, "needs a building for each level");
-            Demand(structure.m_missionTarget.context.GetCurrentContext() is StructureContext, structure, "its target has no structure context");
+            Demand(structure.m_buildingByLevel.ChildCount == structure.m_upgradeAsset.maxLevel + 1,
+                structure, "needs a building for each level");
+            Demand(structure.m_missionTarget.context.GetCurrentContext() is StructureContext,
+                structure, "its target has no structure context");
         }
     }
 
     public void EveryStructureCanReachItsLastLevel()
     {
-        Dictionary<StructureUpgrade, int> reachable = All<StructureUpgrade>().ToDictionary(structure => structure, structure => structure.baseMaxLevel);
+        Dictionary<StructureUpgrade, int> reachable =
+            All<StructureUpgrade>().ToDictionary(structure => structure, structure => structure.baseMaxLevel);
         for (int round = 0; round < Unlocks.Count(); round++)
         {
             IEnumerable<KeyValuePair<StructureUpgrade, int>> granted = reachable
@@ -61,11 +65,13 @@ public class WorldRules : ContentRules
 
     public void ConvertersHaveRoomAndSomethingToTrade()
     {
-        bool grantsRoom = Unlocks.Any(unlock => unlock.unlockContent.HasFlag(UnlockContent.Converter) && unlock is { maxInputCapacity: > 0, maxOutputCapacity: > 0 });
+        bool grantsRoom = Unlocks.Any(unlock =>
+            unlock.unlockContent.HasFlag(UnlockContent.Converter) && unlock is { maxInputCapacity: > 0, maxOutputCapacity: > 0 });
         foreach (ConverterStructure converter in All<ConverterStructure>())
         {
             Demand(grantsRoom, converter, "no unlock raises its capacities from 0");
-            Demand(converter is { m_currencyInputAmountNeeded: > 0, m_currencyOutputAmountObtained: > 0 }, converter, "trades an amount of 0");
+            Demand(converter is { m_currencyInputAmountNeeded: > 0, m_currencyOutputAmountObtained: > 0 },
+                converter, "trades an amount of 0");
         }
     }
 
@@ -76,7 +82,8 @@ public class WorldRules : ContentRules
             ExpeditionManager manager = In<ExpeditionManager>(world).Single();
             Demand(!manager.m_startPoint.m_useConditions, manager.m_startPoint, "uses conditions");
             Demand(!manager.m_exitScene.Active, manager.m_exitScene, "starts active");
-            Demand(In<WorldPortal>(world).All(portal => portal.m_expeditionInteractable != manager.m_exitInteractable), manager, "its exit is a portal too");
+            Demand(In<WorldPortal>(world).All(portal => portal.m_expeditionInteractable != manager.m_exitInteractable),
+                manager, "its exit is a portal too");
         }
     }
 
@@ -85,9 +92,11 @@ public class WorldRules : ContentRules
         foreach (Conditions conditions in All<Conditions>())
         {
             if (conditions.events.HasFlag(Conditions.Events.UpgradeLevel))
-                Demand(conditions.upgrade?.IsMaxedOut(conditions.upgradeLevel - 1) == false, conditions, "waits for a level that does not exist");
+                Demand(conditions.upgrade?.IsMaxedOut(conditions.upgradeLevel - 1) == false,
+                    conditions, "waits for a level that does not exist");
             if (conditions.events.HasFlag(Conditions.Events.Mission))
-                Demand(conditions.MissionIndex < Hub.missionLibrairy!.allMissions.Count, conditions, "waits for a mission that does not exist");
+                Demand(conditions.MissionIndex < Hub.missionLibrairy!.allMissions.Count,
+                    conditions, "waits for a mission that does not exist");
         }
     }
 
