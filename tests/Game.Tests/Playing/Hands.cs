@@ -1,0 +1,89 @@
+namespace Orvalis.Tests;
+
+/// <summary>All that the bot can do to the game: hold keys, click, drag, turn the wheel, and let time pass.</summary>
+/// <param name="host">The running game.</param>
+/// <param name="afterFrame">Runs after every frame, and may throw to end the play.</param>
+public sealed class Hands(HeadlessHost host, Action afterFrame)
+{
+    /// <summary>How long a player takes to see a button and hit it.</summary>
+    private const float ReactionSeconds = 0.6f;
+
+    // A key counts from 22.5 degrees off its axis, which gives eight even directions.
+    private const float KeyThreshold = 0.383f;
+
+    public void Step()
+    {
+        host.Step();
+        afterFrame();
+    }
+
+    public void Wait(float seconds) => WaitUntil(() => false, seconds);
+
+    public bool WaitUntil(Func<bool> condition, float seconds)
+    {
+        for (double end = Time.PreciseRealNow + seconds; !condition(); Step())
+        {
+            if (Time.PreciseRealNow >= end)
+                return false;
+        }
+
+        return true;
+    }
+
+    public void Steer(Vector3 direction)
+    {
+        direction = direction.Flat.Normalized;
+        host.SetKey(Key.D, direction.X > KeyThreshold);
+        host.SetKey(Key.A, direction.X < -KeyThreshold);
+        host.SetKey(Key.W, direction.Z > KeyThreshold);
+        host.SetKey(Key.S, direction.Z < -KeyThreshold);
+    }
+
+    public void StandStill() => Steer(Vector3.Zero);
+
+    /// <summary>Clicks a control if it can be clicked, both now and a moment later.</summary>
+    public bool TryClick(Component control)
+    {
+        StandStill();
+        if (!CanClick(control))
+            return false;
+
+        Wait(ReactionSeconds);
+        if (!CanClick(control))
+            return false;
+
+        host.Press(control.UiRect.ScreenRect.Center);
+        host.Release(control.UiRect.ScreenRect.Center);
+        Wait(0.2f);
+        return true;
+    }
+
+    /// <summary>Drags the middle of the screen by a share of its width.</summary>
+    public void Swipe(float share)
+    {
+        const int Frames = 20;
+        Vector2 from = Screen.Size / 2 - new Vector2(share * Screen.Width / 2, 0);
+        Vector2 At(int frame) => from + new Vector2(share * Screen.Width * Math.Min(frame, Frames) / Frames, 0);
+
+        host.Press(from);
+        for (int frame = 1; frame <= 2 * Frames; frame++)
+        {
+            Step();
+            host.MovePointer(At(frame));
+        }
+
+        host.Release(At(Frames));
+        Wait(1);
+    }
+
+    /// <summary>Turns the wheel one step towards an element of a list.</summary>
+    public void ScrollTowards(UiRect element, ScrollView list)
+    {
+        Vector2 middle = list.UiRect.ScreenRect.Center;
+        host.TurnWheel(middle, MathF.Sign(element.ScreenRect.Center.Y - middle.Y));
+        Wait(0.15f);
+    }
+
+    public static bool CanClick(Component control) =>
+        control.Exists() && control.Owner.IsActiveInHierarchy && UiHits.Reaches(control.UiRect);
+}

@@ -1,0 +1,114 @@
+namespace Orvalis.Tests;
+
+/// <summary>How the bot gets about and fights: it walks round what is in the way, stands to shoot, and steps out of marked ground.</summary>
+public sealed class Legs(Hands hands)
+{
+    private const float Arrived = 0.5f;
+    private const float CornerReached = 0.45f;
+    private const float DodgeMargin = 1.2f;
+    private const float LongestWalk = 20;
+    private const float BadlyHurt = 0.6f;
+    private const float Rested = 0.9f;
+    private const int FramesBetweenLooks = 10;
+
+    private readonly List<Vector3> m_corners = [];
+    private List<DamageArea> m_dangers = [];
+
+    public static Vector3 Position => EntityManager.player.transform.Position;
+
+    public static bool CanPlay =>
+        GameHost.IsInPlay && !UIManager.Instance.HaveAnActivePopup() && !EntityManager.player.GetModule<DestructibleEM>()!.IsDead;
+
+    private static AttackingEM Arms => EntityManager.player.GetModule<AttackingEM>()!;
+
+    /// <summary>A robot is within reach and in sight. Crates and the dummy are not worth stopping for.</summary>
+    private static bool HasEnemy =>
+        Arms is { Sensor.Target: { layer: EntityLayer.AI } enemy, CurrentWeapon: { } weapon }
+        && enemy.Exists()
+        && Vector3.Distance(enemy.transform.Position, Position) < weapon.range;
+
+    public static float DistanceTo(Component thing) => Vector3.Distance(thing.transform.Position.Flat, Position.Flat);
+
+    public bool CanReach(Component thing) =>
+        NavSurface.Current!.Mesh.FindPath(Position, thing.transform.Position, m_corners)
+        && Vector3.Distance(m_corners[^1].Flat, thing.transform.Position.Flat) < 2 * Arrived;
+
+    /// <summary>Walks to something, fighting on the way. False if play was interrupted, or the reason to go there went away.</summary>
+    public bool GoTo(Component thing, Func<bool>? stillWanted = null)
+    {
+        double giveUpAt = Time.PreciseRealNow + LongestWalk;
+        while (CanPlay && thing.Exists() && stillWanted?.Invoke() != false && Time.PreciseRealNow < giveUpAt)
+        {
+            if (DistanceTo(thing) < Arrived)
+            {
+                hands.StandStill();
+                return true;
+            }
+
+            if (!Dodge())
+                hands.Steer(HasEnemy ? Vector3.Zero : HeadingFor(thing.transform.Position));
+            if (HasEnemy)
+                SwapIfReloading();
+            hands.Step();
+        }
+
+        hands.StandStill();
+        return false;
+    }
+
+    /// <summary>Badly hurt and out of a fight, it waits for some of its health to return.</summary>
+    public bool TryRest()
+    {
+        DestructibleEM body = EntityManager.player.GetModule<DestructibleEM>()!;
+        if (body.HealthPercent > BadlyHurt || HasEnemy)
+            return false;
+
+        hands.StandStill();
+        hands.WaitUntil(() => body.HealthPercent > Rested || HasEnemy || !CanPlay, LongestWalk);
+        return true;
+    }
+
+    /// <summary>Stands on a pad until something has happened. A pad works once for each entry, so the bot first steps off it.</summary>
+    public void StandOn(Component pad, Func<bool> isDone, float seconds = 6)
+    {
+        const float OffThePad = 3;
+        for (int side = 0; side < 4 && CanPlay && DistanceTo(pad) < OffThePad; side++)
+        {
+            hands.Steer(Quaternion.FromEuler(0, 180 + 90 * side, 0) * Vector3.UnitZ);
+            hands.WaitUntil(() => !CanPlay || DistanceTo(pad) >= OffThePad, 0.7f);
+        }
+
+        if (GoTo(pad, () => !isDone() && Bot.TutorialTarget is null))
+            hands.WaitUntil(() => isDone() || !CanPlay, seconds);
+    }
+
+    private Vector3 HeadingFor(Vector3 goal)
+    {
+        NavSurface.Current!.Mesh.FindPath(Position, goal, m_corners);
+        return m_corners.FirstOrDefault(corner => Vector3.Distance(corner.Flat, Position.Flat) > CornerReached, goal) - Position;
+    }
+
+    private bool Dodge()
+    {
+        if (Time.FrameCount % FramesBetweenLooks == 0)
+            m_dangers = HasEnemy || m_dangers.Count > 0 ? Scenes.FindAll<DamageArea>() : m_dangers;
+
+        DamageArea? danger = m_dangers.Find(area => area.Exists() && DistanceTo(area) < RadiusOf(area) + DodgeMargin);
+        if (danger is not null)
+            hands.Steer(Position - danger.transform.Position + 0.1f * Vector3.UnitX);
+        return danger is not null;
+    }
+
+    private static float RadiusOf(DamageArea area) => area.m_deathExplosionRangeSprite.Bounds.HalfSize.X;
+
+    private void SwapIfReloading()
+    {
+        if (Arms.CurrentWeapon is not { IsReloading: true })
+            return;
+
+        WeaponSlotUI? ready = UIManager.Instance.GetPanel<GamePanel>().Owner.FindAllInChildren<WeaponSlotUI>()
+            .Find(slot => slot.LinkedWeapon is { IsReloading: false } weapon && weapon.Exists());
+        if (ready is not null)
+            hands.TryClick(ready.Btn);
+    }
+}
