@@ -30,11 +30,13 @@ public static class EntityTemplates
     public static FontMaterial CriticalFont => field ??= UiTheme.OutlinedLettering("Critical damage", EnemyMaroon, Guidance);
 
     /// <summary>A quarter of the ring, with a tooth that points at the target.</summary>
-    private static Mesh SelectorArc => field ??= Models.Of(() => Shape.Group(
+    private static Mesh SelectorArc => field ??= Models.Of(() => (Arc(Ink, 0.07f) + Arc(Guidance, 0).At(y: 0.03f)).At(y: MarkingHeight).Glowing());
+
+    private static Shape Arc(Color color, float margin) =>
     [
-        Many(4, i => Box(0.33f, 0.06f, 0.17f, Guidance).At(z: 1).Turned(y: (i - 1.5f) * 17)),
-        Prism(0.06f, Guidance, (-0.2f, 0.95f), (0.2f, 0.95f), (0, 0.66f)),
-    ]).At(y: MarkingHeight).Glowing());
+        Many(4, i => Tile(0.39f + 2 * margin, 0.22f + 2 * margin, color).At(z: 1.25f).Turned(y: (i - 1.5f) * 16)),
+        Polygon(color, (-0.24f - margin, 1.16f), (0.24f + margin, 1.16f), (0, 0.82f - 2 * margin)),
+    ];
 
     private static EntitySensor NewSensor()
     {
@@ -46,7 +48,7 @@ public static class EntityTemplates
     {
         var root = new SceneObject("Target marker");
         SceneObject ring = root.AddChild("Ring");
-        SpriteRenderer range = OnGround(root, "Range", Markings.Range, Color.White.WithAlpha(0.4f));
+        SpriteRenderer range = OnGround(root, "Range", Markings.Range, Color.White.WithAlpha(0.5f));
         return root.Add(new EntitySelectorVisual
         {
             m_range = range,

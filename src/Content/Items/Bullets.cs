@@ -6,11 +6,11 @@ namespace Orvalis.Content;
 /// <summary>The bullets and their pools. The crew's are quick and pale, the robots' slow, fat and red. All fall short soon after their range.</summary>
 public static class Bullets
 {
-    public static PoolData Slug => field ??= Pool(12, 0.36f, Plain<ClassicBullet>("Slug", Dart(0.11f, 0.9f), 0.2f, CombatEffects.ShortTrail));
+    public static PoolData Slug => field ??= Pool(12, 0.42f, Plain<ClassicBullet>("Slug", Dart(0.13f, 0.8f), 0.2f, CombatEffects.ShortTrail));
 
-    public static PoolData Pellet => field ??= Pool(20, 0.32f, Plain<ClassicBullet>("Pellet", Dart(0.09f, 0.55f), 0.2f, CombatEffects.ShortTrail));
+    public static PoolData Pellet => field ??= Pool(20, 0.36f, Plain<ClassicBullet>("Pellet", Dart(0.11f, 0.55f), 0.2f, CombatEffects.ShortTrail));
 
-    public static PoolData Tracer => field ??= Pool(3, 0.25f, Plain<RaycastBullet>("Tracer", Dart(0.12f, 2.2f), 0.25f, CombatEffects.LongTrail));
+    public static PoolData Tracer => field ??= Pool(3, 0.3f, Plain<RaycastBullet>("Tracer", Dart(0.14f, 1.4f), 0.25f, CombatEffects.LongTrail));
 
     public static PoolData Rocket => field ??= Pool(3, 0.8f, Explosive("Rocket", Missile(CrewWhite, CrewBlue), blastRadius: 2.6f));
 

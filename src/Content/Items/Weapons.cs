@@ -11,7 +11,7 @@ public static class Weapons
         new WeaponBullet
         {
             range = 6.5f, aimTime = 0.12f, fireRate = 0.3f, maxUnit = 9, timeToReload = 1.1f, knockback = 0.15f,
-            bullet = Bullets.Slug, speed = 28, howMany = 1, triggerFeedback = Feedbacks.Pistol, animationSet = WeaponAnimationSet.AsPistol,
+            bullet = Bullets.Slug, speed = 23, howMany = 1, triggerFeedback = Feedbacks.Pistol, animationSet = WeaponAnimationSet.AsPistol,
         },
         Percent(WeaponType.Pistol, 10), Percent(Stats.ReloadTime, -5), Percent(Stats.CriticalChance, 25), Percent(Stats.Damage, 8));
 
@@ -21,7 +21,7 @@ public static class Weapons
         new WeaponBullet
         {
             range = 6.5f, aimTime = 0.2f, fireRate = 0.55f, maxUnit = 6, timeToReload = 1.6f, knockback = 0.7f, baseCriticalChance = 0.25f,
-            bullet = Bullets.Slug, speed = 32, howMany = 1, triggerFeedback = Feedbacks.Rifle, animationSet = WeaponAnimationSet.AsPistol,
+            bullet = Bullets.Slug, speed = 26, howMany = 1, triggerFeedback = Feedbacks.Rifle, animationSet = WeaponAnimationSet.AsPistol,
         },
         Percent(Stats.CriticalDamage, 10), Percent(WeaponType.Pistol, 10), Percent(Stats.CriticalChance, 25), Percent(Stats.CriticalDamage, 20));
 
@@ -32,7 +32,7 @@ public static class Weapons
         {
             range = 5.5f, aimTime = 0.03f, fireRate = 0.1f, maxUnit = 24, timeToReload = 1.5f, knockback = 0.05f,
             spreadType = SpreadType.Random, spreadAngle = 5,
-            bullet = Bullets.Pellet, speed = 26, howMany = 1, triggerFeedback = Feedbacks.Smg, animationSet = WeaponAnimationSet.AsPistol,
+            bullet = Bullets.Pellet, speed = 22, howMany = 1, triggerFeedback = Feedbacks.Smg, animationSet = WeaponAnimationSet.AsPistol,
         },
         Percent(Stats.ReloadTime, -5), Percent(WeaponType.SMG, 10), Percent(Stats.AttackDelay, -4), Percent(Stats.Damage, 8));
 
@@ -43,7 +43,7 @@ public static class Weapons
         {
             range = 6, aimTime = 0.02f, fireRate = 0.05f, maxUnit = 60, timeToReload = 4, knockback = 0.08f,
             spreadType = SpreadType.Random, spreadAngle = 9,
-            bullet = Bullets.Pellet, speed = 28, howMany = 1, triggerFeedback = Feedbacks.Smg, animationSet = WeaponAnimationSet.AsShotgun,
+            bullet = Bullets.Pellet, speed = 24, howMany = 1, triggerFeedback = Feedbacks.Smg, animationSet = WeaponAnimationSet.AsShotgun,
         },
         Percent(WeaponType.SMG, 10), Plus(Stats.Health, 20), Percent(Stats.ReloadTime, -8), Percent(Stats.AttackDelay, -6));
 
@@ -54,7 +54,7 @@ public static class Weapons
         {
             range = 7.5f, aimTime = 0.12f, fireRate = 0.4f, maxUnit = 8, timeToReload = 1.7f, knockback = 0.12f, timeBetweenBullets = 0.07f,
             spreadType = SpreadType.Random, spreadAngle = 1.5f,
-            bullet = Bullets.Slug, speed = 34, howMany = 3, triggerFeedback = Feedbacks.Rifle, animationSet = WeaponAnimationSet.AsRifle,
+            bullet = Bullets.Slug, speed = 28, howMany = 3, triggerFeedback = Feedbacks.Rifle, animationSet = WeaponAnimationSet.AsRifle,
         },
         Percent(WeaponType.Rifle, 10), Percent(Stats.CriticalChance, 25), Percent(Stats.ReloadTime, -5), Percent(Stats.Damage, 8));
 
@@ -65,7 +65,7 @@ public static class Weapons
         {
             range = 4.5f, aimTime = 0.15f, fireRate = 0.65f, maxUnit = 5, timeToReload = 1.8f, knockback = 1,
             spreadType = SpreadType.Balanced, spreadAngle = 15,
-            bullet = Bullets.Pellet, speed = 22, howMany = 6, triggerFeedback = Feedbacks.Shotgun, animationSet = WeaponAnimationSet.AsShotgun,
+            bullet = Bullets.Pellet, speed = 19, howMany = 6, triggerFeedback = Feedbacks.Shotgun, animationSet = WeaponAnimationSet.AsShotgun,
         },
         Plus(Stats.Health, 15), Percent(WeaponType.Shotgun, 10), Percent(Stats.DamageTaken, -4), Percent(Stats.ReloadTime, -8));
 
@@ -85,7 +85,7 @@ public static class Weapons
         new WeaponBullet
         {
             range = 8, aimTime = 0.55f, fireRate = 0.7f, maxUnit = 4, timeToReload = 2, knockback = 1.2f, baseCriticalChance = 0.2f,
-            bullet = Bullets.Tracer, speed = 60, howMany = 1, triggerFeedback = Feedbacks.Sniper, animationSet = WeaponAnimationSet.AsRifle,
+            bullet = Bullets.Tracer, speed = 45, howMany = 1, triggerFeedback = Feedbacks.Sniper, animationSet = WeaponAnimationSet.AsRifle,
         },
         Percent(Stats.CriticalChance, 25), Percent(WeaponType.Sniper, 10), Percent(Stats.CriticalDamage, 15), Percent(Stats.Damage, 8));
 

@@ -97,6 +97,10 @@ public class GameManager : Singleton<GameManager>
 
     public void OnPlayerDeath(DestructibleEM.DamageInfos _infos)
     {
+        // The defeat screen would stay open over the next world, where a new player is alive.
+        if (FadeManager.isChangingWorld)
+            return;
+
         if (m_worldAsset.worldType == WorldAsset.WorldType.Expedition)
             ExpeditionManager.Instance.Terminate();
         else
