@@ -9,7 +9,8 @@ public static class CombatEffects
     public static ParticleStyle MuzzleFlash => field ??= new()
     {
         Name = "Muzzle flash", Burst = 4, Direction = Vector3.UnitZ, Cone = (0, 25), Speed = (2, 9), Lifetime = 0.1f, Size = (0.8f, 1.3f),
-        Sprite = Markings.Star, Spin = 1, RandomTint = Gradient.Of(Lamplight, Gold, EnemyOrange), SizeOverLife = Shrinking, FollowsEmitter = true,
+        Sprite = Markings.Star, Spin = 1, RandomTint = Gradient.Of(Lamplight, Gold, EnemyOrange), SizeOverLife = Shrinking,
+        FollowsEmitter = true,
     };
 
     public static ParticleStyle Casing => field ??= new()
@@ -43,21 +44,24 @@ public static class CombatEffects
     /// <summary>The sign over a robot that has seen the player.</summary>
     public static ParticleStyle Alarm => field ??= new()
     {
-        Name = "Alarm", Burst = 1, Cone = 0, Speed = 2.5f, Drag = 6, Lifetime = 0.7f, Size = 1.1f, Sprite = Icons.Alert, Material = Material.Overlay,
+        Name = "Alarm", Burst = 1, Cone = 0, Speed = 2.5f, Drag = 6, Lifetime = 0.7f, Size = 1.1f, Sprite = Icons.Alert,
+        Material = Material.Overlay,
         SizeOverLife = Curve.Linear((0, 0), (0.15f, 1.2f), (0.3f, 1), (0.8f, 1), (1, 0)), FollowsEmitter = true, MostParticles = 1,
     };
 
     private static ParticleStyle Fireball => field ??= new()
     {
-        Name = "Fireball", Burst = 11, Cone = (0, 100), Radius = (0.05f, 0.25f), Speed = (2, 4.2f), Drag = 8, Lifetime = (0.25f, 0.42f), Size = (0.45f, 0.75f),
-        Mesh = Models.Of(() => Billow().Shaded(0.2f).Glowing()), Spin = (-120, 120), SizeOverLife = Swelling,
-        RandomTint = Gradient.Of(Color.White, Lamplight), ColorOverLife = Gradient.Of(Color.White, Gold, EnemyOrange, EnemyRed),
+        Name = "Fireball", Burst = 11, Cone = (0, 100), Radius = (0.05f, 0.25f), Speed = (2, 4.2f), Drag = 8,
+        Lifetime = (0.25f, 0.42f), Size = (0.45f, 0.75f),
+        Mesh = Models.Of(Flame), SizeOverLife = Swelling, ColorOverLife = Gradient.Of(Color.White, Color.White, Ember, EnemyOrange),
     };
 
     private static ParticleStyle Smoke => field ??= new()
     {
-        Name = "Smoke", Burst = 7, Cone = (0, 75), Radius = 0.25f, Speed = (1.2f, 2.4f), Drag = 4, Gravity = -6, Lifetime = (0.6f, 0.85f), Size = (0.3f, 0.5f),
-        Mesh = Models.Of(Billow), Spin = (-90, 90), SizeOverLife = Curve.Linear((0, 0), (0.35f, 1), (1, 0)), RandomTint = Gradient.Of(Asphalt, Concrete),
+        Name = "Smoke", Burst = 7, Cone = (0, 75), Radius = 0.25f, Speed = (1.2f, 2.4f), Drag = 4, Gravity = -6,
+        Lifetime = (0.6f, 0.85f), Size = (0.3f, 0.5f),
+        Mesh = Models.Of(Billow), Spin = (-90, 90), SizeOverLife = Curve.Linear((0, 0), (0.35f, 1), (1, 0)),
+        RandomTint = Gradient.Of(Asphalt, Concrete),
     };
 
     private static ParticleStyle Embers => field ??= new()
@@ -74,7 +78,8 @@ public static class CombatEffects
 
     private static ParticleStyle GroundBurst => field ??= new()
     {
-        Name = "Ground burst", Burst = 22, Cone = (72, 88), Radius = (0.35f, 0.6f), Speed = (1.5f, 2.6f), Drag = 6, Lifetime = (0.35f, 0.55f), Size = (0.22f, 0.38f),
+        Name = "Ground burst", Burst = 22, Cone = (72, 88), Radius = (0.35f, 0.6f), Speed = (1.5f, 2.6f), Drag = 6,
+        Lifetime = (0.35f, 0.55f), Size = (0.22f, 0.38f),
         Mesh = Models.Of(Billow), Spin = (-120, 120), SizeOverLife = Swelling, RandomTint = Gradient.Of(Plaster, Sandstone),
     };
 
@@ -98,6 +103,10 @@ public static class CombatEffects
     }
 
     private static Shape Billow() => Sphere(0.5f, Color.White, 7, 4).Smooth();
+
+    private static Shape Flame() =>
+ 
+                  Billow().Map(corner => corner with { Color = Gradient.Of(EnemyRed, EnemyOrange, Gold, Lamplight).Evaluate(corner.Position.Y + 0.45f) }).Glowing();
 
     private static ParticleStyle Trail(string name, float seconds, float size) => new()
     {

@@ -12,7 +12,8 @@ public static class GearModels
     [
         Torus(0.42f, 0.09f, CrewNavy, 12).Scaled(1, 1.5f, 1).At(y: 0.3f),
         Box(0.98f, 0.42f, 0.26f, CrewWhite, 0.09f).At(0, 0.09f, 0.36f),
-        Cutout(0.06f, Money, (-0.4f, 0.43f), (0.4f, 0.43f), (0.4f, 0.24f), (0.14f, 0.15f), (0, 0.25f), (-0.14f, 0.15f), (-0.4f, 0.24f)).Glowing().At(z: 0.48f),
+        Cutout(0.06f, Money, (-0.4f, 0.43f), (0.4f, 0.43f), (0.4f, 0.24f), (0.14f, 0.15f), (0, 0.25f), (-0.14f, 0.15f), (-0.4f, 0.24f))
+            .Glowing().At(z: 0.48f),
         Cutout(0.07f, Foam, (0.12f, 0.41f), (0.22f, 0.41f), (0.32f, 0.25f), (0.22f, 0.22f)).Glowing().At(z: 0.48f),
         Cylinder(0.19f, 0.16f, CrewBlue).AlongX().At(0.42f, 0.3f).MirroredX(),
         Rod(new(0.52f, 0.4f, 0), new(0.58f, 0.84f, -0.08f), 0.03f, Gunmetal),

@@ -55,7 +55,8 @@ public static class WeaponModels
         Barrel(0.23f, 0.82f, 0.9f, Gunmetal),
         Barrel(0.23f, 1.24f, 1.36f, CrewNavy),
         Cylinder(0.24f, 0.26f, Gold).AlongX().At(0.06f, -0.12f, 0.42f),
-        Profile(0.08f, CrewWhite, (-0.04f, 0.42f), (0.06f, 0.64f), (0.36f, 0.64f), (0.46f, 0.42f), (0.36f, 0.42f), (0.31f, 0.56f), (0.11f, 0.56f), (0.06f, 0.42f)),
+        Profile(0.08f, CrewWhite, (-0.04f, 0.42f), (0.06f, 0.64f), (0.36f, 0.64f), (0.46f, 0.42f), (0.36f, 0.42f),
+            (0.31f, 0.56f), (0.11f, 0.56f), (0.06f, 0.42f)),
     ]), MuzzleAt(1.45f), s_foregrip with { X = -0.22f });
 
     public static WeaponModel Rifle => field ??= new(Models.Of(() =>
@@ -119,7 +120,8 @@ public static class WeaponModels
         Torus(0.15f, 0.05f, Gold, 6, 3).At(z: -0.32f),
         Barrel(0.09f, -0.2f, 1.3f, Gunmetal).At(y: -Bore),
         Cylinder(0.07f, 0.6f, EnemyRed, 5).AlongX().At(-0.3f, 0, 0.32f),
-        Prism(0.2f, Steel, (0, 1.52f), (0.38f, 1.36f), (0.58f, 1.08f), (0.7f, 1.1f), (0.56f, 0.72f), (0.3f, 0.98f), (0.4f, 1.02f), (0.26f, 1.18f), (0, 1.24f))
+        Prism(0.2f, Steel, (0, 1.52f), (0.38f, 1.36f), (0.58f, 1.08f), (0.7f, 1.1f), (0.56f, 0.72f), (0.3f, 0.98f),
+            (0.4f, 1.02f), (0.26f, 1.18f), (0, 1.24f))
             .At(y: -0.1f).MirroredX(),
     ]), Vector3.UnitZ * 1.52f);
 

@@ -44,11 +44,12 @@ public class FigureTests
     public void EveryGunShootsLevelAndStraightAheadThroughItsRecoilWithTheLeftHandOnIt()
     {
         using var host = new HeadlessHost();
+        EntityBlueprint[] gunners =
+            [Blueprints.Shooter, Blueprints.Shotgunner, Blueprints.Rocketeer, Blueprints.Sentry, Blueprints.QuarryKing, Blueprints.FrostWarden];
         (EntitySkin Skin, WeaponEquipmentData Gun, float Scale)[] armed =
         [
             .. Weapons.All.Select(gun => (Skins.Mechanic, gun, 1f)),
-            .. new[] { Blueprints.Shooter, Blueprints.Shotgunner, Blueprints.Rocketeer, Blueprints.Sentry, Blueprints.QuarryKing, Blueprints.FrostWarden }
-                .Select(robot => (robot.skin!, robot.weapon!, robot.skinScale)),
+            .. gunners.Select(robot => (robot.skin!, robot.weapon!, robot.skinScale)),
         ];
         foreach ((EntitySkin template, WeaponEquipmentData data, float scale) in armed)
         {

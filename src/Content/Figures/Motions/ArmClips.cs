@@ -10,12 +10,17 @@ internal static class ArmClips
     private static readonly Stance s_guard = new(new(0.5f, 1.2f, 0.42f), new(-0.36f, 1.26f, 0.6f)) { Twist = 15, Lean = 8 };
 
     private static readonly Stance s_pistolLow = s_atEase with { Right = new(0.7f, 1, 0.38f), Weapon = new(10, 12, 0) };
-    private static readonly Stance s_pistolAim = new(new(0.3f, 1.24f, 0.98f), new(-0.66f, 0.9f, -0.15f)) { Twist = -34, Lean = 4, Weapon = Vector3.Zero };
-    private static readonly Stance s_pistolUp = new(new(0.62f, 1.15f, 0.52f), new(0.15f, 1.05f, 0.6f)) { Weapon = new(-48, 30, 0), Look = new(8, 18, 0), Twist = 18 };
+    private static readonly Stance s_pistolAim =
+        new(new(0.3f, 1.24f, 0.98f), new(-0.66f, 0.9f, -0.15f)) { Twist = -34, Lean = 4, Weapon = Vector3.Zero };
+    private static readonly Stance s_pistolUp =
+        new(new(0.62f, 1.15f, 0.52f), new(0.15f, 1.05f, 0.6f)) { Weapon = new(-48, 30, 0), Look = new(8, 18, 0), Twist = 18 };
 
-    private static readonly Stance s_rifleLow = new(new(0.3f, 1, 0.4f), new(-0.1f, 1, 0.6f)) { Twist = 14, Weapon = new(-6, -52, 0), Look = new(-6, 0, 0) };
-    private static readonly Stance s_rifleAim = new(new(0.26f, 1.12f, 0.44f), new(0.1f, 1.12f, 0.8f)) { Twist = 38, Lean = 4, Weapon = Vector3.Zero };
-    private static readonly Stance s_rifleUp = s_rifleLow with { Right = new(0.34f, 0.98f, 0.5f), Weapon = new(-26, -36, -20), Look = new(4, -12, 0), Lean = -4 };
+    private static readonly Stance s_rifleLow =
+        new(new(0.3f, 1, 0.4f), new(-0.1f, 1, 0.6f)) { Twist = 14, Weapon = new(-6, -52, 0), Look = new(-6, 0, 0) };
+    private static readonly Stance s_rifleAim =
+        new(new(0.26f, 1.12f, 0.44f), new(0.1f, 1.12f, 0.8f)) { Twist = 38, Lean = 4, Weapon = Vector3.Zero };
+    private static readonly Stance s_rifleUp =
+        s_rifleLow with { Right = new(0.34f, 0.98f, 0.5f), Weapon = new(-26, -36, -20), Look = new(4, -12, 0), Lean = -4 };
 
     private static readonly Stance s_clubLow = s_atEase with { Right = new(0.76f, 1.1f, 0.36f), Weapon = new(-52, 28, 0) };
     private static readonly Stance s_clubUp = new(new(0.78f, 1.55f, 0.2f), new(-0.55f, 1.1f, 0.5f)) { Twist = 22, Weapon = new(-78, 20, 0) };

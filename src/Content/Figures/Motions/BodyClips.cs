@@ -64,7 +64,8 @@ internal static class BodyClips
             .Turn(Hips, phase => new Vector3(10, 8 * Wave(phase), 3 * Wave(phase + 0.25f)) * reach)
             .Turn(Spine, phase => new Vector3(0, -14 * Wave(phase), 0) * reach)
             .Turn(Head, phase => new Vector3(-12 + 3 * Wave(2 * phase), 6 * Wave(phase), 0) * reach);
-        foreach ((string leg, string knee, string arm, float lag) in new[] { (LeftLeg, LeftKnee, LeftArm, 0), (RightLeg, RightKnee, RightArm, 0.5f) })
+        foreach ((string leg, string knee, string arm, float lag) in new[] { (LeftLeg, LeftKnee, LeftArm, 0),
+            (RightLeg, RightKnee, RightArm, 0.5f) })
         {
             clip.Turn(leg, phase => new Vector3((-16 - 54 * Wave(phase + lag)) * reach, 0, 0))
                 .Turn(knee, phase => new Vector3((45 + 42 * Wave(phase + lag + 0.32f)) * effort, 0, 0));

@@ -41,7 +41,11 @@ public static class FigureMotions
         return new MotionLayer(
             new MotionState(Carry, carry, To(Aim).When(OnAttack, true), To(Talk).When(Talking, true)) { FadeIn = 0.2f },
             new MotionState(Aim, aim, To(Carry).When(OnAttack, false)) { FadeIn = 0.08f },
-            new MotionState(Attack, attack, To(Reload).When(Reload, true).AtEnd(), To(Aim).AtEnd()) { FadeIn = 0.03f, SpeedParameter = AttackSpeedMultiplier },
+            new MotionState(Attack, attack, To(Reload).When(Reload, true).AtEnd(), To(Aim).AtEnd())
+            {
+                FadeIn = 0.03f,
+                SpeedParameter = AttackSpeedMultiplier,
+            },
             new MotionState(Reload, reload, To(Aim).When(OnAttack, true), To(Carry).When(Reload, false)),
             new MotionState(Talk, ArmClips.Talk, To(Carry).When(Talking, false)) { FadeIn = 0.25f })
         {
@@ -66,7 +70,8 @@ public static class FigureMotions
             ((int)IdleAnimation.Sitting2, BodyClips.SeatedOnTheGround));
         var moving = new MotionBlend(ForwardVelocity,
             (-2 * WalkingPace, BodyClips.Backing),
-            (0, new MotionBlend(SidewayVelocity, (-2 * WalkingPace, BodyClips.SteppingLeft), (0, idle), (2 * WalkingPace, BodyClips.SteppingRight))),
+            (0, new MotionBlend(SidewayVelocity, (-2 * WalkingPace, BodyClips.SteppingLeft), (0, idle),
+                (2 * WalkingPace, BodyClips.SteppingRight))),
             (WalkingPace, SwingingFreeArms(BodyClips.Walking)),
             (0.8f, SwingingFreeArms(BodyClips.Running)));
         return new MotionLayer(new MotionState("Move", moving)) { IsAdditive = true };

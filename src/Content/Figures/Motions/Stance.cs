@@ -28,7 +28,8 @@ internal readonly record struct Stance(Vector3 Right, Vector3 Left)
     public static MotionClip Clip(string name, float seconds, bool loops, params (float Phase, Stance Stance)[] keys)
     {
         var clip = new MotionClip(name, seconds, loops);
-        foreach (var track in keys.SelectMany(key => key.Stance.Joints(), (key, joint) => (joint.Bone, key.Phase, joint.Degrees)).GroupBy(key => key.Bone))
+        var jointKeys = keys.SelectMany(key => key.Stance.Joints(), (key, joint) => (joint.Bone, key.Phase, joint.Degrees));
+        foreach (var track in jointKeys.GroupBy(key => key.Bone))
             clip.Turn(track.Key, [.. track.Select(key => (key.Phase, key.Degrees))]);
         return clip;
     }
@@ -41,7 +42,8 @@ internal readonly record struct Stance(Vector3 Right, Vector3 Left)
     {
         (Vector3 rightArm, Vector3 rightElbow) = Reach(Right, Bone.ShoulderOffset);
         (Vector3 leftArm, Vector3 leftElbow) = Reach(Left, -Bone.ShoulderOffset);
-        Quaternion looseHand = Quaternion.FromEuler(SpineTurn) * Quaternion.FromEuler(rightArm) * Quaternion.FromEuler(rightElbow) * Bone.HandRest;
+ 
+                  Quaternion looseHand = Quaternion.FromEuler(SpineTurn) * Quaternion.FromEuler(rightArm) * Quaternion.FromEuler(rightElbow) * Bone.HandRest;
         return
         [
             (Bone.Spine, SpineTurn),

@@ -86,7 +86,8 @@ public static class BossOutfits
             Torus(0.44f, 0.18f, Snow, 8).Roughened(0.03f).Scaled(1.1f, 1, 0.9f).At(y: 0.62f),
             Box(0.5f, 0.3f, 0.12f, EnemyOrange).Glowing().At(0, 0.12f, 0.42f),
             Grille(3, 0.16f, 0.3f, Ink).At(0, 0.12f, 0.48f),
-            Many(3, i => Crystal(0.15f, 0.72f - 0.14f * i).Turned(x: 28 - 30 * i, z: -52 + 8 * i).At(0.66f, 0.56f, 0.12f - 0.14f * i)).MirroredX(),
+            Many(3, i => Crystal(0.15f, 0.72f - 0.14f * i).Turned(x: 28 - 30 * i, z: -52 + 8 * i).At(0.66f, 0.56f, 0.12f - 0.14f * i))
+                .MirroredX(),
             Cutout(0.08f, EnemyRed, (0, 0), (0.42f, 0), (0.6f, -0.9f), (0.38f, -0.76f), (0.2f, -1.02f), (0, -0.84f))
                 .Turned(y: -16).MirroredX().Turned(x: 10).At(0, 0.6f, -0.6f),
         ]),

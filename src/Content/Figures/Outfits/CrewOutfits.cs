@@ -16,13 +16,18 @@ public static class CrewOutfits
         Models.Of(() =>
         [
             Face(s_hair),
-            Cutout(0.01f, Ink, (-0.1f, 0.2f), (0.11f, 0.215f), (0.05f, 0.15f), (-0.04f, 0.145f)).At(z: FaceFront),
+            Polygon(EnemyMaroon, (0, -0.195f), (0.115f, -0.21f), (0.085f, -0.155f), (0.04f, -0.132f), (0, -0.13f))
+                .AlongZ().MirroredX().At(z: FaceFront),
+            Pane(0.15f, 0.025f, CrewWhite).Glowing().At(0, 0.17f, FaceFront + 0.004f),
+            Profile(0.1f, s_hair, (-0.04f, 0.62f), (0.3f, 0.62f), (0.2f, 0.36f), (0.1f, 0.46f), (-0.04f, 0.44f)).At(0.44f).MirroredX(),
             HardHat(CrewBlue, CrewWhite).Scaled(1.03f).Turned(x: -9).At(y: 0.58f, z: -0.03f),
         ]),
         Models.Of(() =>
         [
             Box(0.8f, 0.7f, 0.56f, CrewWhite, 0.12f),
             Box(0.24f, 0.62f, 0.62f, CrewBlue).At(0.21f, 0.1f).MirroredX(),
+            Pane(0.16f, 0.14f, CrewNavy).At(0.21f, 0.2f, 0.312f).MirroredX(),
+            Pane(0.24f, 0.06f, CrewSky).At(0.21f, 0.46f, 0.312f).MirroredX(),
             Box(0.78f, 0.13f, 0.58f, Leather),
             Pane(0.18f, 0.13f, Gold).At(z: 0.295f),
             Block(0.62f, 0.34f, 0.56f, CrewNavy, 0.09f).Turned(x: -90).At(0, 0.34f, -0.28f),
@@ -68,18 +73,21 @@ public static class CrewOutfits
         Disc(0.105f, Lamplight, 6).Glowing().AlongZ().At(0, 0.2f, 0.625f),
     ];
 
-    private static Shape Face(Color hair) =>
+    private static Shape Face(Color hair) => Sunlit(
     [
         Box(0.9f, 0.68f, 0.8f, Skin, 0.15f).At(y: -0.02f).Smooth(50),
         Block(0.96f, 0.44f, 0.44f, hair, 0.14f).Turned(x: -90).At(0, 0.34f, -0.02f),
-        Cone(0.08f, 0.09f, s_blush, 4).AlongZ().At(0, 0.28f, FaceFront),
+        Cone(0.06f, 0.06f, Skin.BlendTo(s_blush, 0.6f), 6, 0.035f).AlongZ().At(0, 0.27f, FaceFront),
         Shape.Group(
         [
-            Disc(0.075f, Ink, 6).Scaled(1, 1, 1.4f).AlongZ().At(0.18f, 0.37f, FaceFront),
-            Pane(0.04f, 0.05f, Color.White).Glowing().At(0.195f, 0.39f, FaceFront + 0.004f),
-            Pane(0.16f, 0.04f, hair).Turned(z: -6).At(0.18f, 0.49f, FaceFront),
-            Pane(0.1f, 0.05f, s_blush).At(0.245f, 0.2f, FaceFront),
-            Box(0.1f, 0.18f, 0.12f, Skin).At(0.48f, 0.24f, 0.06f),
+            Disc(0.068f, Ink, 10).Scaled(1, 1, 1.35f).AlongZ().At(0.18f, 0.35f, FaceFront),
+            Disc(0.024f, Color.White, 5).Glowing().AlongZ().At(0.195f, 0.385f, FaceFront + 0.004f),
+            Pane(0.14f, 0.035f, hair).Turned(z: 5).At(0.18f, 0.475f, FaceFront),
+            Disc(0.032f, s_blush, 6).Scaled(1.6f, 1, 1).AlongZ().At(0.245f, 0.21f, FaceFront),
+            Box(0.1f, 0.17f, 0.12f, Skin).At(0.47f, 0.24f, 0.06f),
         ]).MirroredX(),
-    ];
+    ]);
+
+    /// <summary>Tilts the shading towards the sky, since skin in the cool shade looks ill.</summary>
+    private static Shape Sunlit(Shape shape) => shape.Map(corner => corner with { Normal = (corner.Normal + 0.8f * Vector3.UnitY).Normalized });
 }

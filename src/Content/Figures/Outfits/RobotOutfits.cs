@@ -42,7 +42,8 @@ public static class RobotOutfits
                 Grille(4, 0.1f, 0.07f, Ember).Glowing().At(0, 0.17f, 0.385f),
                 Cylinder(0.19f, 1.18f, Silver, 6).AlongX().At(-0.59f, 0.34f),
                 Block(0.36f, 0.08f, 0.3f, Rubber, 0.04f).At(0, 0.72f, -0.08f),
-                (Box(0.05f, 0.4f, 0.05f, Rubber) + Sphere(0.1f, Ember, 4, 2).Glowing().At(y: 0.44f)).Turned(z: -32).At(0.06f, 0.74f, -0.08f).MirroredX(),
+                (Box(0.05f, 0.4f, 0.05f, Rubber) + Sphere(0.1f, Ember, 4, 2).Glowing().At(y: 0.44f))
+                    .Turned(z: -32).At(0.06f, 0.74f, -0.08f).MirroredX(),
             ]).Turned(x: -6).At(y: 0.06f),
         ]),
         Models.Of(() =>
@@ -111,7 +112,8 @@ public static class RobotOutfits
         [
             Box(0.84f, 0.64f, 0.58f, Steel, 0.1f),
             Cutout(0.64f, EnemyRed, (-0.3f, 0.52f), (0, 0.34f), (0.3f, 0.52f), (0.3f, 0.32f), (0, 0.14f), (-0.3f, 0.32f)),
-            Profile(0.12f, EnemyRed, (-0.36f, 0.9f), (0.36f, 0.9f), (0.4f, 0.4f), (0, 0.08f), (-0.4f, 0.4f)).Turned(z: 14).At(0.94f, -0.16f).MirroredX(),
+            Profile(0.12f, EnemyRed, (-0.36f, 0.9f), (0.36f, 0.9f), (0.4f, 0.4f), (0, 0.08f), (-0.4f, 0.4f))
+                .Turned(z: 14).At(0.94f, -0.16f).MirroredX(),
         ]),
         Limbs.Mechanical(Steel, EnemyRed, bulk: 1.12f))
     {

@@ -20,7 +20,8 @@ internal static class RobotParts
     public static Shape Scowl(float width) => Polygon(Ember, (0.12f, 0.13f), (0.5f, 0.13f), (0.5f, -0.17f), (0.12f, -0.01f))
         .Glowing().AlongZ().MirroredX().Scaled(width).At(z: 0.01f);
 
-    public static Shape Grille(int bars, float spacing, float height, Color color) => Pane(spacing / 2, height, color).Row(bars, x: spacing).At(z: 0.01f);
+    public static Shape Grille(int bars, float spacing, float height, Color color) =>
+        Pane(spacing / 2, height, color).Row(bars, x: spacing).At(z: 0.01f);
 
     /// <summary>Stands upright, a unit long.</summary>
     public static Shape Rocket(Color body, Color tip) =>

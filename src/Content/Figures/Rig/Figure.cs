@@ -79,7 +79,8 @@ public static class Figure
     }
 
     private static SceneObject MakeLimb(this SceneObject bone, float length, float swing) => bone
-        .MakeBody(LimbMass, new BoxCollider { Size = new Vector3(2 * LimbRadius, length, 2 * LimbRadius), Center = new Vector3(0, -length / 2, 0) })
+        .MakeBody(LimbMass, new BoxCollider { Size = new Vector3(2 * LimbRadius, length, 2 * LimbRadius),
+            Center = new Vector3(0, -length / 2, 0) })
         .Join(swing);
 
     private static SceneObject MakeBody(this SceneObject bone, float mass, Collider collider)

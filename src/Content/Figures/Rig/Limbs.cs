@@ -8,13 +8,15 @@ public sealed record Limbs(Mesh Hips, Mesh UpperArm, Mesh Forearm, Mesh Hand, Me
 {
     private const float Arm = Bone.ArmLength;
 
+    private static Shape Sole => Box(0.36f, 0.07f, 0.59f, Rubber).At(0, -Bone.ShinLength - 0.005f, 0.085f);
+
     public static Limbs Clothed(Color sleeves, Color forearms, Color gloves, Color trousers, Color boots) => new(
         Models.Of(() => Block(0.7f, 0.26f, 0.5f, trousers, 0.05f).Turned(x: 180).At(y: 0.14f), nameof(Hips)),
-        Models.Of(() => Lathe(sleeves, 5, (0.14f, -Arm - 0.04f), (0.19f, 0), (0, 0.15f)).Smooth(80), nameof(UpperArm)),
+        Models.Of(() => Lathe(sleeves, 5, (0.15f, -Arm - 0.04f), (0.19f, 0.02f), (0.1f, 0.13f)).Smooth(80), nameof(UpperArm)),
         Models.Of(() => Tube(0.12f, 0.135f, Arm, forearms), nameof(Forearm)),
         Models.Of(() => Sphere(0.18f, gloves, 6, 3).Smooth(), nameof(Hand)),
         Models.Of(() => Tube(0.16f, 0.19f, Bone.ThighLength + 0.04f, trousers), nameof(Thigh)),
-        Models.Of(() => [Tube(0.15f, 0.16f, 0.26f, trousers), Boot(0.33f, 0.27f, boots)], nameof(Shin)));
+        Models.Of(() => [Tube(0.15f, 0.16f, 0.26f, trousers), Boot(0.33f, 0.27f, boots), Sole], nameof(Shin)));
 
     /// <summary>Bare struts with armour at the shoulders, wrists and feet, which grows with the bulk.</summary>
     public static Limbs Mechanical(Color armour, Color trim, float bulk = 1) => new(
@@ -31,5 +33,6 @@ public sealed record Limbs(Mesh Hips, Mesh UpperArm, Mesh Forearm, Mesh Hand, Me
     private static Shape Strut(float length, float bulk) => Box(0.15f * bulk, length + 0.06f, 0.15f * bulk, Gunmetal).At(y: -length);
 
     private static Shape Boot(float width, float height, Color color) =>
-        Profile(width, color, (-0.19f, 0), (0.36f, 0), (0.34f, height / 2), (0.15f, height), (-0.17f, height)).Shaded(0.3f).At(y: -Bone.ShinLength);
+        Profile(width, color, (-0.19f, 0), (0.36f, 0), (0.34f, height / 2), (0.15f, height), (-0.17f, height))
+            .Shaded(0.3f).At(y: -Bone.ShinLength);
 }

@@ -15,9 +15,10 @@ uniform vec4 uItem[10];
 #define IS_TRANSPARENT uItem[9].x
 #define IS_ADDITIVE uItem[9].y
 
+// Squared, so that a figure under rapid fire flickers instead of staying washed out.
 vec3 brightened(vec3 color)
 {
-    return mix(color, vec3(step(0.0, BRIGHTNESS)), min(abs(BRIGHTNESS), 1.0));
+    return mix(color, vec3(step(0.0, BRIGHTNESS)), min(BRIGHTNESS * BRIGHTNESS, 1.0));
 }
 
 #ifdef LIT
