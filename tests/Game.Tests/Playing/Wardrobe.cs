@@ -103,7 +103,7 @@ public sealed class Wardrobe(Hands hands, Func<MissionInfo?> mission, bool buysU
         if (UIManager.Instance.activePopup is not EquipmentPopup popup)
             return false;
 
-        hands.TryClick(popup.closeButton);
+        hands.TryClick(popup.closeButton!);
         return true;
     }
 }
