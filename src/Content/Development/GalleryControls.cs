@@ -13,8 +13,8 @@ public static class GalleryControls
             ui.Button("Mark", Tone.Neutral).Wide(ButtonWidth).Badged().Markable().Clicked(ToggleMarks),
             ui.Button("Veil", Tone.Danger, Icons.Lock).Wide(ButtonWidth).Clicked(button => VeilBriefly(button))),
         ui.Row(ui.Theme.Gap,
-            ui.PriceButton("Hold", Tone.Positive, CurrencyType.SoftCurrency, CurrencyType.GoldIngot).Repeating().OfKind(KorvexButton.Type.Upgrade)
-                .Clicked(RaisePrice),
+            ui.PriceButton("Hold", Tone.Positive, CurrencyType.SoftCurrency, CurrencyType.GoldIngot)
+                .Repeating().OfKind(KorvexButton.Type.Upgrade).Clicked(RaisePrice),
             ui.IconButton("Pause", Icons.Pause, Tone.Neutral).Clicked(_ => UIManager.Instance.OpenPopup<PausePopup>()),
             ui.IconButton("Gift", Icons.Chest, Tone.Special).Inviting().Clicked(FlyEveryCurrency),
             ui.Switch<HapticBtn>("Haptics")),
@@ -90,7 +90,8 @@ public static class GalleryControls
     private static void RaisePrice(KorvexButton button)
     {
         ulong price = (ulong)button.ContentAddon.currencyDisplayArray[0].counterDisplay.FinalValue + 25;
-        button.UpdateCurrency(new Dictionary<CurrencyType, ulong> { [CurrencyType.SoftCurrency] = price, [CurrencyType.GoldIngot] = price / 25 });
+        button.UpdateCurrency(
+            new Dictionary<CurrencyType, ulong> { [CurrencyType.SoftCurrency] = price, [CurrencyType.GoldIngot] = price / 25 });
     }
 
     private static void FlyEveryCurrency(KorvexButton button)

@@ -1,3 +1,6 @@
+using AnimationType = Korvex.GraphicColorAnimation.AnimationType;
+using FitType = Korvex.UI.FlexibleGridLayout.FitType;
+
 namespace Orvalis.Content;
 
 /// <summary>The rows of the <see cref="WidgetGallery"/> that show animations, veils and colour changers.</summary>
@@ -11,16 +14,14 @@ public static class GalleryEffects
     public static SceneObject[] Visibilities(UiKit ui)
     {
         MoveFadeScaleAnchorRTV.RectTfmSnapInfo centred = MoveFadeScaleAnchorRTV.RectTfmSnapInfo.Default;
+        var cornered = centred with { isVisible = false, anchorMin = Vector2.One, anchorMax = Vector2.One, scale = 0, alpha = 0 };
         SceneObject[] tiles =
         [
             Tile(ui, Tone.Positive, Icons.Heart).Popping(),
             Tile(ui, Tone.Neutral, Icons.Shield).Sliding(y: -80),
             Tile(ui, Tone.Special, Icons.Sword).Posed(UiPose.Hidden(x: 60, scale: 1.5f), UiPose.Shown()),
             Tile(ui, Tone.Reward, Icons.Star).Clipping().Appearing(new SizeDeltaRTV()),
-            Tile(ui, Tone.Danger, Icons.Speed).Appearing(new MoveFadeScaleAnchorRTV
-            {
-                posesArray = [centred with { isVisible = false, anchorMin = Vector2.One, anchorMax = Vector2.One, scale = 0, alpha = 0 }, centred],
-            }),
+            Tile(ui, Tone.Danger, Icons.Speed).Appearing(new MoveFadeScaleAnchorRTV { posesArray = [cornered, centred] }),
         ];
         SceneObject[] folding =
         [
@@ -48,7 +49,7 @@ public static class GalleryEffects
             Place(ui, ui.Picture(Icons.Hand, Side).Bobbing()),
             Place(ui, ui.Picture(Icons.Spinner, Side).Spinning(-200)),
             Place(ui, ui.Label("Rare", TextSize.Heading).Blinkable().With<GraphicColorAnimation>(rainbow =>
-                (rainbow.autoPlayOnEnable, rainbow.onEnableAnimationType) = (true, GraphicColorAnimation.AnimationType.RainbowColorsInfiniteLoop))),
+                (rainbow.autoPlayOnEnable, rainbow.onEnableAnimationType) = (true, AnimationType.RainbowColorsInfiniteLoop))),
             Place(ui, Blinking(ui.Label("Low", TextSize.Heading))),
             Place(ui, Scrolling(ui)),
             Place(ui, ThemedCard(ui)),
@@ -56,7 +57,7 @@ public static class GalleryEffects
             Place(ui, FrameRate(ui)),
             Place(ui, ui.Badge("7")))
         .Sized(1060, 400)
-        .With(new FlexibleGridLayout { fitType = FlexibleGridLayout.FitType.FixedColumns, columns = 5, fitX = true, fitY = true, spacing = new(20) }),
+        .With(new FlexibleGridLayout { fitType = FitType.FixedColumns, columns = 5, fitX = true, fitY = true, spacing = new(20) }),
     ];
 
     /// <summary>The widgets that stand in the scene: a tap on the sign drains its gauge, and hides it for a moment when that is empty.</summary>
@@ -105,8 +106,8 @@ public static class GalleryEffects
         Texture stripes = Texture.Painted(64, 64, uv => Tone.Reward.Face.BlendTo(ui.Theme.Ink, 0.5f + 6 * MathF.Sin((uv.X + uv.Y) * MathF.Tau)));
         stripes.Wrap = TextureWrap.Repeat;
         var image = new RawImage { Texture = stripes, UvRect = new Rect(Vector2.Zero, new Vector2(2)) };
-        return ui.Box(Color.White, Radius, ui.Group("Stripes").With(image).With(new RawImgScroll { _img = image, scroolSpeedX = 0.5f, scroolSpeedY = 0 }))
-            .Sized(Side).Clipping();
+        var scroll = new RawImgScroll { _img = image, scroolSpeedX = 0.5f, scroolSpeedY = 0 };
+        return ui.Box(Color.White, Radius, ui.Group("Stripes").With(image).With(scroll)).Sized(Side).Clipping();
     }
 
     /// <summary>Goes through the rarities as it is clicked.</summary>
@@ -131,7 +132,8 @@ public static class GalleryEffects
     /// <summary>Takes the veil and drops it again as it is clicked.</summary>
     private static SceneObject VeiledCard(UiKit ui)
     {
-        SceneObject card = Tile(ui, Tone.Danger, Icons.Robot).Shadowed(Tone.Danger.Light, drop: 0).As(out RoundedImage tile).As(out SoftShadow glow);
+        SceneObject card = Tile(ui, Tone.Danger, Icons.Robot).Shadowed(Tone.Danger.Light, drop: 0)
+            .As(out RoundedImage tile).As(out SoftShadow glow);
         card.Add(new BlackVeilableRoundedImage { m_image = tile }).UpdateSavedColors();
         card.Add(new BlackVeilbableComponentToggler { m_component = glow });
         card.Add(new BlackVeilableCustomColor { m_image = card.transform.Child(0).Require<Graphic>(), m_activeColor = Color.White });

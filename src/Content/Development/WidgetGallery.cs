@@ -22,12 +22,13 @@ public sealed class WidgetGallery : AUIPanel
 
         UiKit ui = UiKit.Standard;
         SceneObject[] popups = [StockPopups.Offline(ui), StockPopups.Pause(ui)];
-        Scenes.Add(Hud.Around([ui.Window<WidgetGallery>(_ => Page(ui))], [], popups, []).With(new LoadingElement())).Require<LoadingElement>().Load();
+        SceneObject hud = Hud.Around([ui.Window<WidgetGallery>(_ => Page(ui))], [], popups, []).With(new LoadingElement());
+        Scenes.Add(hud).Require<LoadingElement>().Load();
         UIManager.Instance.OpenPanel<WidgetGallery>();
 
         Camera camera = Camera.Main!;
-        Vector3 inView = camera.ScreenToWorld(new Vector2(Screen.Width / 2f, Screen.Height - SignDrop * UIManager.Instance.canvas.ScaleFactor), 30);
-        Scenes.Add(GalleryEffects.WorldSign(ui)).transform.SetPose(inView, camera.transform.Rotation);
+        var onScreen = new Vector2(Screen.Width / 2f, Screen.Height - SignDrop * UIManager.Instance.canvas.ScaleFactor);
+        Scenes.Add(GalleryEffects.WorldSign(ui)).transform.SetPose(camera.ScreenToWorld(onScreen, distance: 30), camera.transform.Rotation);
     }
 
     // The input manager runs only after a whole start-up, and the sign in the scene listens for touches.
@@ -45,5 +46,6 @@ public sealed class WidgetGallery : AUIPanel
     ];
 
     private static SceneObject Section(UiKit ui, string title, SceneObject[] rows) =>
-        ui.Panel([ui.Label(title, TextSize.Heading), .. rows]).Named(title).AsColumn(ui.Theme.Gap, new Insets(30, 30, 30, 56)).Wide(SectionWidth);
+        ui.Panel([ui.Label(title, TextSize.Heading), .. rows])
+            .Named(title).AsColumn(ui.Theme.Gap, new Insets(30, 30, 30, 56)).Wide(SectionWidth);
 }

@@ -18,8 +18,8 @@ public static class Balances
     public static SceneObject Others(UiKit ui) => ui.TopCanvas<CurrencyListTopCanvas>(bar =>
     {
         bar.m_currentCurrencyToDisplayList = [CurrencyType.Wallet, CurrencyType.GoldIngot];
-        bar.m_currencyHandlerTemplate = ui.CurrencyEntry(ui.Balance(CurrencyType.Wallet).CenteredOn(UiAlign.Left, UiCounters.BalanceSize.X / 2), Slot)
-            .Require<CurrencyDisplayHandler>();
+        SceneObject balance = ui.Balance(CurrencyType.Wallet).CenteredOn(UiAlign.Left, UiCounters.BalanceSize.X / 2);
+        bar.m_currencyHandlerTemplate = ui.CurrencyEntry(balance, Slot).Require<CurrencyDisplayHandler>();
         return ui.Row(0).As(out bar.m_currencyDisplayHandlerParent).At(UiAlign.TopLeft, Left + Slot.X, -Top).Sliding(y: HiddenLift);
     });
 }

@@ -9,10 +9,12 @@ public static class CanvasTweens
             Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).BoundTo(rect);
 
         public Tween TweenAnchoredX(float end, float duration) =>
-            Tween.To(() => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration).BoundTo(rect);
+            Tween.To(() => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration)
+                .BoundTo(rect);
 
         public Tween TweenAnchoredY(float end, float duration) =>
-            Tween.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, duration).BoundTo(rect);
+            Tween.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, duration)
+                .BoundTo(rect);
 
         public Tween TweenAnchorMin(Vector2 end, float duration) =>
             Tween.To(() => rect.AnchorMin, value => rect.AnchorMin = value, end, duration).BoundTo(rect);
@@ -20,14 +22,16 @@ public static class CanvasTweens
         public Tween TweenAnchorMax(Vector2 end, float duration) =>
             Tween.To(() => rect.AnchorMax, value => rect.AnchorMax = value, end, duration).BoundTo(rect);
 
-        public Tween TweenPivot(Vector2 end, float duration) => Tween.To(() => rect.Pivot, value => rect.Pivot = value, end, duration).BoundTo(rect);
+        public Tween TweenPivot(Vector2 end, float duration) =>
+            Tween.To(() => rect.Pivot, value => rect.Pivot = value, end, duration).BoundTo(rect);
 
         /// <summary>Tweens <see cref="UiRect.SizeDelta"/>.</summary>
         public Tween TweenSize(Vector2 end, float duration) =>
             Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, end, duration).BoundTo(rect);
 
         public Tween PunchAnchoredPosition(Vector2 punch, float duration, int vibrato = TransformTweens.DefaultVibrato, float elasticity = 1) =>
-            Tween.Punch(() => rect.AnchoredPosition, (start, swing) => rect.AnchoredPosition = start + punch * swing, duration, vibrato, elasticity)
+            Tween.Punch(() => rect.AnchoredPosition,
+                (start, swing) => rect.AnchoredPosition = start + punch * swing, duration, vibrato, elasticity)
                 .BoundTo(rect);
     }
 

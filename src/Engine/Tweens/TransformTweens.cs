@@ -57,7 +57,8 @@ public static class TransformTweens
                 .BoundTo(transform);
 
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>
-            Tween.Punch(() => transform.LocalScale, (start, swing) => transform.LocalScale = start + punch * swing, duration, vibrato, elasticity)
+            Tween.Punch(() => transform.LocalScale,
+                (start, swing) => transform.LocalScale = start + punch * swing, duration, vibrato, elasticity)
                 .BoundTo(transform);
 
         public Tween PunchLocalPosition(Vector3 punch, float duration, int vibrato = DefaultVibrato, float elasticity = 1) =>

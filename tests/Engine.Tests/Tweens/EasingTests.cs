@@ -47,7 +47,8 @@ public class EasingTests
         Curve prices = Curve.Linear((0, 10), (7, 80), (10, 50));
         Curve smooth = Curve.Smooth((0, 0), (1, 1));
 
-        Assert.Equal([10, 10, 20, 30, 40, 50, 60, 70, 80, 70, 60, 50, 50], Enumerable.Range(-1, 13).Select(level => (int)prices.Evaluate(level)));
+        Assert.Equal([10, 10, 20, 30, 40, 50, 60, 70, 80, 70, 60, 50, 50],
+            Enumerable.Range(-1, 13).Select(level => (int)prices.Evaluate(level)));
         Assert.Equal(0.15625f, smooth.Evaluate(0.25f));
         Assert.Equal(0.15625f, smooth.Wrapped(CurveWrap.Loop).Evaluate(-0.75f));
         Assert.Equal(0.15625f, smooth.Wrapped(CurveWrap.PingPong).Evaluate(1.75f));

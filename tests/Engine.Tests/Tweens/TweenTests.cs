@@ -11,7 +11,8 @@ public class TweenTests
         float value = 0;
         List<string> calls = [];
         Tween tween = Tween.To(() => value, x => value = x, 0.3f, 1).Delayed(0.5f).Eased(Ease.Linear)
-            .OnStart(() => calls.Add("start")).OnLoop(() => calls.Add("loop")).OnComplete(() => calls.Add("complete")).OnKill(() => calls.Add("kill"));
+            .OnStart(() => calls.Add("start")).OnLoop(() => calls.Add("loop"))
+            .OnComplete(() => calls.Add("complete")).OnKill(() => calls.Add("kill"));
 
         host.Run(0.25f);
         Assert.True(tween.IsPlaying);

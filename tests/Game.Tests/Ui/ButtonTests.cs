@@ -91,12 +91,14 @@ public class ButtonTests
     [IsolatedFact]
     public void A_price_in_fewer_currencies_hides_the_spare_counters()
     {
-        using var bench = new UiBench(Ui.PriceButton("Buy", Tone.Positive, CurrencyType.SoftCurrency, CurrencyType.Wallet).As(out KorvexButton button));
+        using var bench = new UiBench(
+            Ui.PriceButton("Buy", Tone.Positive, CurrencyType.SoftCurrency, CurrencyType.Wallet).As(out KorvexButton button));
         CurrencyDisplay[] counters = button.ContentAddon.currencyDisplayArray;
 
         button.SetCurrencyInstant(new Dictionary<CurrencyType, ulong> { [CurrencyType.GoldIngot] = 7 });
 
-        Assert.Equal(("7", GameAssets.current.currencies[CurrencyType.GoldIngot].icon), (counters[0].counterDisplay.CounterText, counters[0].IconSprite));
+        Assert.Equal(("7", GameAssets.current.currencies[CurrencyType.GoldIngot].icon),
+            (counters[0].counterDisplay.CounterText, counters[0].IconSprite));
         Assert.Equal([true, false], counters.Select(counter => counter.Owner.IsActiveInHierarchy));
     }
 

@@ -19,7 +19,8 @@ public class FlyingCurrencyTests
         using var bench = new UiBench();
         (int arrivals, int endings) = (0, 0);
 
-        Flights.Spawn(Manager.transform, CurrencyType.SoftCurrency, gain, onOneArrivedAction: () => arrivals++, onLastArrivedAction: () => endings++);
+        Flights.Spawn(Manager.transform, CurrencyType.SoftCurrency, gain,
+            onOneArrivedAction: () => arrivals++, onLastArrivedAction: () => endings++);
         bench.Run(0.3f);
         Assert.Equal(0ul, Cash);
         bench.Run(2.1f);

@@ -8,7 +8,8 @@ public class WidgetTests
     [InlineData(FlexibleGridLayout.FitType.Uniform, false, 100, 100, 100)]
     [InlineData(FlexibleGridLayout.FitType.Uniform, true, 150, 100, 100)]
     [InlineData(FlexibleGridLayout.FitType.FixedColumns, false, 0, 160, 40)]
-    public void A_flexible_grid_places_its_fifth_child_by_its_shape(FlexibleGridLayout.FitType fit, bool nudges, float left, float top, float side)
+    public void A_flexible_grid_places_its_fifth_child_by_its_shape(
+        FlexibleGridLayout.FitType fit, bool nudges, float left, float top, float side)
     {
         using var host = new HeadlessHost();
         SceneObject grid = Scenes.Add(Ui.Node("Grid", [.. Enumerable.Range(0, 5).Select(_ => Ui.Node("Cell"))]).Sized(300, 200)
@@ -44,7 +45,8 @@ public class WidgetTests
         veil.UpdateSavedColors();
 
         veil.SetBlackVeilMode(true);
-        Assert.Equal((new Color(1 / 3f, 1 / 3f, 1 / 3f, 0.5f), new Color(1 / 3f, 1 / 3f, 1 / 3f)), (image.Color, image.Gradient.Colors.Evaluate(1)));
+        Assert.Equal((new Color(1 / 3f, 1 / 3f, 1 / 3f, 0.5f), new Color(1 / 3f, 1 / 3f, 1 / 3f)),
+            (image.Color, image.Gradient.Colors.Evaluate(1)));
         veil.SetBlackVeilMode(false);
         Assert.Equal((red, red), (image.Color, image.Gradient.Colors.Evaluate(0)));
     }
@@ -52,7 +54,8 @@ public class WidgetTests
     [IsolatedFact]
     public void A_colour_changer_keeps_its_alpha_hides_under_the_veil_and_explains_a_mismatch()
     {
-        SceneObject box = Ui.Box(Color.White.WithAlpha(0.5f), 10).ThemeColored(ColorChangerPreset.ColorType.MainColor).Themed(Tone.Danger.Preset);
+        SceneObject box = Ui.Box(Color.White.WithAlpha(0.5f), 10).ThemeColored(ColorChangerPreset.ColorType.MainColor)
+            .Themed(Tone.Danger.Preset);
         (Graphic image, GraphicColorChanger changer) = (box.Require<Graphic>(), box.Require<GraphicColorChanger>());
         Assert.Equal((Tone.Danger.Face.WithAlpha(0.5f), false), (image.Color, changer.ColorDontMatch()));
 

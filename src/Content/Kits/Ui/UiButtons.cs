@@ -110,8 +110,8 @@ public static class UiButtons
             {
                 if (graphic is UiText text && text.FontMaterial == ui.Theme.Lettering)
                 {
-                    veiled.Add(text.Owner.Add(
-                        new BlackVeilableTextFont { m_text = text, m_activeAndBlackVeilFontAssetMatList = [text.FontMaterial, ui.Theme.MutedLettering] }));
+                    List<FontMaterial> fonts = [text.FontMaterial, ui.Theme.MutedLettering];
+                    veiled.Add(text.Owner.Add(new BlackVeilableTextFont { m_text = text, m_activeAndBlackVeilFontAssetMatList = fonts }));
                 }
                 else if (graphic is UiImage { KeepsAspect: true, Material: null })
                 {

@@ -29,7 +29,7 @@ public static class UiCounters
             return ui.Pill(counter, icon).Named("Balance").Sized(BalanceSize.X, BalanceSize.Y).With(Display(currency, icon, counter));
         }
 
-        /// <summary>Wraps a display of a given size as an entry of a row, which folds away while hidden: a <see cref="CurrencyDisplayHandler"/>.</summary>
+        /// <summary>A display as an entry of a row, which folds away while hidden: a <see cref="CurrencyDisplayHandler"/>.</summary>
         public SceneObject CurrencyEntry(SceneObject display, Vector2 size)
         {
             var entry = new CurrencyDisplayHandler { m_currencyDisplay = display.Require<CurrencyDisplay>() };

@@ -10,7 +10,7 @@ public static class UiOverlays
 
     extension(UiKit ui)
     {
-        /// <summary>Numbers with an optional icon that rise in the scene, in the object's XY plane: a <see cref="FlyingNumberManager"/>.</summary>
+        /// <summary>Numbers with an optional icon that rise in the scene: a <see cref="FlyingNumberManager"/>.</summary>
         public SceneObject WorldFlyingNumbers(float size)
         {
             var root = new SceneObject("Flying numbers");

@@ -15,7 +15,8 @@ public static class UiWindows
         {
             var window = new T();
             SceneObject[] children = content(window);
-            window.m_RectTfmVisibilityList.AddRange(children.Select(child => child.Get<ARectTransformVisibility>()).OfType<ARectTransformVisibility>());
+            window.m_RectTfmVisibilityList.AddRange(
+                children.Select(child => child.Get<ARectTransformVisibility>()).OfType<ARectTransformVisibility>());
             SceneObject root = ui.Group(typeof(T).Name, [.. children, ui.Blocker().As(out window.m_blockClickGO)]).With(window).Inactive();
             window.CreateWindowElements();
             window.WindowCanvas.Enabled = false;

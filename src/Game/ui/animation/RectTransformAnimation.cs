@@ -159,7 +159,8 @@ public class RectTransformAnimation : UIElementBehaviour
             return;
 
         Log.Warning(
-            Name + " rectAnim have 'preventPosChange' set to TRUE because its parent is a layoutGroup, you should set it to true manually to hide this warning log",
+            Name + " rectAnim have 'preventPosChange' set to TRUE because its parent is a layoutGroup, "
+            + "you should set it to true manually to hide this warning log",
             this);
         m_preventPosChange = true;
     }

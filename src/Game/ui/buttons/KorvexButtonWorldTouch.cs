@@ -48,9 +48,8 @@ public class KorvexButtonWorldTouch : AKorvexButtonAddon
 
     private static void OnInputTouchDownAnywhere()
     {
-        if (Camera.Main is { } camera
-            && Physics.CastRay(
-                camera.RayThrough(InputManager.touch.position.XY), m_raycastMaxDistance, LayerMask.Of(m_layerMask), out CastHit hit, includeTriggers: true)
+        if (Camera.Main?.RayThrough(InputManager.touch.position.XY) is { } ray
+            && Physics.CastRay(ray, m_raycastMaxDistance, LayerMask.Of(m_layerMask), out CastHit hit, includeTriggers: true)
             && hit.Collider.Get<KorvexButton>() is { isInteractable: true } button)
         {
             button.OnClickBounce();

@@ -51,7 +51,8 @@ public class CurrencyDisplay : Component
         float _value, float? _duration = null, bool? _playParticles = null, string? _prefix = null, string? _suffix = null,
         bool? _useEngineeringNotation = null, string _stringFormat = "0", Action? _onUpdateComplete = null)
     {
-        counterDisplay.UpdateValue(_value, _duration, _playParticles, _prefix, _suffix, _useEngineeringNotation, _stringFormat, _onUpdateComplete);
+        counterDisplay.UpdateValue(
+            _value, _duration, _playParticles, _prefix, _suffix, _useEngineeringNotation, _stringFormat, _onUpdateComplete);
         UpdateOutline();
     }
 

@@ -32,7 +32,8 @@ public class UIFlyToTargetManager : Singleton<UIFlyToTargetManager>
         }
 
         ForceIconOnScreen(_currency);
-        ImageEmitter emitter = m_currencyParticlePoolDictionary[_currency].Take(_particleModel ?? m_customTemplateDictionary.GetValueOrDefault(_currency));
+        ImageEmitter? model = _particleModel ?? m_customTemplateDictionary.GetValueOrDefault(_currency);
+        ImageEmitter emitter = m_currencyParticlePoolDictionary[_currency].Take(model);
         emitter.Sprite = GameAssets.current.currencies[_currency].icon;
         emitter.Flight.Lifetime = new Vector2(_minLifeTime ?? emitter.Flight.Lifetime.X, _maxLifeTime ?? emitter.Flight.Lifetime.Y);
 

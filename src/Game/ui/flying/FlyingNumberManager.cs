@@ -27,7 +27,8 @@ public class FlyingNumberManager : Component
         InstanceDoAnimation(number, _value, _blink, _playPS);
     }
 
-    public void ShowNumber(float _value, Sprite? _outlineSprite, Sprite? _iconSprite, bool _blink = false, bool _playPS = false, float _iconScale = 1)
+    public void ShowNumber(
+        float _value, Sprite? _outlineSprite, Sprite? _iconSprite, bool _blink = false, bool _playPS = false, float _iconScale = 1)
     {
         if (TakeNumber(FlyingNumber.MergeIndexOf(_iconSprite)) is not { } number)
             return;

@@ -61,10 +61,10 @@ public class AnchorFillGauge : Component
             m_secFillTween = Animate(isMainFill: false, m_mainFillDelay);
         }
 
-        Tween Animate(bool isMainFill, float delay) =>
-            Tween.Value(isMainFill ? CurrentMainValue : CurrentSecondaryValue, _targetFill, duration, fill => UpdateFillInstant(fill, isMainFill))
-                .Delayed(delay).Eased(isMainFill ? m_mainFillEase : m_secFillEase).InRealTime(m_ignoreTimeScale).BoundTo(this)
-                .OnStart(OnFillStart).OnComplete(OnFillEnd).OnComplete(_onCompleteAction);
+        Tween Animate(bool isMainFill, float delay) => Tween
+            .Value(isMainFill ? CurrentMainValue : CurrentSecondaryValue, _targetFill, duration, x => UpdateFillInstant(x, isMainFill))
+            .Delayed(delay).Eased(isMainFill ? m_mainFillEase : m_secFillEase).InRealTime(m_ignoreTimeScale).BoundTo(this)
+            .OnStart(OnFillStart).OnComplete(OnFillEnd).OnComplete(_onCompleteAction);
     }
 
     /// <summary>Authoring: shows the authored amount.</summary>

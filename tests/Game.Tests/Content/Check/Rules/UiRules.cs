@@ -55,8 +55,9 @@ public class UiRules : ContentRules
 
     public void AnimationsHaveWhatTheyPlay()
     {
+        var presets = Enum.GetValues<GraphicColorAnimation.AnimationType>();
         foreach (GraphicColorAnimation animation in All<GraphicColorAnimation>())
-            Demand(Enum.GetValues<GraphicColorAnimation.AnimationType>().All(animation.m_animDictionary.ContainsKey), animation, "lacks a preset");
+            Demand(presets.All(animation.m_animDictionary.ContainsKey), animation, "lacks a preset");
         foreach (CompleteRTV posed in All<CompleteRTV>())
             Demand(posed.UseFadeTween || !posed.posesArray.Any(pose => pose.animateAlpha), posed, "fades without a canvas group");
         foreach (CounterDisplayBubble bubble in All<CounterDisplayBubble>())
@@ -65,7 +66,8 @@ public class UiRules : ContentRules
             Demand(veil.m_activeColor.A > 0, veil, "is invisible unless veiled");
         foreach (SpriteRendererGroup group in All<SpriteRendererGroup>())
         {
-            bool isListed = group.m_spriteRdrAlphaList.Count == group.m_spriteRdrList.Count && group.m_textRdrAlphaList.Count == group.m_textRdrList.Count;
+            bool isListed = group.m_spriteRdrAlphaList.Count == group.m_spriteRdrList.Count
+                && group.m_textRdrAlphaList.Count == group.m_textRdrList.Count;
             Demand(isListed, group, "lacks an alpha");
         }
 
