@@ -54,8 +54,8 @@ public static class Configuration
         fleeingStateDuration = 3,
         goToCooldown = 0.25f,
         minMaxCooldownTimeAtDestination = new Vector2(1, 2.5f),
-        healthOverTimeAmount = 0.08f,
-        healthOverTimeAfter = 4,
+        healthOverTimeAmount = 0.12f,
+        healthOverTimeAfter = 3,
         attackWallCheckHeight = 1,
     };
 }

@@ -37,9 +37,11 @@ public static class Blueprints
 
     public static EntityBlueprint Shooter => field ??= NewShooter();
 
-    public static EntityBlueprint Shotgunner => field ??= Robot("Blaster", Skins.Shotgunner, RobotWeapons.Blunderbuss, 70, speed: 3, Loot.HeavyRobot);
+    public static EntityBlueprint Shotgunner => field ??=
+        Robot("Blaster", Skins.Shotgunner, RobotWeapons.Blunderbuss, 70, speed: 3, Loot.HeavyRobot);
 
-    public static EntityBlueprint Rocketeer => field ??= Robot("Boomer", Skins.Rocketeer, RobotWeapons.Bazooka, 55, speed: 2.4f, Loot.HeavyRobot);
+    public static EntityBlueprint Rocketeer => field ??=
+        Robot("Boomer", Skins.Rocketeer, RobotWeapons.Bazooka, 55, speed: 2.4f, Loot.HeavyRobot);
 
     /// <summary>Needs an anchor with a walk, like <see cref="PatrollingShooter"/>.</summary>
     public static EntityBlueprint PatrollingRunner => field ??= Patrolling(NewRunner());
@@ -47,7 +49,8 @@ public static class Blueprints
     public static EntityBlueprint PatrollingShooter => field ??= Patrolling(NewShooter());
 
     /// <summary>Short-sighted, but hunts whoever shoots it to the end.</summary>
-    public static EntityBlueprint Sentry => field ??= Relentless(Robot("Sentry", Skins.Sentry, RobotWeapons.Repeater, 80, speed: 3.2f, Loot.HeavyRobot));
+    public static EntityBlueprint Sentry => field ??=
+        Relentless(Robot("Sentry", Skins.Sentry, RobotWeapons.Repeater, 80, speed: 3.2f, Loot.HeavyRobot));
 
     public static EntityBlueprint Dockmaster => field ??=
         Boss("Dockmaster", Skins.Dockmaster, RobotWeapons.Maul, 420, speed: 3.2f, Loot.Boss(1), SpecialAttacks.Slam);

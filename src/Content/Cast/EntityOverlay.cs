@@ -52,7 +52,8 @@ internal static class EntityOverlay
     {
         SceneObject badge = overlay.m_level;
         badge.AddChild("Rim").Add(new SpriteRenderer { Sprite = Markings.Disc, Size = new Vector2(BadgeSize * 1.18f), Color = Ink });
-        overlay.m_levelBack = badge.AddChild("Face").Add(new SpriteRenderer { Sprite = Markings.Disc, Size = new Vector2(BadgeSize), SortingOrder = 1 });
+        overlay.m_levelBack = badge.AddChild("Face")
+            .Add(new SpriteRenderer { Sprite = Markings.Disc, Size = new Vector2(BadgeSize), SortingOrder = 1 });
         overlay.m_levelText = badge.AddChild(ui.WorldLabel("", BadgeSize * 0.78f)).Require<WorldText>();
         (overlay.m_levelText.SortingOrder, overlay.m_levelText.DrawsOnTop) = (2, true);
     }

@@ -30,7 +30,8 @@ public static class EntityTemplates
     public static FontMaterial CriticalFont => field ??= UiTheme.OutlinedLettering("Critical damage", EnemyMaroon, Guidance);
 
     /// <summary>A quarter of the ring, with a tooth that points at the target.</summary>
-    private static Mesh SelectorArc => field ??= Models.Of(() => (Arc(Ink, 0.07f) + Arc(Guidance, 0).At(y: 0.03f)).At(y: MarkingHeight).Glowing());
+    private static Mesh SelectorArc => field ??=
+        Models.Of(() => (Arc(Ink, 0.07f) + Arc(Guidance, 0).At(y: 0.03f)).At(y: MarkingHeight).Glowing());
 
     private static Shape Arc(Color color, float margin) =>
     [
@@ -70,7 +71,8 @@ public static class EntityTemplates
     {
         var root = new SceneObject("Damage area");
         SpriteRenderer marker = OnGround(root, "Marker", outline, EnemyRed.WithAlpha(0.6f));
-        SpriteRenderer fill = marker.Owner.AddChild("Fill").Add(new SpriteRenderer { Sprite = solid, Color = EnemyRed, SortingOrder = marker.SortingOrder + 1 });
+        SpriteRenderer fill = marker.Owner.AddChild("Fill")
+            .Add(new SpriteRenderer { Sprite = solid, Color = EnemyRed, SortingOrder = marker.SortingOrder + 1 });
 
         // The fill stops at 0.85 of its size, and should reach the outline just as the area strikes.
         fill.Size = solid.Size / 0.87f;

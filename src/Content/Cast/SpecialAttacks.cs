@@ -3,7 +3,8 @@ namespace Orvalis.Content;
 /// <summary>The bosses' special attacks. Each warning lasts long enough to run out of its area.</summary>
 public static class SpecialAttacks
 {
-    public static SpecialAttackAsset Slam => field ??= Attack("Slam", cooldown: 5, Area(DamageAreaShape.Circle, 4, warning: 1.4f, damage: 35), Rest(0.7f));
+    public static SpecialAttackAsset Slam => field ??=
+        Attack("Slam", cooldown: 5, Area(DamageAreaShape.Circle, 4, warning: 1.4f, damage: 35), Rest(0.7f));
 
     /// <summary>A small stamp, and then a wide one that catches whoever stopped just outside it.</summary>
     public static SpecialAttackAsset Quake => field ??= Attack("Quake", cooldown: 7,

@@ -3,12 +3,16 @@ using static Orvalis.Content.Shapes;
 
 namespace Orvalis.Content;
 
-/// <summary>The bullets and their pools. The crew's are quick and pale, the robots' slow, fat and red. All fall short soon after their range.</summary>
+/// <summary>
+/// The bullets and their pools. The crew's are quick and pale, the robots' slow, fat and red. All fall short soon after their
+/// range.
+/// </summary>
 public static class Bullets
 {
     public static PoolData Slug => field ??= Pool(12, 0.42f, Plain<ClassicBullet>("Slug", Dart(0.13f, 0.8f), 0.2f, CombatEffects.ShortTrail));
 
-    public static PoolData Pellet => field ??= Pool(20, 0.36f, Plain<ClassicBullet>("Pellet", Dart(0.11f, 0.55f), 0.2f, CombatEffects.ShortTrail));
+    public static PoolData Pellet => field ??=
+        Pool(20, 0.36f, Plain<ClassicBullet>("Pellet", Dart(0.11f, 0.55f), 0.2f, CombatEffects.ShortTrail));
 
     public static PoolData Tracer => field ??= Pool(3, 0.3f, Plain<RaycastBullet>("Tracer", Dart(0.14f, 1.4f), 0.25f, CombatEffects.LongTrail));
 
@@ -16,7 +20,8 @@ public static class Bullets
 
     public static PoolData RobotBolt => field ??= Pool(16, 1.1f, Plain<ClassicBullet>("Robot bolt", Orb(0.24f), 0.16f, CombatEffects.LongTrail));
 
-    public static PoolData RobotPellet => field ??= Pool(12, 0.75f, Plain<ClassicBullet>("Robot pellet", Orb(0.18f), 0.12f, CombatEffects.ShortTrail));
+    public static PoolData RobotPellet => field ??=
+        Pool(12, 0.75f, Plain<ClassicBullet>("Robot pellet", Orb(0.18f), 0.12f, CombatEffects.ShortTrail));
 
     public static PoolData RobotRocket => field ??= Pool(4, 1.6f, Explosive("Robot rocket", Missile(EnemyOrange, EnemyRed), blastRadius: 1.8f));
 

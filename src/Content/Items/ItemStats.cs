@@ -32,5 +32,6 @@ internal static class ItemStats
     private static EquipmentRarityInfos Row(float first) =>
         new() { valuePerLevel = [.. Levels().Select(level => MathF.Round(MathF.Round(first) + level * MathF.Max(1, first * GainPerLevel)))] };
 
-    private static ulong Price(int level, float factor) => (ulong)(PriceStep * Maths.Round(factor * (14 + 4 * level + 2.5f * level * level) / PriceStep));
+    private static ulong Price(int level, float factor) =>
+        (ulong)(PriceStep * Maths.Round(factor * (14 + 4 * level + 2.5f * level * level) / PriceStep));
 }

@@ -3,44 +3,51 @@ namespace Orvalis.Content;
 /// <summary>What the robots fight with. They aim for long and their shots are slow, so a player who moves can dodge them.</summary>
 public static class RobotWeapons
 {
-    public static WeaponEquipmentData Wrench => field ??= Club("Wrench", WeaponModels.Wrench, damage: 9, range: 1.2f, aimTime: 0.2f, notices: 9);
+    public static WeaponEquipmentData Wrench => field ??=
+        Club("Wrench", WeaponModels.Wrench, damage: 9, range: 1.2f, aimTime: 0.35f, notices: 9);
 
     public static WeaponEquipmentData Maul => field ??= Club("Maul", WeaponModels.Maul, damage: 18, range: 2, aimTime: 0.35f, notices: 10);
 
     public static WeaponEquipmentData Blaster => field ??= Gun("Blaster", WeaponModels.Blaster, damage: 8, notices: 9.5f, new WeaponBullet
     {
         range = 5.5f, aimTime = 1.1f, maxUnit = 4, timeToReload = 1.6f,
-        bullet = Bullets.RobotBolt, speed = 10, howMany = 1, triggerFeedback = Feedbacks.RobotBlaster, animationSet = WeaponAnimationSet.AsPistol,
+        bullet = Bullets.RobotBolt, speed = 10, howMany = 1, triggerFeedback = Feedbacks.RobotBlaster,
+        animationSet = WeaponAnimationSet.AsPistol,
     });
 
     /// <summary>Its bearer notices little, and waits to be shot at.</summary>
     public static WeaponEquipmentData Repeater => field ??= Gun("Repeater", WeaponModels.Repeater, damage: 5, notices: 6, new WeaponBullet
     {
         range = 5.5f, aimTime = 1.2f, maxUnit = 3, timeToReload = 2, timeBetweenBullets = 0.16f,
-        bullet = Bullets.RobotBolt, speed = 11, howMany = 3, triggerFeedback = Feedbacks.RobotBlaster, animationSet = WeaponAnimationSet.AsPistol,
+        bullet = Bullets.RobotBolt, speed = 11, howMany = 3, triggerFeedback = Feedbacks.RobotBlaster,
+        animationSet = WeaponAnimationSet.AsPistol,
     });
 
     public static WeaponEquipmentData Blunderbuss => field ??= Gun("Blunderbuss", WeaponModels.Blunderbuss, damage: 5, notices: 9, new WeaponBullet
     {
         range = 3.8f, aimTime = 1.2f, maxUnit = 2, timeToReload = 1.8f, spreadType = SpreadType.Balanced, spreadAngle = 24,
-        bullet = Bullets.RobotPellet, speed = 9, howMany = 4, triggerFeedback = Feedbacks.RobotShotgun, animationSet = WeaponAnimationSet.AsShotgun,
+        bullet = Bullets.RobotPellet, speed = 9, howMany = 4, triggerFeedback = Feedbacks.RobotShotgun,
+        animationSet = WeaponAnimationSet.AsShotgun,
     });
 
     public static WeaponEquipmentData RockCannon => field ??= Gun("Rock cannon", WeaponModels.RockCannon, damage: 6, notices: 10, new WeaponBullet
     {
         range = 4.5f, aimTime = 1, maxUnit = 4, timeToReload = 1.5f, spreadType = SpreadType.Balanced, spreadAngle = 40,
-        bullet = Bullets.RobotBolt, speed = 9, howMany = 8, triggerFeedback = Feedbacks.RobotShotgun, animationSet = WeaponAnimationSet.AsShotgun,
+        bullet = Bullets.RobotBolt, speed = 9, howMany = 8, triggerFeedback = Feedbacks.RobotShotgun,
+        animationSet = WeaponAnimationSet.AsShotgun,
     });
 
     public static WeaponEquipmentData Bazooka => field ??= Gun("Bazooka", WeaponModels.Bazooka, damage: 20, notices: 9.5f, new WeaponBullet
     {
         range = 6.5f, aimTime = 1.3f, maxUnit = 1, timeToReload = 2.2f, knockback = 0.3f,
-        bullet = Bullets.RobotRocket, speed = 7.5f, howMany = 1, triggerFeedback = Feedbacks.RobotRocket, animationSet = WeaponAnimationSet.AsRifle,
+        bullet = Bullets.RobotRocket, speed = 7.5f, howMany = 1, triggerFeedback = Feedbacks.RobotRocket,
+        animationSet = WeaponAnimationSet.AsRifle,
     });
 
     public static WeaponEquipmentData RocketRack => field ??= Gun("Rocket rack", WeaponModels.RocketRack, damage: 11, notices: 10, new WeaponBullet
     {
-        range = 5.5f, aimTime = 1.1f, maxUnit = 2, timeToReload = 1.8f, timeBetweenBullets = 0.22f, spreadType = SpreadType.Random, spreadAngle = 14,
+        range = 5.5f, aimTime = 1.1f, maxUnit = 2, timeToReload = 1.8f, timeBetweenBullets = 0.22f,
+        spreadType = SpreadType.Random, spreadAngle = 14,
         bullet = Bullets.RobotRocket, speed = 8, howMany = 3, triggerFeedback = Feedbacks.RobotRocket, animationSet = WeaponAnimationSet.AsRifle,
     });
 
@@ -57,7 +64,7 @@ public static class RobotWeapons
         return Data(WeaponTemplates.Holding(name, model, club), damage, notices);
     }
 
-    /// <summary>The damage is that of level 0; the robot notices a target within the given distance.</summary>
+    /// <summary>The damage is scaled by the level; the robot notices a target within the given distance.</summary>
     private static WeaponEquipmentData Data(Weapon weapon, float damage, float notices)
     {
         (weapon.weaponDamageSelector, weapon.rangeOffset) = (WeaponDamageSelector.EntityLevel, notices - weapon.range);

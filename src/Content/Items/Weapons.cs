@@ -10,7 +10,7 @@ public static class Weapons
         "playerpistol", "Sidearm", WeaponType.Pistol, WeaponModels.Sidearm, damage: 12, priceFactor: 1,
         new WeaponBullet
         {
-            range = 6.5f, aimTime = 0.12f, fireRate = 0.3f, maxUnit = 9, timeToReload = 1.1f, knockback = 0.15f,
+            range = 6.5f, aimTime = 0.12f, fireRate = 0.3f, maxUnit = 12, timeToReload = 1.1f, knockback = 0.15f,
             bullet = Bullets.Slug, speed = 23, howMany = 1, triggerFeedback = Feedbacks.Pistol, animationSet = WeaponAnimationSet.AsPistol,
         },
         Percent(WeaponType.Pistol, 10), Percent(Stats.ReloadTime, -5), Percent(Stats.CriticalChance, 25), Percent(Stats.Damage, 8));
