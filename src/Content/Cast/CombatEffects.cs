@@ -104,9 +104,11 @@ public static class CombatEffects
 
     private static Shape Billow() => Sphere(0.5f, Color.White, 7, 4).Smooth();
 
-    private static Shape Flame() =>
- 
-                  Billow().Map(corner => corner with { Color = Gradient.Of(EnemyRed, EnemyOrange, Gold, Lamplight).Evaluate(corner.Position.Y + 0.45f) }).Glowing();
+    private static Shape Flame()
+    {
+        Gradient heat = Gradient.Of(EnemyRed, EnemyOrange, Gold, Lamplight);
+        return Billow().Map(corner => corner with { Color = heat.Evaluate(corner.Position.Y + 0.45f) }).Glowing();
+    }
 
     private static ParticleStyle Trail(string name, float seconds, float size) => new()
     {

@@ -25,7 +25,7 @@ internal sealed class DevelopmentDrill : Component
         Add(squad, CrewOutfits.Salvager, WeaponModels.Rifle, WeaponAnimationSet.AsRifle, from: new(-2.2f, 1), to: new(-2.2f, 14));
         Add(squad, RobotOutfits.Runner, WeaponModels.Wrench, WeaponAnimationSet.AsBat, from: new(4, 9), to: new(0, 3.5f));
         Add(squad, RobotOutfits.Shooter, WeaponModels.Blaster, WeaponAnimationSet.AsPistol, from: new(3, 19), to: new(-3.5f, 3));
-        Add(squad, RobotOutfits.Shotgunner, WeaponModels.Blunderbuss, WeaponAnimationSet.AsShotgun, from: new(-3, 20), to: new(0.5f, 16));
+        Add(squad, RobotOutfits.Shotgunner, WeaponModels.Blunderbuss, WeaponAnimationSet.AsShotgun, from: new(-4, 10.5f), to: new(1.5f, 18));
         return squad;
     }
 

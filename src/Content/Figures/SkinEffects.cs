@@ -27,9 +27,8 @@ internal static class SkinEffects
         Sprite = Markings.Disc, SizeOverLife = Shrinking, RandomTint = Gradient.Of(Color.White, Concrete),
     };
 
-    public static ParticleStyle Bolts => field ??=
-        Debris(nameof(Bolts), 6, Models.Of(() => [Cone(0.2f, 0.14f, Silver, 6, 0.2f).At(y: 0.14f),
-            Box(0.15f, 0.4f, 0.15f, Steel).At(y: -0.26f)]));
+    public static ParticleStyle Bolts => field ??= Debris(nameof(Bolts), 6,
+        Models.Of(() => [Cylinder(0.2f, 0.14f, Silver, 6).At(y: 0.14f), Box(0.15f, 0.4f, 0.15f, Steel).At(y: -0.26f)]));
 
     public static ParticleStyle Cogs => field ??=
         Debris(nameof(Cogs), 3, Models.Of(() => Many(3, i => Box(0.56f, 0.1f, 0.17f, EnemyOrange).Turned(y: 60 * i))));

@@ -11,6 +11,9 @@ internal static class BodyClips
     private const float SeatedDrop = 0.22f - HipHeight;
     private const float LyingDrop = 0.36f - HipHeight;
 
+    private static readonly (string Leg, string Knee, string Arm, string Elbow, float Lag)[] s_sides =
+        [(LeftLeg, LeftKnee, LeftArm, LeftElbow, 0), (RightLeg, RightKnee, RightArm, RightElbow, 0.5f)];
+
     public static MotionClip Standing { get; } = new MotionClip(nameof(Standing), 2.2f, loops: true)
         .Move(Hips, (0, new(0, -0.04f, 0)), (0.5f, new(0, -0.005f, 0)))
         .Hold(LeftLeg, yaw: -12, roll: -6).Hold(RightLeg, yaw: 12, roll: 6)
@@ -64,15 +67,14 @@ internal static class BodyClips
             .Turn(Hips, phase => new Vector3(10, 8 * Wave(phase), 3 * Wave(phase + 0.25f)) * reach)
             .Turn(Spine, phase => new Vector3(0, -14 * Wave(phase), 0) * reach)
             .Turn(Head, phase => new Vector3(-12 + 3 * Wave(2 * phase), 6 * Wave(phase), 0) * reach);
-        foreach ((string leg, string knee, string arm, float lag) in new[] { (LeftLeg, LeftKnee, LeftArm, 0),
-            (RightLeg, RightKnee, RightArm, 0.5f) })
+        foreach ((string leg, string knee, string arm, string elbow, float lag) in s_sides)
         {
             clip.Turn(leg, phase => new Vector3((-16 - 54 * Wave(phase + lag)) * reach, 0, 0))
                 .Turn(knee, phase => new Vector3((45 + 42 * Wave(phase + lag + 0.32f)) * effort, 0, 0));
             if (freeArms.Contains(arm))
             {
                 clip.Turn(arm, phase => new Vector3((12 + 52 * Wave(phase + lag)) * reach, 0, 0))
-                    .Hold(arm == LeftArm ? LeftElbow : RightElbow, -35 * effort);
+                    .Hold(elbow, -35 * effort);
             }
         }
 

@@ -68,10 +68,13 @@ public static class FigureMotions
             ((int)IdleAnimation.Sitting1, BodyClips.Seated),
             ((int)IdleAnimation.LieDown, BodyClips.Lying),
             ((int)IdleAnimation.Sitting2, BodyClips.SeatedOnTheGround));
+        var sideways = new MotionBlend(SidewayVelocity,
+            (-2 * WalkingPace, BodyClips.SteppingLeft),
+            (0, idle),
+            (2 * WalkingPace, BodyClips.SteppingRight));
         var moving = new MotionBlend(ForwardVelocity,
             (-2 * WalkingPace, BodyClips.Backing),
-            (0, new MotionBlend(SidewayVelocity, (-2 * WalkingPace, BodyClips.SteppingLeft), (0, idle),
-                (2 * WalkingPace, BodyClips.SteppingRight))),
+            (0, sideways),
             (WalkingPace, SwingingFreeArms(BodyClips.Walking)),
             (0.8f, SwingingFreeArms(BodyClips.Running)));
         return new MotionLayer(new MotionState("Move", moving)) { IsAdditive = true };

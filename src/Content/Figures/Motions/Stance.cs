@@ -42,8 +42,8 @@ internal readonly record struct Stance(Vector3 Right, Vector3 Left)
     {
         (Vector3 rightArm, Vector3 rightElbow) = Reach(Right, Bone.ShoulderOffset);
         (Vector3 leftArm, Vector3 leftElbow) = Reach(Left, -Bone.ShoulderOffset);
- 
-                  Quaternion looseHand = Quaternion.FromEuler(SpineTurn) * Quaternion.FromEuler(rightArm) * Quaternion.FromEuler(rightElbow) * Bone.HandRest;
+        Quaternion forearm = Quaternion.FromEuler(SpineTurn) * Quaternion.FromEuler(rightArm) * Quaternion.FromEuler(rightElbow);
+        Quaternion looseHand = forearm * Bone.HandRest;
         return
         [
             (Bone.Spine, SpineTurn),

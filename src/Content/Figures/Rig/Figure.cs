@@ -78,10 +78,11 @@ public static class Figure
         return bone;
     }
 
-    private static SceneObject MakeLimb(this SceneObject bone, float length, float swing) => bone
-        .MakeBody(LimbMass, new BoxCollider { Size = new Vector3(2 * LimbRadius, length, 2 * LimbRadius),
-            Center = new Vector3(0, -length / 2, 0) })
-        .Join(swing);
+    private static SceneObject MakeLimb(this SceneObject bone, float length, float swing)
+    {
+        var box = new BoxCollider { Size = new Vector3(2 * LimbRadius, length, 2 * LimbRadius), Center = new Vector3(0, -length / 2, 0) };
+        return bone.MakeBody(LimbMass, box).Join(swing);
+    }
 
     private static SceneObject MakeBody(this SceneObject bone, float mass, Collider collider)
     {
