@@ -9,21 +9,24 @@ namespace Orvalis.Content;
 /// </summary>
 public static class Bullets
 {
-    public static PoolData Slug => field ??= Pool(12, 0.42f, Plain<ClassicBullet>("Slug", Dart(0.13f, 0.8f), 0.2f, CombatEffects.ShortTrail));
+    // So thin that it passes any corner that the line of sight does.
+    private const float CrewCalibre = 0.02f;
+
+    public static PoolData Slug => field ??= Pool(12, 0.42f, Plain<ClassicBullet>("Slug", Dart(0.13f, 0.8f), CrewCalibre, CombatEffects.ShortTrail));
 
     public static PoolData Pellet => field ??=
-        Pool(20, 0.36f, Plain<ClassicBullet>("Pellet", Dart(0.11f, 0.55f), 0.2f, CombatEffects.ShortTrail));
+        Pool(20, 0.36f, Plain<ClassicBullet>("Pellet", Dart(0.11f, 0.55f), CrewCalibre, CombatEffects.ShortTrail));
 
-    public static PoolData Tracer => field ??= Pool(3, 0.3f, Plain<RaycastBullet>("Tracer", Dart(0.14f, 1.4f), 0.25f, CombatEffects.LongTrail));
+    public static PoolData Tracer => field ??= Pool(3, 0.3f, Plain<RaycastBullet>("Tracer", Dart(0.14f, 1.4f), CrewCalibre, CombatEffects.LongTrail));
 
-    public static PoolData Rocket => field ??= Pool(3, 0.8f, Explosive("Rocket", Missile(CrewWhite, CrewBlue), blastRadius: 2.6f));
+    public static PoolData Rocket => field ??= Pool(3, 0.8f, Explosive("Rocket", Missile(CrewWhite, CrewBlue), CrewCalibre, blastRadius: 2.6f));
 
     public static PoolData RobotBolt => field ??= Pool(16, 1.1f, Plain<ClassicBullet>("Robot bolt", Orb(0.24f), 0.16f, CombatEffects.LongTrail));
 
     public static PoolData RobotPellet => field ??=
         Pool(12, 0.75f, Plain<ClassicBullet>("Robot pellet", Orb(0.18f), 0.12f, CombatEffects.ShortTrail));
 
-    public static PoolData RobotRocket => field ??= Pool(4, 1.6f, Explosive("Robot rocket", Missile(EnemyOrange, EnemyRed), blastRadius: 1.8f));
+    public static PoolData RobotRocket => field ??= Pool(4, 1.6f, Explosive("Robot rocket", Missile(EnemyOrange, EnemyRed), 0.2f, blastRadius: 1.8f));
 
     public static PoolData[] Pools => [Slug, Pellet, Tracer, Rocket, RobotBolt, RobotPellet, RobotRocket];
 
@@ -54,9 +57,9 @@ public static class Bullets
         return bullet;
     }
 
-    private static ExplosiveBullet Explosive(string name, Mesh model, float blastRadius)
+    private static ExplosiveBullet Explosive(string name, Mesh model, float radius, float blastRadius)
     {
-        var rocket = Projectile<ExplosiveBullet>(name, model, 0.2f);
+        var rocket = Projectile<ExplosiveBullet>(name, model, radius);
         rocket.Owner.AddEffect(CombatEffects.RocketSmoke, playsOnEnable: true);
         rocket.m_explosionPS = rocket.Owner.AddExplosion().Sounding(Sounds.Explosion);
         rocket.m_explosionPS.transform.LocalScale = new Vector3(blastRadius);

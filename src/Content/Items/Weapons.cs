@@ -5,6 +5,8 @@ namespace Orvalis.Content;
 /// <summary>The player's weapons. Saves hold the keys. No range is over 8, so that a target is always on screen.</summary>
 public static class Weapons
 {
+    private const float GunHandOffset = 0.28f;
+
     /// <summary>Steady and forgiving; every player starts with it.</summary>
     public static WeaponEquipmentData Sidearm => field ??= Item(
         "playerpistol", "Sidearm", WeaponType.Pistol, WeaponModels.Sidearm, damage: 12, priceFactor: 1,
@@ -42,7 +44,7 @@ public static class Weapons
         new WeaponBullet
         {
             range = 6, aimTime = 0.02f, fireRate = 0.05f, maxUnit = 60, timeToReload = 4, knockback = 0.08f,
-            spreadType = SpreadType.Random, spreadAngle = 9,
+            spreadType = SpreadType.Random, spreadAngle = 7,
             bullet = Bullets.Pellet, speed = 24, howMany = 1, triggerFeedback = Feedbacks.Smg, animationSet = WeaponAnimationSet.AsShotgun,
         },
         Percent(WeaponType.SMG, 10), Plus(Stats.Health, 20), Percent(Stats.ReloadTime, -8), Percent(Stats.AttackDelay, -6));
@@ -64,7 +66,7 @@ public static class Weapons
         new WeaponBullet
         {
             range = 4.5f, aimTime = 0.15f, fireRate = 0.65f, maxUnit = 5, timeToReload = 1.8f, knockback = 1,
-            spreadType = SpreadType.Balanced, spreadAngle = 15,
+            spreadType = SpreadType.Balanced, spreadAngle = 13,
             bullet = Bullets.Pellet, speed = 19, howMany = 6, triggerFeedback = Feedbacks.Shotgun, animationSet = WeaponAnimationSet.AsShotgun,
         },
         Plus(Stats.Health, 15), Percent(WeaponType.Shotgun, 10), Percent(Stats.DamageTaken, -4), Percent(Stats.ReloadTime, -8));
@@ -106,9 +108,12 @@ public static class Weapons
             displayName = name,
             weaponType = type,
             icon = model.Picture,
-            weapon = WeaponTemplates.Gun(name, model, gun, ejectsCasings: type != WeaponType.Explosive),
+            weapon = WeaponTemplates.Gun(name, OnSightLine(model), gun, ejectsCasings: type != WeaponType.Explosive),
             mainStat = Main(Stats.Damage, damage, priceFactor, local: true),
             secondaryStat = extras,
         };
     }
+
+    // A gun is held to the right. Fired from there, it would hit a corner that the player can see past, shot after shot.
+    private static WeaponModel OnSightLine(WeaponModel model) => model with { Chamber = model.Chamber with { X = -GunHandOffset } };
 }

@@ -25,6 +25,16 @@ public sealed class AttackingTests : IDisposable
         Assert.Same(far, Attack.Sensor.Target);
     }
 
+    [IsolatedTheory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ATargetSeenJustPastACornerCanBeHit(int side)
+    {
+        m_arena.Player.transform.Position = new Vector3(0, 0, side * 2.1f);
+        List<DestructibleEM.DamageInfos> hits = Arena.HitsOn(m_arena.Spawn(Blueprints.Dummy, -6, side * 2.1f));
+        Host.RunUntil(() => hits.Count > 1, 2);
+    }
+
     [IsolatedFact]
     public void MovingHoldsTheFireAndStandingStillResumesIt()
     {

@@ -32,7 +32,8 @@ public sealed class MovementTests : IDisposable
     [IsolatedTheory]
     [InlineData(PlayerMovementEM.PositionResolver.Grid, PlayerMovementEM.PositionCheckType.SingleRaycast, 0)]
     [InlineData(PlayerMovementEM.PositionResolver.Circle, PlayerMovementEM.PositionCheckType.CircularRaycasts, 0.4f)]
-    public void ThePlayerSlidesAlongTheEdgeOfTheGround(PlayerMovementEM.PositionResolver resolver, PlayerMovementEM.PositionCheckType check, float margin)
+    public void ThePlayerSlidesAlongTheEdgeOfTheGround(
+        PlayerMovementEM.PositionResolver resolver, PlayerMovementEM.PositionCheckType check, float margin)
     {
         var movement = m_arena.Player.Require<PlayerMovementEM>();
         (movement.m_positionResolver, movement.m_positionCheckType) = (resolver, check);
