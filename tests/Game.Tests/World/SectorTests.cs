@@ -19,7 +19,8 @@ public class SectorTests
         });
         Isolation.Run(() =>
         {
-            using GameHost game = GameHost.StartInHub(datas => datas.upgradeLevels[Structures.House.saveKey] = 2, new HeadlessDevice { DataFolder = path });
+            using GameHost game = GameHost.StartInHub(
+                datas => datas.upgradeLevels[Structures.House.saveKey] = 2, new HeadlessDevice { DataFolder = path });
             Assert.Equal((0, false), (SectorNamed(HubSectors.Orchard).TotalEntity, GateOf(HubSectors.Lighthouse).IsOpen));
 
             game.Clear(SectorNamed(HubSectors.Scrapyard));
@@ -98,7 +99,8 @@ public class SectorTests
         Assert.False(element.Owner.Active);
 
         (ChunkLoader first, ChunkLoader second) = (At<ChunkLoader>(0), At<ChunkLoader>(-chunk));
-        foreach ((ChunkLoader loader, float x, bool isActive) in new[] { (first, chunk, true), (second, -2.5f * chunk, false), (first, chunk - 0.01f, true) })
+        (ChunkLoader, float, bool)[] moves = [(first, chunk, true), (second, -2.5f * chunk, false), (first, chunk - 0.01f, true)];
+        foreach ((ChunkLoader loader, float x, bool isActive) in moves)
         {
             loader.transform.Position = Vector3.UnitX * x;
             game.Step(2);
@@ -120,7 +122,9 @@ public class SectorTests
         WorldThemeData canyon = Themes.Canyon.Data;
         canyon.Apply();
 
-        Assert.Equal([canyon.standardMaterial, canyon.roadMaterial, canyon.grassMaterial], GameHost.Find<TextureWorldThemeApplier>().m_rdr.Materials);
+        Assert.Equal(
+            [canyon.standardMaterial, canyon.roadMaterial, canyon.grassMaterial],
+            Scenes.FindAll<TextureWorldThemeApplier>().Select(ground => ground.m_rdr.Material));
         Assert.Contains(Scenes.FindAll<MeshRenderer>(), fence => fence.Mesh == canyon.lowFenceBig);
         Assert.DoesNotContain(Scenes.FindAll<MeshRenderer>(), fence => fence.Mesh == Themes.Home.Data.lowFenceBig);
     }

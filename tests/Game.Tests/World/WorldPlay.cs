@@ -13,7 +13,8 @@ internal static class WorldPlay
 
     public static Sector SectorNamed(string name) => Scenes.FindAll<Sector>().Single(sector => sector.Name == name);
 
-    public static T StructureOf<T>(StructureUpgrade upgrade) where T : Structure => Scenes.FindAll<T>().Single(found => found.UpgradeAsset == upgrade);
+    public static T StructureOf<T>(StructureUpgrade upgrade) where T : Structure =>
+        Scenes.FindAll<T>().Single(found => found.UpgradeAsset == upgrade);
 
     public static void Kill(Entity entity)
     {

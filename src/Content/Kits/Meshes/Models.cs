@@ -12,9 +12,6 @@ public static class Models
     public static Mesh Morphing(Func<Shape> shape, Func<Vector3, Vector3> morph, [CallerMemberName] string name = "") =>
         new(() => WithBlendShape(DataOf(shape()), morph)) { Name = name };
 
-    /// <summary>A mesh with one material slot for each shape.</summary>
-    public static Mesh Slotted(Func<Shape[]> slots, [CallerMemberName] string name = "") => new(() => DataOf(slots())) { Name = name };
-
     /// <summary>A mesh's triangles, to build on.</summary>
     public static Shape ShapeOf(Mesh mesh) =>
         new(Array.ConvertAll(mesh.Data.Indices, index => new Corner(mesh.Data.Positions[index], mesh.Data.Normals[index], mesh.Data.Colors[index])));
@@ -36,15 +33,14 @@ public static class Models
         return parent.AddChild(child);
     }
 
-    private static MeshData DataOf(params Shape[] slots)
+    private static MeshData DataOf(Shape shape)
     {
         OrderedDictionary<Corner, int> vertices = [];
-        int[] indices = Array.ConvertAll(Shape.Group(slots).Corners(), corner => vertices.TryAdd(corner, vertices.Count, out int index) ? vertices.Count - 1 : index);
+        int[] indices = Array.ConvertAll(shape.Corners(), IndexOf);
         Corner[] corners = [.. vertices.Keys];
-        return new MeshData([.. corners.Select(c => c.Position)], [.. corners.Select(c => c.Normal)], [.. corners.Select(c => c.Color)], indices)
-        {
-            SlotStarts = [.. Enumerable.Range(1, slots.Length - 1).Select(slot => slots[..slot].Sum(shape => shape.TriangleCount * 3))],
-        };
+        return new([.. corners.Select(c => c.Position)], [.. corners.Select(c => c.Normal)], [.. corners.Select(c => c.Color)], indices);
+
+        int IndexOf(Corner corner) => vertices.TryAdd(corner, vertices.Count, out int index) ? vertices.Count - 1 : index;
     }
 
     private static MeshData WithBlendShape(MeshData data, Func<Vector3, Vector3> morph) =>

@@ -28,8 +28,8 @@ public static class Shapes
     public static Shape Block(float width, float height, float depth, Color color, float bevel = 0.08f)
     {
         bevel = MathF.Min(bevel, MathF.Min(height, MathF.Min(width, depth) / 2));
-        return Loft(color, Rectangle(width, depth, 0), Rectangle(width, depth, height - bevel), Rectangle(width - 2 * bevel, depth - 2 * bevel, height))
-            .WithoutUnderside();
+        Vector3[] top = Rectangle(width - 2 * bevel, depth - 2 * bevel, height);
+        return Loft(color, Rectangle(width, depth, 0), Rectangle(width, depth, height - bevel), top).WithoutUnderside();
     }
 
     public static Shape Cylinder(float radius, float height, Color color, int sides = 8, float bevel = 0) => bevel > 0
@@ -97,7 +97,8 @@ public static class Shapes
     public static Shape Pane(float width, float height, Color color) => Tile(width, height, color).AlongZ().At(y: height / 2);
 
     /// <summary>A flat disc, or with an inner radius a flat ring.</summary>
-    public static Shape Disc(float radius, Color color, int sides = 12, float innerRadius = 0) => Revolve(color, sides, [(radius, 0), (innerRadius, 0)]);
+    public static Shape Disc(float radius, Color color, int sides = 12, float innerRadius = 0) =>
+        Revolve(color, sides, [(radius, 0), (innerRadius, 0)]);
 
     public static Shape Polygon(Color color, params ReadOnlySpan<(float X, float Z)> outline) =>
         new Facets().AddOutline(color, Vector3.UnitY, Points(outline), point => point.OnGround).ToShape();

@@ -64,7 +64,7 @@ internal static class Gates
     {
         Cell across = spot.Patch.Width >= spot.Patch.Depth ? Cell.North : Cell.East;
         (Cell onwards, Sector sector) = new[] { across, default(Cell) - across }
-            .Select(step => (Step: step, Sector: spot.Site.SectorAt(spot.Patch.Min + step) ?? throw new FormatException("A gate leads to no sector.")))
+            .Select(step => (Step: step, (spot with { Patch = new Patch(spot.Patch.Min + step, spot.Patch.Min + step) }).Sector))
             .MaxBy(side => side.Sector.transform.SiblingIndex);
 
         float width = MathF.Max(spot.Patch.Size.X, spot.Patch.Size.Z);

@@ -30,7 +30,8 @@ public static class Pickups
             m_discradAfter = 0,
             m_collectableDelay = 1,
             m_meshFilter = hover.AddChild("Model").Scaled(1.5f).Add<MeshRenderer>(),
-            m_name = item.AddChild("Name", Vector3.UnitY * 2.3f).With(new Billboard()).AddChild(UiKit.Standard.WorldLabel("", 0.55f)).Require<WorldText>(),
+            m_name = item.AddChild("Name", Vector3.UnitY * 2.3f).With(new Billboard())
+                .AddChild(UiKit.Standard.WorldLabel("", 0.55f)).Require<WorldText>(),
             m_missionTarget = item.Add<InstantiatedMissionTarget>(),
         });
     }

@@ -18,7 +18,8 @@ public static class Treasure
     public static Lootable Purse(string name, int cash, int wallets = 0, int ingots = 0)
     {
         var purse = new Lootable { Name = name, type = Lootable.Type.Currencies };
-        foreach ((CurrencyType currency, int amount) in new[] { (CurrencyType.SoftCurrency, cash), (CurrencyType.Wallet, wallets), (CurrencyType.GoldIngot, ingots) })
+        (CurrencyType, int)[] amounts = [(CurrencyType.SoftCurrency, cash), (CurrencyType.Wallet, wallets), (CurrencyType.GoldIngot, ingots)];
+        foreach ((CurrencyType currency, int amount) in amounts)
         {
             if (amount > 0)
                 purse.currencies[currency] = new() { minMaxAmount = new Vector2Int(amount, amount * 4 / 3 + 1) };

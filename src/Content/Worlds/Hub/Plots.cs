@@ -16,7 +16,8 @@ internal static class Plots
         spot => Raise(spot, spot.AddFixture(upgrade.Name), new T { m_upgradeAsset = upgrade }, stages, payPadX: 0);
 
     /// <summary>A house has a second pad, which opens the inventory once it is built.</summary>
-    public static Feature House<T>(StructureUpgrade upgrade, IReadOnlyList<BuildingStage> stages, string doorId) where T : AHouseStructure, new() => spot =>
+    public static Feature House<T>(StructureUpgrade upgrade, IReadOnlyList<BuildingStage> stages, string doorId)
+        where T : AHouseStructure, new() => spot =>
     {
         SceneObject plot = spot.AddFixture(upgrade.Name);
         TimeInteractable door = plot.AddChild("Door", PadAt(-PadSpacing / 2)).ShownWhen(SectorPlan.AtLevel(upgrade, 1))

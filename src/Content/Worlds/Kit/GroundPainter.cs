@@ -1,15 +1,11 @@
 using static Orvalis.Content.Shapes;
+using MaterialChannel = Korvex.TextureWorldThemeApplier.MaterialChannel;
 
 namespace Orvalis.Content;
 
-/// <summary>Models a map's terrain, for a few cells at a time.</summary>
+/// <summary>Models a map's terrain.</summary>
 internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
 {
-    private const int FloorSlot = 0;
-    private const int RoadSlot = 1;
-    private const int GrassSlot = 2;
-    private const int SlotCount = 3;
-
     /// <summary>How far the outermost cells are stretched, so that a wide window sees no end of the world.</summary>
     private const float Horizon = 80;
     private const float Wobble = 0.38f;
@@ -18,34 +14,27 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     private const float Unevenness = 0.045f;
     private const int PlanksPerCell = 3;
 
-    /// <summary>The floor, the roads and the grass, in shades of white for the theme's materials to tint.</summary>
-    public Shape[] Surfaces(IEnumerable<Cell> cells)
-    {
-        Facets[] slots = [.. Enumerable.Range(0, SlotCount).Select(_ => new Facets())];
-        foreach (Cell cell in cells)
-        {
-            if (SlotOf(cell) is { } slot)
-                AddSurface(slots, cell, slot);
-        }
+    private Dictionary<MaterialChannel, Facets> Surfaces => field ??= PaintSurfaces();
 
-        return [.. slots.Select(slot => slot.ToShape())];
-    }
+    /// <summary>The floor, the roads or the grass, in shades of white for the theme's material to tint.</summary>
+    public Shape Surface(MaterialChannel channel) => Surfaces[channel].ToShape();
 
     /// <summary>What lies flat on the ground in colours of its own.</summary>
-    public Shape Markings(IEnumerable<Cell> cells) => [.. cells.Select(cell => Marking(cell).At(map.CenterOf(cell)))];
+    public Shape Markings() => [.. drawn.Cells.Select(cell => Marking(cell).At(map.CenterOf(cell)))];
 
     /// <summary>Cliffs, banks and kerbs.</summary>
-    public Shape Relief(IEnumerable<Cell> cells) =>
-        [.. cells.SelectMany(cell => Cell.Sides.Select(side => Edge(cell, side)).Append(map[cell] == Terrain.Highland ? Plateau(cell) : []))];
+    public Shape Relief() =>
+    [
+        .. drawn.Cells.Where(cell => map[cell] == Terrain.Highland).Select(Plateau),
+        .. drawn.Cells.SelectMany(cell => Cell.Sides.Where(side => map[cell + side] != map[cell]).Select(side => Edge(cell, side))),
+    ];
 
-    /// <summary>Water reaches under the shore, whose line wobbles.</summary>
-    public bool IsWet(Cell cell) => cell.Surroundings.Any(near => map[near] is Terrain.Water);
-
-    public Shape Water(IEnumerable<Cell> cells)
+    /// <summary>It reaches under the shore, whose line wobbles.</summary>
+    public Shape Water()
     {
         var facets = new Facets();
-        foreach (Cell cell in cells.Where(IsWet))
-            facets.Add(Color.White, Vector3.UnitY, [.. Cell.Sides.Select((_, i) => GridPoint(CornersOf(cell)[i]) with { Y = theme.WaterLevel })]);
+        foreach (Cell cell in drawn.Cells.Where(cell => cell.Surroundings.Any(near => map[near] == Terrain.Water)))
+            facets.Add(Color.White, Vector3.UnitY, [.. CornersOf(cell).Select(corner => GridPoint(corner) with { Y = theme.WaterLevel })]);
         return facets.ToShape();
     }
 
@@ -58,15 +47,16 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
 
     private static Color Varied(Color color, Cell cell, int purpose) => color.Darker(Unevenness * cell.Roll(purpose));
 
-    private int? SlotOf(Cell cell) => map[cell] switch
+    private MaterialChannel ChannelOf(Cell cell) => map[cell] switch
     {
-        Terrain.Floor or Terrain.Yard => FloorSlot,
-        Terrain.Road or Terrain.Track => RoadSlot,
-        Terrain.Grass or Terrain.Outland => GrassSlot,
-        _ => null,
+        Terrain.Floor or Terrain.Yard => MaterialChannel.Standard,
+        Terrain.Road or Terrain.Track => MaterialChannel.Road,
+        Terrain.Grass or Terrain.Outland => MaterialChannel.Grass,
+        _ => MaterialChannel.None,
     };
 
-    private bool IsManMade(Cell cell) => map.IsRoadway(cell) || map[cell] is Terrain.Deck or Terrain.Yard || (theme.IsPaved && map[cell] == Terrain.Floor);
+    private bool IsManMade(Cell cell) =>
+        map.IsRoadway(cell) || map[cell] is Terrain.Deck or Terrain.Yard || (theme.IsPaved && map[cell] == Terrain.Floor);
 
     private Vector3 GridPoint(Cell corner)
     {
@@ -85,35 +75,44 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     }
 
     /// <summary>Where floor and grass meet at a corner, the one that surrounds it takes it, which rounds the patches.</summary>
-    private int CornerSlot(Cell cell, Cell corner, int slot)
+    private MaterialChannel CornerChannel(Cell cell, Cell corner, MaterialChannel channel)
     {
-        int other = slot == FloorSlot ? GrassSlot : FloorSlot;
-        return slot != RoadSlot && CellsAt(corner).All(near => map[near] != Terrain.Yard && (near == cell || SlotOf(near) == other)) ? other : slot;
+        MaterialChannel other = channel == MaterialChannel.Standard ? MaterialChannel.Grass : MaterialChannel.Standard;
+        bool isSurrounded = CellsAt(corner).All(near => map[near] != Terrain.Yard && (near == cell || ChannelOf(near) == other));
+        return isSurrounded && channel != MaterialChannel.Road ? other : channel;
     }
 
-    private void AddSurface(Facets[] slots, Cell cell, int slot)
+    private Dictionary<MaterialChannel, Facets> PaintSurfaces()
+    {
+        var surfaces = Enum.GetValues<MaterialChannel>().ToDictionary(channel => channel, _ => new Facets());
+        foreach (Cell cell in drawn.Cells.Where(cell => ChannelOf(cell) != MaterialChannel.None))
+            AddSurface(surfaces, cell, ChannelOf(cell));
+        return surfaces;
+    }
+
+    private void AddSurface(Dictionary<MaterialChannel, Facets> surfaces, Cell cell, MaterialChannel channel)
     {
         Cell[] corners = CornersOf(cell);
         Vector3[] points = [.. corners.Select(GroundPoint)];
         Color shade = Varied(Color.White, cell, 6);
-        if (corners.All(corner => CornerSlot(cell, corner, slot) == slot))
+        if (corners.All(corner => CornerChannel(cell, corner, channel) == channel))
         {
-            slots[slot].Add(shade, Vector3.UnitY, points[..3]);
-            slots[slot].Add(IsManMade(cell) ? shade : Varied(Color.White, cell, 7), Vector3.UnitY, points[0], points[2], points[3]);
+            surfaces[channel].Add(shade, Vector3.UnitY, points[..3]);
+            surfaces[channel].Add(IsManMade(cell) ? shade : Varied(Color.White, cell, 7), Vector3.UnitY, points[0], points[2], points[3]);
             return;
         }
 
         Vector3[] middles = [.. points.Select((point, i) => (point + points[(i + 1) % points.Length]) / 2)];
-        slots[slot].Add(shade, Vector3.UnitY, middles);
+        surfaces[channel].Add(shade, Vector3.UnitY, middles);
         for (int i = 0, previous = points.Length - 1; i < points.Length; previous = i++)
-            slots[CornerSlot(cell, corners[i], slot)].Add(shade, Vector3.UnitY, middles[previous], points[i], middles[i]);
+            surfaces[CornerChannel(cell, corners[i], channel)].Add(shade, Vector3.UnitY, middles[previous], points[i], middles[i]);
     }
 
     private Shape Marking(Cell cell) => map[cell] switch
     {
         Terrain.Deck => Planks(cell),
         Terrain.Road or Terrain.Track => Shape.Group([.. Cell.Sides.Select(side => RoadMarking(cell, side))]).At(y: PaintHeight),
-        Terrain.Floor when theme.IsPaved && cell.Surroundings.All(near => SlotOf(near) != GrassSlot) => Seams(),
+        Terrain.Floor when theme.IsPaved && cell.Surroundings.All(near => ChannelOf(near) != MaterialChannel.Grass) => Seams(),
         Terrain.Floor when !theme.IsPaved && cell.Roll(8) < 0.14f => Blotch(cell, theme.Floor.Darker(0.07f)),
         Terrain.Grass or Terrain.Outland when cell.Roll(8) < 0.16f => Blotch(cell, theme.Grass.Lighter(0.13f)),
         _ => [],
@@ -153,7 +152,7 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     {
         (Terrain own, Terrain next) = (map[cell], map[cell + side]);
         if (own == Terrain.Highland)
-            return next == own ? [] : Cliff(cell, side, next == Terrain.Water ? theme.WaterLevel : 0);
+            return Cliff(cell, side, next == Terrain.Water ? theme.WaterLevel : 0);
 
         Shape trim = (own, next) switch
         {

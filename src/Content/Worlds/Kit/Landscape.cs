@@ -8,7 +8,6 @@ internal static class Landscape
 {
     /// <summary>How many cells are drawn beyond the map's text: as far as the camera sees.</summary>
     private const int Margin = 13;
-    private const int PieceCells = 6;
     private const float FenceSetback = 0.25f;
 
     private const float TreeShare = 0.26f;
@@ -38,16 +37,15 @@ internal static class Landscape
     private static void AddGround(SceneObject scenery, LevelMap map, Theme theme, Patch drawn)
     {
         var painter = new GroundPainter(map, theme, drawn);
-        foreach (IEnumerable<Cell> cells in drawn.Cells.GroupBy(cell => ((cell.X + Margin) / PieceCells, (cell.Z + Margin) / PieceCells)))
+        foreach (MaterialChannel channel in new[] { MaterialChannel.Standard, MaterialChannel.Road, MaterialChannel.Grass })
         {
-            MeshRenderer ground = scenery.AddModel(Models.Slotted(() => painter.Surfaces(cells), "Ground"));
-            ground.Materials = [null, null, null];
-            ground.Owner.Add(new TextureWorldThemeApplier { m_materialChannel = [MaterialChannel.Standard, MaterialChannel.Road, MaterialChannel.Grass] }).Reset();
-            scenery.AddModel(Models.Of(() => painter.Markings(cells), "Markings")).Material = theme.MarkingMaterial;
-            scenery.AddModel(Models.Of(() => painter.Relief(cells), "Relief"));
-            if (cells.Any(painter.IsWet))
-                scenery.AddModel(Models.Of(() => painter.Water(cells), "Water")).Material = theme.WaterMaterial;
+            SceneObject surface = scenery.AddModel(Models.Of(() => painter.Surface(channel), $"{channel} ground")).Owner;
+            surface.Add(new TextureWorldThemeApplier { m_materialChannel = [channel] }).Reset();
         }
+
+        scenery.AddModel(Models.Of(painter.Markings, "Markings")).Material = theme.MarkingMaterial;
+        scenery.AddModel(Models.Of(painter.Water, "Water")).Material = theme.WaterMaterial;
+        scenery.AddModel(Models.Of(painter.Relief, "Relief"));
     }
 
     private static void AddBounds(SceneObject scenery, LevelMap map)
@@ -100,12 +98,11 @@ internal static class Landscape
         if (ScatterFor(map, theme.Props, cell) is not [_, ..] choices)
             return;
 
-        bool isSquare = map[cell] == Terrain.Yard;
         Vector3 position = map.CenterOf(cell) + Vector3.UnitY * theme.HeightOf(map[cell]);
-        if (isSquare)
-            scenery.AddModel(cell.Pick(choices), position, yaw: 90 * (int)(cell.Roll(2) * 4), scale: 0.9f);
-        else
-            scenery.AddModel(cell.Pick(choices), position + Noise.Offset(position, 0).Flat * 0.4f, cell.Roll(2) * 360, float.Lerp(0.8f, 1.15f, cell.Roll(3)));
+        (Vector3 offset, float yaw, float scale) = map[cell] == Terrain.Yard
+            ? (Vector3.Zero, 90 * MathF.Floor(cell.Roll(2) * 4), 0.9f)
+            : (Noise.Offset(position, 0).Flat * 0.4f, cell.Roll(2) * 360, float.Lerp(0.8f, 1.15f, cell.Roll(3)));
+        scenery.AddModel(cell.Pick(choices), position + offset, yaw, scale);
     }
 
     private static IReadOnlyList<Mesh> ScatterFor(LevelMap map, PropSet props, Cell cell)

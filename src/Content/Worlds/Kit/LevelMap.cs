@@ -72,6 +72,8 @@ public sealed class LevelMap
         return reached;
     }
 
+    private IEnumerable<Terrain> KnownTerrainBeside(Cell cell) => cell.Neighbours.Where(m_terrain.ContainsKey).Select(near => m_terrain[near]);
+
     /// <summary>Ring by ring, gives each thing the commonest of the fitting terrains beside it.</summary>
     private void SpreadUnderThings(Func<Terrain, bool> fits)
     {
@@ -81,7 +83,7 @@ public sealed class LevelMap
             ring =
             [
                 .. Area.Cells.Where(cell => !m_terrain.ContainsKey(cell))
-                    .Select(cell => (Cell: cell, Beside: cell.Neighbours.Select(m_terrain.GetValueOrDefault).Where(Enum.IsDefined).Where(fits).ToList()))
+                    .Select(cell => (Cell: cell, Beside: KnownTerrainBeside(cell).Where(fits).ToList()))
                     .Where(thing => thing.Beside.Count > 0),
             ];
             foreach ((Cell cell, List<Terrain> beside) in ring)

@@ -29,7 +29,8 @@ public static class Scenery
     };
 
     /// <summary>A model that can be walked through.</summary>
-    public static Feature Ornament(Mesh mesh, float yaw = 180, float scale = 1) => spot => spot.Site.Scenery.AddModel(mesh, spot.Position, yaw, scale);
+    public static Feature Ornament(Mesh mesh, float yaw = 180, float scale = 1) =>
+        spot => spot.Site.Scenery.AddModel(mesh, spot.Position, yaw, scale);
 
     /// <summary>Adds an invisible box that stands on the ground, whatever height its footprint has.</summary>
     public static BoxCollider AddSolid(this SceneObject parent, int layer, Vector3 position, Vector3 footprint)

@@ -36,7 +36,8 @@ public class Conditions
 
     /// <summary>A negative milestone stands for a finished quest line.</summary>
     public bool GotRequiredMainQuestIndex =>
-        GameDatas.current.taskSavesDictionary.TryGetValue(World.missionLibrairy!.Name, out int milestone) && (milestone >= MissionIndex || milestone < 0);
+        GameDatas.current.taskSavesDictionary.TryGetValue(World.missionLibrairy!.Name, out int milestone)
+        && (milestone >= MissionIndex || milestone < 0);
 
     public bool GotRequiredUpgradeLevel => upgrade!.GetCurrentLevel() >= upgradeLevel;
 

@@ -21,7 +21,8 @@ public class ConverterInputInteractable : AInteractable
 
     private CurrencyInteractionZone m_currencyInteractionZone => (CurrencyInteractionZone)m_interactionZone;
 
-    private ulong FreeRoom => ConverterStructure.MaxInputCapacity - Math.Min(ConverterStructure.CurrentInputStock, ConverterStructure.MaxInputCapacity);
+    private ulong FreeRoom =>
+        ConverterStructure.MaxInputCapacity - Math.Min(ConverterStructure.CurrentInputStock, ConverterStructure.MaxInputCapacity);
 
     public override void Interact(InteractData _data)
     {

@@ -19,7 +19,8 @@ public abstract class AMovement : ExchangeStep
     public override Vector3 EvaluatePosition(SceneObject _object, float _interpolator)
     {
         float arc = displacementEase.Evaluate(_interpolator, displacementOvershoot);
-        return ease.Between(startPositionInternal, GetTargetPosition(), _interpolator) + new Vector3(displacementRightUp, 0) * (4 * arc - 4 * arc * arc);
+        Vector3 onLine = ease.Between(startPositionInternal, GetTargetPosition(), _interpolator);
+        return onLine + new Vector3(displacementRightUp, 0) * (4 * arc - 4 * arc * arc);
     }
 
     public override Vector3 EvaluateRotation(SceneObject _object, float _interpolator)

@@ -11,6 +11,9 @@ public class CircleEntityAnchor : EntityAnchor
 
     public override Quaternion GetRandomRotation() => Quaternion.Around(Vector3.UnitY, Rng.Range(0, LargestYaw));
 
-    public override Vector3 GetCharacterPreviewPos(Random random) =>
-        WorldPosition + Quaternion.Around(Vector3.UnitY, random.NextSingle() * LargestYaw) * Vector3.UnitZ * (m_range * MathF.Sqrt(random.NextSingle()));
+    public override Vector3 GetCharacterPreviewPos(Random random)
+    {
+        Vector3 direction = Quaternion.Around(Vector3.UnitY, random.NextSingle() * LargestYaw) * Vector3.UnitZ;
+        return WorldPosition + direction * (m_range * MathF.Sqrt(random.NextSingle()));
+    }
 }
