@@ -50,11 +50,15 @@ public static class Palette
     public static readonly Color Teal = Color.Hex(0x5FA8A6);
     public static readonly Color Slate = Color.Hex(0x6F8BB0);
     public static readonly Color Mustard = Color.Hex(0xD9B45C);
+    public static readonly Color Terracotta = Color.Hex(0xD4806A);
 
     // Nature
     public static readonly Color Grass = Color.Hex(0x93C76E);
     public static readonly Color Leaf = Color.Hex(0x62AA62);
     public static readonly Color Pine = Color.Hex(0x43836B);
+    public static readonly Color Sage = Color.Hex(0x7FB183);
+    public static readonly Color Blossom = Color.Hex(0xF3B9CB);
+    public static readonly Color Ivory = Color.Hex(0xF7EFDC);
     public static readonly Color Soil = Color.Hex(0xB4926A);
     public static readonly Color Sand = Color.Hex(0xEBD4A0);
     public static readonly Color Sandstone = Color.Hex(0xD79E6E);
