@@ -46,7 +46,8 @@ public sealed class FirstStartTests
             host.RunFrame(0.1f);
         CommonEvents.LevelUp(3);
 
-        JsonElement[] lines = [.. File.ReadLines(Path.Combine(host.Device.DataFolder, EventFile.FileName)).TakeLast(3).Select(line => JsonElement.Parse(line))];
+        string path = Path.Combine(host.Device.DataFolder, EventFile.FileName);
+        JsonElement[] lines = [.. File.ReadLines(path).TakeLast(3).Select(line => JsonElement.Parse(line))];
         Assert.Equal(["publisher", "stats", "engine"], lines.Select(line => line.GetProperty("service").GetString()));
         Assert.All(lines, line => Assert.Equal(
             ["level", "session_count", "total_playtime", "first_open_date", "first_open_version", "device_tier", "FPS", "build_number", "retention"],

@@ -11,7 +11,8 @@ public static class Reminders
             hours = 4,
             notificationContents =
             [
-                Saying("Base", ["The base has been busy", "Fresh from the shop"], ["Come and see what is waiting for you.", "There is cash to collect."]),
+                Saying("Base", ["The base has been busy", "Fresh from the shop"],
+                    ["Come and see what is waiting for you.", "There is cash to collect."]),
             ],
         },
         new()

@@ -116,13 +116,13 @@ public static class Sounds
 
     private static SoundInfo Synthesised(
         string name, float seconds, float volume, SoundManagerTracks track, float pitchSpread, Action<Synth> compose) => new()
-    {
-        Name = name,
-        m_name = name,
-        clip = Synth.Effect(name, seconds, compose),
-        track = track,
-        volume = volume,
-        soundType = SoundInfo.SoundType.RandomPitch,
-        pitch = new Vector2(1 / pitchSpread, pitchSpread),
-    };
+        {
+            Name = name,
+            m_name = name,
+            clip = Synth.Effect(name, seconds, compose),
+            track = track,
+            volume = volume,
+            soundType = SoundInfo.SoundType.RandomPitch,
+            pitch = new Vector2(1 / pitchSpread, pitchSpread),
+        };
 }

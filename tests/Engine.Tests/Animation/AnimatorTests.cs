@@ -122,7 +122,10 @@ public class AnimatorTests
         MotionClip flinch = new MotionClip("Flinch", 0.5f).Move("Arm", (0, new Vector3(5, 0, 0)));
         (Animator animator, Transform arm) = Figure(new MotionGraph("Figure",
             new MotionLayer(new MotionState("Idle", At(2).Scale("Arm", (0, 3)))),
-            new MotionLayer(new MotionState("None", null), new MotionState("Flinch", flinch, StateChange.To("None").AtEnd())) { IsAdditive = additive }));
+            new MotionLayer(new MotionState("None", null), new MotionState("Flinch", flinch, StateChange.To("None").AtEnd()))
+            {
+                IsAdditive = additive,
+            }));
 
         animator.PlayFromStart("Flinch", 1);
         host.Run(0.4f);

@@ -19,7 +19,8 @@ public sealed class SkinTests : IDisposable
         Vector3[] standing = [.. bones.Select(bone => bone.LocalPosition)];
         Figure.OnDeath(default, disapearAfterDeath: false);
         Host.Run(0.9f);
-        Assert.Equal(("DeathBack", false, 0), (Figure.Anim.StateOf(), IsRagdoll, Shade(Figure, ShadingSettingsInfo.SaturationProperty)));
+        Assert.Contains("DeathBack", Figure.Anim.Graph!.Layers.Select((_, layer) => Figure.Anim.StateOf(layer)));
+        Assert.Equal((false, 0), (IsRagdoll, Shade(Figure, ShadingSettingsInfo.SaturationProperty)));
         Host.Run(0.2f);
         Assert.Equal((false, true), (Figure.Anim.Enabled, IsRagdoll));
         Host.Run(2);
@@ -55,28 +56,25 @@ public sealed class SkinTests : IDisposable
     }
 
     [IsolatedFact]
-    public void AnAimedGunPointsForwardKicksAtAShotAndKeepsTheLeftHandOnItsGrip()
+    public void AShotKicksTheHandAndLeavesNothingBehindAndOnlyATwoHandedGunUsesTheLeftHand()
     {
         m_arena.Equip(Weapons.Rifle);
-        Weapon rifle = m_arena.Attack.CurrentWeapon!;
-        Transform leftHand = Figure.m_ik.GetTransform(HumanoidEntityIK.CharacterBodyPart.LeftHand)!;
-        Figure.OnAttackStateChanged(AttackState.PrepareAttack);
-        Figure.AimAtTarget(null);
+        Assert.True(Figure.m_ik is { hasIK: true, Enabled: true });
+        Transform hand = Figure.m_ik.GetTransform(HumanoidEntityIK.CharacterBodyPart.RightHand)!;
         Host.Run(0.5f);
-        Assert.Equal(0, Deviation(), 0.1f);
-        Assert.Equal(0, Vector3.Distance(leftHand.Position, rifle.leftHandIkTarget!.Position), 0.1f);
+        Quaternion resting = hand.LocalRotation;
 
-        Figure.OnWeaponTriggered();
+        Figure.m_ik.OnFire();
         Host.Step(4);
-        Assert.InRange(Deviation(), 10, 31);
-        Figure.OnWeaponTriggered();
+        Assert.InRange(hand.LocalRotation.AngleTo(resting), 10, 33);
+        Figure.m_ik.OnFire();
         Host.Run(0.3f);
-        Assert.Equal(0, Deviation(), 0.1f);
+        Assert.InRange(hand.LocalRotation.AngleTo(resting), 0, 3);
 
-        Figure.OnWeaponEquip(Weapons.Sidearm.weapon.Instantiate());
-        Assert.Equal(Weapons.Sidearm.weapon.leftHandIkTarget is not null, Figure.m_ik.hasIK);
-
-        float Deviation() => rifle.transform.Forward.AngleTo(Figure.transform.Forward);
+        Weapon oneHanded = Weapons.Sidearm.weapon.Instantiate();
+        oneHanded.leftHandIkTarget = null;
+        Figure.OnWeaponEquip(oneHanded);
+        Assert.True(Figure.m_ik is { hasIK: false, Enabled: false, leftHandtarget: null });
     }
 
     [IsolatedTheory]

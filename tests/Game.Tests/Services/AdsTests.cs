@@ -12,7 +12,8 @@ public class AdsTests
     [InlineData(2, false, true, 60)]
     public void TheFirstInterstitialOfARunWaitsForItsDelay(int session, bool veryFirstOnlyInFirstSession, bool sawOneBefore, float due)
     {
-        using ServiceHost host = Start(meta => (meta.vFirstInterInFirstSessionOnly, meta.autoStartInterstitials) = (veryFirstOnlyInFirstSession, true));
+        using ServiceHost host = Start(meta =>
+            (meta.vFirstInterInFirstSessionOnly, meta.autoStartInterstitials) = (veryFirstOnlyInFirstSession, true));
         (ServiceHost.Datas.sessionCount, ServiceHost.Datas.firstInterstitialWatched) = (session, sawOneBefore);
 
         host.RunTo(due - 0.2f);
@@ -70,7 +71,8 @@ public class AdsTests
         Assert.Equal(player == "fail" ? 2 : 1, host.Services.Kit.Interstitial.Loads.Count);
         Assert.Equal([Event("available", "success"), Event("started", "start"), Event("watch", reported)], host.TakeEvents());
 
-        static string Event(string step, string result) => $"video_ads_{step} ad_type=rewarded placement=free_upgrade result={result} connection=False";
+        static string Event(string step, string result) =>
+            $"video_ads_{step} ad_type=rewarded placement=free_upgrade result={result} connection=False";
     }
 
     [IsolatedTheory]
@@ -82,7 +84,8 @@ public class AdsTests
     {
         using ServiceHost host = Start();
         FakeAds video = host.Services.Kit.Video;
-        (video.IsAvailable, video.ThrowsOnShow, host.Config.app.enableAds) = (obstacle != "none on hand", obstacle == "kit throws", obstacle != "ads off");
+        (video.IsAvailable, video.ThrowsOnShow) = (obstacle != "none on hand", obstacle == "kit throws");
+        host.Config.app.enableAds = obstacle != "ads off";
         if (obstacle == "another on screen")
             AdsManager.ShowInterstitial();
         if (error is not null)

@@ -17,7 +17,9 @@ public class ConsentTests
             host.Click(popup.m_tosBtn);
             host.Click(popup.m_privacyBtn);
             host.Run(3);
-            Assert.Equal([Configuration.Config.gdpr.TOSLink, Configuration.Config.gdpr.privacyLink], host.Device.OpenedLinks.Select(link => $"{link}"));
+            Assert.Equal(
+                [Configuration.Config.gdpr.TOSLink, Configuration.Config.gdpr.privacyLink],
+                host.Device.OpenedLinks.Select(link => $"{link}"));
             Assert.Equal((LoadingState.Loading, false), (LoadingManager.state, Answers.GDPRAccepted));
 
             host.Click(popup.m_acceptBtn);

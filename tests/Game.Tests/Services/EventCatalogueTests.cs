@@ -24,7 +24,9 @@ public class EventCatalogueTests
             "TutorialStep stepIndex=3 stepName=3_Go stepStatus=Started",
             "TutorialStep stepIndex=3 stepName=3_Go stepStatus=Failed",
         ], host.TakeEvents());
-        Assert.Equal(["TutorialStepStarted(2)", "TutorialStepCompleted()", "TutorialStepStarted(3)", "TutorialStepFailed()"], host.Services.Kit.Progression);
+        Assert.Equal(
+            ["TutorialStepStarted(2)", "TutorialStepCompleted()", "TutorialStepStarted(3)", "TutorialStepFailed()"],
+            host.Services.Kit.Progression);
         Assert.Equal("Completed Tutorial 2_Go", host.Services.Stats.Progression[1]);
         Assert.True(host.HasLogged(LogLevel.Warning, "Previous tutorial was not finished properly."));
     }
@@ -45,8 +47,8 @@ public class EventCatalogueTests
         ProgressionEvents.GameEnded();
 
         Assert.Equal(
-            ["LevelStarted(2)", "LevelFailed(Setp Failed,)", "MissionStarted(big_job)", "MissionCompleted(big_job,)", "Checkpoint(first_gun)", "GameEnded()"],
-            host.Services.Kit.Progression);
+            "LevelStarted(2) LevelFailed(Setp Failed,) MissionStarted(big_job) MissionCompleted(big_job,) Checkpoint(first_gun) GameEnded()",
+            string.Join(' ', host.Services.Kit.Progression));
         Assert.Equal(["LevelStep", "LevelStep", "Mission", "Mission", "Checkpoint", "GameEnded"], host.Services.Kit.CustomEvents);
     }
 

@@ -9,8 +9,8 @@ public sealed class GameEventTests
         Arena.Hit(arena.Spawn(Blueprints.Runner, 20, 20), 1e6f, arena.Player);
 
         Assert.Equal(
-            $"enemy_entity_killed weapon_equiped=playerpistol weapon_level=0 level_name=Stage level_index=0 world_name={WorldGroups.Harbour.displayName} "
-            + $"world_level_done_count=0 enemy_type={Blueprints.Runner.Name} total_kill_count=1",
+            "enemy_entity_killed weapon_equiped=playerpistol weapon_level=0 level_name=Stage level_index=0 "
+            + $"world_name={WorldGroups.Harbour.displayName} world_level_done_count=0 enemy_type={Blueprints.Runner.Name} total_kill_count=1",
             Assert.Single(arena.Host.Services.Analytics.Named("enemy_entity_killed")).ToString());
         Assert.Equal(1, GameHost.Datas.game.entityKillCount);
     }

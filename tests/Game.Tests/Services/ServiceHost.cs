@@ -58,5 +58,6 @@ public sealed class ServiceHost : HeadlessHost
             Step(frameSeconds: 0.1f);
     }
 
-    public static T Template<T>(T component, string? name = null) where T : Component => new SceneObject(name ?? component.GetType().Name).Add(component);
+    public static T Template<T>(T component, string? name = null) where T : Component =>
+        new SceneObject(name ?? component.GetType().Name).Add(component);
 }

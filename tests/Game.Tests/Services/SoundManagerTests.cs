@@ -111,7 +111,8 @@ public class SoundManagerTests
             pitch = new Vector2(0.5f, 2),
             track = UI,
         };
-        SoundSource[] plays = [.. Enumerable.Range(0, 400).Select(_ => Manager.PlaySound(sound, new PlaySoundOptions { Loop = true, Volume = 0 }, 0.5f)!)];
+        var options = new PlaySoundOptions { Loop = true, Volume = 0 };
+        SoundSource[] plays = [.. Enumerable.Range(0, 400).Select(_ => Manager.PlaySound(sound, options, 0.5f)!)];
 
         Assert.InRange(plays.Count(play => play.Clip == rare), 70, 130);
         Assert.InRange(plays.Count(play => play.Pitch < 1), 170, 230);

@@ -40,7 +40,8 @@ public class Ragdoll : Component
             body.AddImpulse(force);
     }
 
-    protected override void OnCreate() => m_restPoses = [.. m_ragdollRbs.Select(body => (body.transform.LocalPosition, body.transform.LocalRotation))];
+    protected override void OnCreate() =>
+        m_restPoses = [.. m_ragdollRbs.Select(body => (body.transform.LocalPosition, body.transform.LocalRotation))];
 
     protected override void OnStart()
     {

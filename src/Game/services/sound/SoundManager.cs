@@ -76,7 +76,10 @@ public class SoundManager : SingletonPersistant<SoundManager>
             Log.Warning(soundInfo.Name + " sound has no audio clip. Consider adding one.");
         return PlaySound(clip, options with
         {
-            SoundManagerTrack = soundInfo.track, Loop = loop, Volume = volume * volumeMultiplier, Pitch = pitch * pitchMultiplier,
+            SoundManagerTrack = soundInfo.track,
+            Loop = loop,
+            Volume = volume * volumeMultiplier,
+            Pitch = pitch * pitchMultiplier,
         });
     }
 
@@ -296,8 +299,8 @@ public class SoundManager : SingletonPersistant<SoundManager>
     private SoundSource CreateTemporarySource(SoundClip clip)
     {
         m_tempAudioSourceObject = SceneObject.Create("Audio_" + clip.Name);
-        Log.Error("An additional Audio Source has been created in run time, you may want to avoid that by playing less clip at the same time "
-            + "or increasing the audio pool size");
+        Log.Error("An additional Audio Source has been created in run time, you may want to avoid that by playing less clip "
+            + "at the same time or increasing the audio pool size");
         return m_tempAudioSourceObject.Add<SoundSource>();
     }
 
