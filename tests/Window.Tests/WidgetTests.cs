@@ -13,12 +13,12 @@ public sealed class WidgetTests
             Environment.ExitCode = Program.Run(arguments, () => new GameDefinition([DevelopmentScene.Definition], Watcher.Install)));
 
         driver.Click(Reachable(driver, DevelopmentScreen.GalleryButtonName));
-        Vector2 pause = Reachable(driver, "Pause");
+        Vector2 opener = Reachable(driver, "Popup");
         driver.WaitForPicture("widgets", shown => shown.ColorCount > 1000);
 
-        driver.Click(pause);
+        driver.Click(opener);
         driver.Game.WaitForLine("time stopped");
-        driver.Click(Reachable(driver, "Resume"));
+        driver.Click(Reachable(driver, "CloseNotice"));
         driver.Game.WaitForLine("time goes on");
     }
 

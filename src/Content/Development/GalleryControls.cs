@@ -4,18 +4,20 @@ namespace Orvalis.Content;
 public static class GalleryControls
 {
     private const float ButtonWidth = 340;
+    private const float Moment = 2;
     private const ulong Gain = 120;
 
     public static SceneObject[] Buttons(UiKit ui) =>
     [
         ui.Row(ui.Theme.Gap,
-            ui.Button("Popup", Tone.Positive).Wide(ButtonWidth).Sparkling().Clicked(_ => UIManager.Instance.OpenPopup<OfflinePopup>()),
+            ui.Button("Popup", Tone.Positive).Wide(ButtonWidth).Sparkling()
+                .Clicked(_ => UIManager.Instance.OpenPopup<WidgetGallery.Notice>()),
             ui.Button("Mark", Tone.Neutral).Wide(ButtonWidth).Badged().Markable().Clicked(ToggleMarks),
-            ui.Button("Veil", Tone.Danger, Icons.Lock).Wide(ButtonWidth).Clicked(button => VeilBriefly(button))),
+            ui.Button("Veil", Tone.Danger, Icons.Lock).Wide(ButtonWidth).Clicked(VeilBriefly)),
         ui.Row(ui.Theme.Gap,
             ui.PriceButton("Hold", Tone.Positive, CurrencyType.SoftCurrency, CurrencyType.GoldIngot)
                 .Repeating().OfKind(KorvexButton.Type.Upgrade).Clicked(RaisePrice),
-            ui.IconButton("Pause", Icons.Pause, Tone.Neutral).Clicked(_ => UIManager.Instance.OpenPopup<PausePopup>()),
+            ui.IconButton("Wait", Icons.Clock, Tone.Neutral).Clicked(_ => ProcessBriefly()),
             ui.IconButton("Gift", Icons.Chest, Tone.Special).Inviting().Clicked(FlyEveryCurrency),
             ui.Switch<HapticBtn>("Haptics")),
     ];
@@ -84,7 +86,13 @@ public static class GalleryControls
     private static void VeilBriefly(KorvexButton button)
     {
         button.isInteractable = false;
-        Tween.After(2, () => button.isInteractable = true).InRealTime();
+        Tween.After(Moment, () => button.isInteractable = true).InRealTime();
+    }
+
+    private static void ProcessBriefly()
+    {
+        UIManager.Instance.OpenProcessingPopup("One moment");
+        Tween.After(Moment, UIManager.Instance.CloseProcessingPopup).InRealTime();
     }
 
     private static void RaisePrice(KorvexButton button)

@@ -21,8 +21,7 @@ public sealed class WidgetGallery : AUIPanel
         Scenes.Add(new SceneObject("Input").With(new LoadingElement()).With(new InputManager())).Add<TouchInput>().Load();
 
         UiKit ui = UiKit.Standard;
-        SceneObject[] popups = [StockPopups.Offline(ui), StockPopups.Pause(ui)];
-        SceneObject hud = Hud.Around([ui.Window<WidgetGallery>(_ => Page(ui))], [], popups, []).With(new LoadingElement());
+        SceneObject hud = Hud.Around([ui.Window<WidgetGallery>(_ => Page(ui))], [], [NoticePopup(ui)], []).With(new LoadingElement());
         Scenes.Add(hud).Require<LoadingElement>().Load();
         UIManager.Instance.OpenPanel<WidgetGallery>();
 
@@ -48,4 +47,14 @@ public sealed class WidgetGallery : AUIPanel
     private static SceneObject Section(UiKit ui, string title, SceneObject[] rows) =>
         ui.Panel([ui.Label(title, TextSize.Heading), .. rows])
             .Named(title).AsColumn(ui.Theme.Gap, new Insets(30, 30, 30, 56)).Wide(SectionWidth);
+
+    private static SceneObject NoticePopup(UiKit ui) => ui.Popup<Notice>("Notice", Tone.Special, popup =>
+    [
+        ui.Picture(Icons.Clock, 220),
+        ui.Paragraph("Game time stands still while this is open.", width: 820),
+        ui.CloseButton("CloseNotice").As(out popup.m_closeButton),
+    ]).With<Notice>(popup => popup.m_freezeTimeOnShow = true);
+
+    /// <summary>The gallery's specimen of a popup.</summary>
+    public sealed class Notice : AClosablePopup;
 }

@@ -100,14 +100,19 @@ public class FlyingNumber : Component
     /// <summary>Frees the number for the pool, without telling anybody.</summary>
     public void OnHideFinished()
     {
-        ReturnToPool();
+        StopRoutine(m_playingCR);
+        m_playingCR = null;
+        m_currentValue = 0;
+        m_currentState = NumberState.Hidden;
+        isPlaying = isMergable = false;
+        m_mergeIndex = NoMergeIndex;
         SetObjectEnable(false);
     }
 
     public void SetColors() => m_counterDisplay.TextColor = config.textColor;
 
     // Deactivation kills the routine, after which the number would never be free again.
-    protected override void OnDisable() => ReturnToPool();
+    protected override void OnDisable() => OnHideFinished();
 
     protected virtual void MoveToNewPos(Vector3 _newPos) => m_movedTfm.LocalPosition = _newPos;
 
@@ -137,16 +142,6 @@ public class FlyingNumber : Component
     }
 
     protected virtual void PlayBurstParticle() => m_counterDisplay.burstUpdatePS?.Restart();
-
-    private void ReturnToPool()
-    {
-        StopRoutine(m_playingCR);
-        m_playingCR = null;
-        m_currentValue = 0;
-        m_currentState = NumberState.Hidden;
-        isPlaying = isMergable = false;
-        m_mergeIndex = NoMergeIndex;
-    }
 
     private void StartPhase(IEnumerator<Wait> phase)
     {

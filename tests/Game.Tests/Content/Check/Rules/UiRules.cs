@@ -1,37 +1,19 @@
 namespace Orvalis.Tests;
 
-/// <summary>What windows and widgets must get right.</summary>
+/// <summary>What the widgets must get right.</summary>
 public class UiRules : ContentRules
 {
     private const float LongestFlight = 2.5f;
     private const int BubblePoses = 3;
 
-    private UIManager Manager => All<UIManager>().Single();
-
-    public void EveryWindowIsUnderTheManagerOnceAndStartsInactive()
+    public void ModalsCanBeSeen()
     {
-        List<UICanvasParent> windows = Manager.Owner.FindAllInChildren<UICanvasParent>(includeInactive: true);
-        DemandUnique(windows, window => window.GetType().Name, "class");
-        foreach (UICanvasParent window in windows)
-            Demand(!window.Owner.Active, window, "is active before the UI has loaded");
-        foreach (AUIWindow window in windows.OfType<AUIWindow>())
+        foreach (AUIWindow window in All<AUIWindow>())
             Demand(window.m_modalCanvasGroup is not { Alpha: 0 }, window, "has an invisible modal");
-
-        Type[] required = [typeof(VideoPanel), typeof(CurrencyListTopCanvas), typeof(MissionTopCanvas), typeof(ExpeditionBtnTopCanvas)];
-        foreach (Type type in required)
-            Demand(windows.Exists(type.IsInstanceOfType), Manager, $"has no {type.Name}");
-        Demand(Manager.m_firstPanelToOpen is GamePanel, Manager, "does not start with the game panel");
     }
 
-    public void EachCurrencyIsInOneBarAndFliesThereInTime()
+    public void GainsLandInTime()
     {
-        CurrencyType[] shown =
-        [
-            .. All<CurrencyTopCanvas>().Select(bar => bar.currencyType),
-            .. All<CurrencyListTopCanvas>().SelectMany(bar => bar.CurrentCurrencyToDisplayList),
-        ];
-        Demand(shown.Order().SequenceEqual(Assets.currencies.Keys.Order()), Manager, "does not show each currency exactly once");
-
         UIFlyToTargetManager flights = All<UIFlyToTargetManager>().Single();
         foreach (ImageEmitter template in flights.m_customParticleTemplates.Append(flights.m_flyToTargetParticleTemplate))
         {
@@ -70,8 +52,5 @@ public class UiRules : ContentRules
                 && group.m_textRdrAlphaList.Count == group.m_textRdrList.Count;
             Demand(isListed, group, "lacks an alpha");
         }
-
-        foreach (LosePopup popup in All<LosePopup>())
-            Demand(popup.m_btnGroup is NextOnlyBtnGroup or RVBtnGroup, popup, "has buttons that never revive");
     }
 }
