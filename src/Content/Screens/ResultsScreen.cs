@@ -33,7 +33,7 @@ public static class ResultsScreen
             Haul(ui, panel),
             ui.Label("Money doubled!", TextSize.Heading).Tinted(Tone.Reward.Light).CenteredOn(UiAlign.Bottom, y: -70).Floating().Pulsing()
                 .As(out panel.m_mulitplyNoteText),
-            Celebration.Confetti(ui).CenteredOn(UiAlign.Top).As(out panel.m_openParticles))
+            Celebration.Confetti(ui).CenteredOn(UiAlign.Top).Sounding(Sounds.Fanfare).As(out panel.m_openParticles))
             .Wide(HaulWidth + 100).At(UiAlign.Center, y: 30);
     }
 

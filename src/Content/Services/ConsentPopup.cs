@@ -3,9 +3,6 @@ namespace Orvalis.Content;
 /// <summary>The first thing that a new player sees. Its texts come from the configuration.</summary>
 internal static class ConsentPopup
 {
-    /// <summary>Above the loading screen, over which it opens.</summary>
-    private const int SortingOrder = 400;
-
     private const float TextWidth = 900;
 
     public static GDPRPopup Create()
@@ -25,7 +22,7 @@ internal static class ConsentPopup
                     .Popping(from: 0.7f)
                     .As(out popup.m_rtv),
             ])
-            .With<Canvas>(canvas => canvas.SortingOrder = SortingOrder)
+            .With<Canvas>(canvas => canvas.SortingOrder = CanvasOrder.Consent)
             .Require<GDPRPopup>();
     }
 
