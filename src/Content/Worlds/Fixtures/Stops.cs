@@ -12,7 +12,7 @@ internal static class Stops
     private static readonly Vector3 s_truckFootprint = new(5.2f, 0, 2.5f);
 
     /// <summary>From a truck to where the player gets on or off, on its north side.</summary>
-    public static Vector3 Kerbside => Vector3.UnitZ * 3.8f;
+    public static Vector3 Kerbside => Vector3.UnitZ * 4.4f;
 
     /// <summary>Where an expedition begins. The camera waits here until the player appears, since it is the world's origin.</summary>
     public static void Arrival(Spot spot)

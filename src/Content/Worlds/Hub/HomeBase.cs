@@ -10,38 +10,38 @@ internal static class HomeBase
         Map = """
             ~~~~~~~~~^^^^^^^^^^^^^^^^^^^^^^
             ~~~~~~~~^^^^^^^^^^^^^^^^^^^^^^^
-            ~~~~~~~~^,T,,,,,,,T^^^^^^^^^^^^
-            ~~~~~~~~_,BBB,,GGG,_^^^^^^^^^^^
-            ~~~,,~~~_,BBB,,GGG,__^^^^^^^^^^
-            ~~,,,,~~_,BBBi,GGG,___^^^^^^^^^
-            ~,,,,,,~_..........______^^^^^^
-            ~,$,,,,~_..........____________
-            ~,,,e,,~_,...3....,____________
+            ~~~LL~~~^,T,,,,,,,T^^^^^^^^^^^^
+            ~~,LL,~~_,BBB,,GGG,_^^^^^^^^^^^
+            ~,,,,,,~_,BBB,,GGG,_MM^^^^^^^^^
+            ~,$,,,,~_,BBBi,GGG,_MM_^^^^^^^^
+            ~,,,,,T~_..........______^^^^^^
+            ~,,,e,,~_..........____________
+            ~,,,,,,~_,...3....,____________
             ~~,,,,,~_T,b....b,T____________
             ~~,o,,,~_,,,.a..,,,____________
-            ~,,,,5,~_,,,....,,,____________
+            ~,,,,5,~_gg,....,gg____________
             ~,d,,,,~_,T,....,T,____________
             ~,,,,o,~_____FFF_______________
             ~~,,,,~~~,,,,...,,,____________
             ~~~::~~~~,PPP...AAA____________
             ~~~::~~~~,PPP...AAA###########_
-            ~~~::~~~~,PPPi..AAA#.......O##_
-            ~~~::~~~~..........#.WWW....##_
+            ~~~::~~~~,PPPi..AAA#......ZZ##_
+            ~~~::~~~~..........#.WWW..ZZ##_
             ~~~::~~~~..........#.WWW..f.##_
             ~~~::~~~~,........,#.WWW....##_
-            ~~~::~~~~T,......,T#........##_
-            ~~~::~~~~,,,...i,,,#.......o##_
-            ~~~::~~~~,HHH...,s,#..4..c..##_
-            ~~~::~~~~,HHH...,,,#........##_
+            ~~~::~YY~,gg....,tt#........##_
+            ~~~::~~~~T,,...i,tt#.......o##_
+            ~~~::~~~~,HHH...k,,#..4..c..##_
+            ~~~::~~~~,HHH..,,s,#........##_
             ~~~::~~~~,HHH..m...D....o...##_
             ~~~::::F:..........D........##_
-            ~~~::::F:.....@....D..c....x##_
-            ~~~~~~~~~,.........###########_
-            ~~~~~~~~~,1.......,____________
-            ~~~~~~~~~,i......i,____________
+            ~~~::::F:.....@....D..c..KK.##_
+            ~~~~~~~~~,.........#x.......##_
+            ~~~~~~~~~,1.......,###########_
+            ~~~~~~YY~,ip....n.i____________
             %%%%%%%%%=====V====%%%%%%%%%%%%
             %%%%%%%%%=====V====%%%%%%%%%%%%
-            ~~~~~~~~~_FF___________________
+            ~~~~~~~~~___FF_________________
             ~~~~~~~~~_,,,,,,o______________
             ~~~~~~~~~_,2,,,,,______________
             ~~~~~~~~~_,,,,y,o______________
@@ -66,6 +66,16 @@ internal static class HomeBase
             ['V'] = Stops.Departure,
             ['s'] = spot => Chests.Place(spot, Treasure.Supplies),
             ['m'] = spot => spot.Site.Fixtures.AddChild(Talkers.Mechanic()).transform.SetPose(spot.Position, Quaternion.FromEuler(0, 200, 0)),
+            ['L'] = Scenery.Landmark(HarbourLandmarks.Lighthouse),
+            ['M'] = Scenery.Landmark(HomeLandmarks.Windmill, yaw: 200),
+            ['Y'] = Scenery.Landmark(HarbourLandmarks.Sailboat, yaw: 150),
+            ['Z'] = Scenery.Landmark(CommonProps.ScrapHeap),
+            ['K'] = Scenery.Landmark(CommonProps.CarWreck),
+            ['t'] = Scenery.Landmark(HomeLandmarks.Tent),
+            ['g'] = Scenery.Ornament(HomeLandmarks.Garden),
+            ['k'] = Scenery.Ornament(HomeLandmarks.Campfire),
+            ['p'] = Scenery.Landmark(HomeLandmarks.Flagpole),
+            ['n'] = Scenery.Landmark(HomeLandmarks.Bench),
             ['y'] = Squad.Salvage(Blueprints.Dummy),
             ['a'] = Squad.Of(Blueprints.Runner, 3),
             ['b'] = Squad.Of(Blueprints.Shooter),

@@ -5,9 +5,6 @@ public sealed class LevelSite
 {
     private const char FirstSectorSymbol = '1';
     private const float FogOverhang = 3;
-
-    /// <summary>The fog floats, so the camera sees it farther north than it is.</summary>
-    private const float FogParallax = 1.5f;
     private const float FogDepth = 2;
 
     private readonly SceneObject m_sectors = new("Sectors");
@@ -72,10 +69,12 @@ public sealed class LevelSite
     private Bounds FogOver(HashSet<Cell> ground)
     {
         Patch patch = Patch.Around(ground);
-        Bounds box = Bounds.Around(Map.CenterOf(patch) - Vector3.UnitZ * FogParallax, patch.Size);
+        Bounds box = Bounds.Around(Map.CenterOf(patch), patch.Size);
         return new Bounds(box.Min + Overhang(Cell.West) + Overhang(Cell.South), box.Max + Overhang(Cell.East) + Overhang(Cell.North));
 
-        Vector3 Overhang(Cell side) => side.Direction * (ground.Any(cell => IsEntrance(cell + side, side)) ? -0.5f : FogOverhang);
+        // The fog floats, so the camera sees its southern rim farther north than it is.
+        Vector3 Overhang(Cell side) =>
+            side.Direction * (!ground.Any(cell => IsEntrance(cell + side, side)) ? FogOverhang : side == Cell.South ? 1.2f : -0.3f);
 
         bool IsEntrance(Cell cell, Cell outwards) => Map.HasThing(cell) && IsGate(cell) && m_sectorByCell.ContainsKey(cell + outwards);
     }
