@@ -50,6 +50,18 @@ public class CombatRules : ContentRules
             Demand(rocket.m_targetedLayers.Contains(GameLayers.Entities), rocket, "its blast reaches nobody");
     }
 
+    public void SensorsMeetOnlyEntitiesAndBulletsOnlyWhatStopsThem()
+    {
+        EntitySensor sensor = Assets.entity.sensor;
+        Demand(sensor.m_col.IsTrigger && Physics.LayersMeeting(sensor.Owner.Layer) == Layers.Entities, sensor, "meets more than entities");
+        foreach (BaseBullet bullet in All<BaseBullet>())
+        {
+            LayerMask met = Physics.LayersMeeting(bullet.Owner.Layer);
+            Demand(bullet.Get<Collider>() is { IsTrigger: true }, bullet, "has no trigger");
+            Demand(met.Contains(Layers.Entity) && met.Contains(Layers.Wall) && !met.Contains(Layers.Debris), bullet, "meets the wrong layers");
+        }
+    }
+
     public void RagdollsStayOffTheEntityLayer()
     {
         foreach (Collider bone in All<Ragdoll>().SelectMany(ragdoll => ragdoll.m_ragdollCols))
