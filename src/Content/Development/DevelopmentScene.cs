@@ -17,6 +17,7 @@ public static class DevelopmentScene
         Territory(),
         DevelopmentScreen.Sign(new Vector3(2, 4, 6), Quaternion.FromEuler(new Vector3(50, 0, 0))),
         DevelopmentScreen.Build(),
+        .. DebugTools.Build(),
     ]);
 
     private static SceneObject View()

@@ -10,7 +10,7 @@ public static class FlyingCurrency
     });
 
     // The results screen fades out 2.5 s after it pays, so every flight is well over by then.
-    private static ImageEmitter Emitter(UiKit ui, string name) => ui.Node(name).Inactive().Add(new ImageEmitter
+    internal static ImageEmitter Emitter(UiKit ui, string name) => ui.Node(name).Inactive().Add(new ImageEmitter
     {
         DeactivatesWhenDone = true,
         Flight = new ImageFlight

@@ -40,8 +40,11 @@ public static class Hud
     [
         PlayScreen.Build(ui, settings.Require<SettingsPopup>()),
         InventoryScreen.Build(ui),
+        RegionScreen.Build(ui),
         ResultsScreen.Build(ui),
         BuildingScreen.Build(ui),
+        SpareScreens.Main(ui),
+        SpareScreens.Win(ui),
     ];
 
     private static SceneObject[] TopCanvases(UiKit ui) =>
@@ -53,6 +56,9 @@ public static class Hud
     private static SceneObject[] Popups(UiKit ui, SceneObject settings) =>
     [
         EquipmentScreen.Build(ui),
+        ChestScreen.Build(ui),
+        UpgradeScreen.Build(ui, Structures.House, Structures.Armory, Structures.Garage),
+        SpareScreens.Debug(ui),
         StockPopups.Lose(ui),
         StockPopups.Pause(ui),
         settings,

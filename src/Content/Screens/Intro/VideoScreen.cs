@@ -5,7 +5,7 @@ public static class VideoScreen
 {
     public static SceneObject Build(UiKit ui) => ui.Window<VideoPanel>(panel =>
     {
-        var picture = new Texture(540, 960);
+        var picture = new Texture(720, 1280);
         return
         [
             ui.Group("Theatre",

@@ -33,13 +33,18 @@ public static class RegionDiorama
                 .With(new OutlineFilter { Color = Color.White }).As(out diorama.m_dioramaOutlineFilter),
             ui.Picture(null, PictureSize).Luminous().Tinted(Color.White.WithAlpha(0)).As(out diorama.m_dioramaAdditiveImg))
             .Bobbing(height: 18, period: 3).As(out diorama.m_dioramaRectAnim),
-        Celebration.Confetti(ui).As(out ImageEmitter confetti),
-        ui.Burst(Icons.Sparkle, count: 30, size: 130, speed: 2600).As(out ImageEmitter sparkles))
-        .With<Transform>(_ => diorama.m_unlockParticles = [confetti, sparkles]);
+        Fireworks(ui, diorama));
+
+    private static SceneObject Fireworks(UiKit ui, WorldGroupDiorama diorama)
+    {
+        SceneObject[] emitters = [Celebration.Confetti(ui).Sounding(Sounds.Fanfare), ui.Burst(Icons.Sparkle, count: 30, size: 130, speed: 2600)];
+        diorama.m_unlockParticles = [.. emitters.Select(emitter => emitter.Require<ImageEmitter>())];
+        return ui.Node("Fireworks", emitters);
+    }
 
     private static SceneObject Padlock(UiKit ui, WorldGroupDiorama diorama) => ui.Node("Padlock",
         ui.Picture(Icons.Lock, 300).Animated().As(out diorama.m_lockPadAnim).With<RectTransformAnimation>(hop => hop.m_preventPosChange = false),
-        ui.Burst(Icons.Star, count: 16, size: 110).As(out diorama.m_lockpadParticles));
+        ui.Burst(Icons.Star, count: 16, size: 110).Sounding(Sounds.Unlock).As(out diorama.m_lockpadParticles));
 
     private static SceneObject Title(UiKit ui, WorldGroupDiorama diorama)
     {

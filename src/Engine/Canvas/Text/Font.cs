@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>The one typeface, Inter Bold, measured in ems.</summary>
-internal static class Font
+public static class Font
 {
     /// <summary>With the descent, it puts capitals in the middle of a line.</summary>
     public const float Ascent = 0.964f;
