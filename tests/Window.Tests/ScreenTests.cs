@@ -14,6 +14,9 @@ public sealed class ScreenTests
         VideoPanel intro = Windows.GetPanel<VideoPanel>();
         game.Click(intro.m_screenBtn);
         game.Photograph("intro");
+        game.Photograph("intro-revolt", after: 3);
+        game.Photograph("intro-arrival", after: 2.5f);
+        game.Click(intro.m_screenBtn);
         game.Click(intro.m_skipBtn);
         game.Photograph("game-panel", after: 4);
 
@@ -79,6 +82,50 @@ public sealed class ScreenTests
         game.Photograph("fusing", after: 1.2f);
         game.Click(inventory.GetAllInvolvedEquipmentDisplayList(EquipmentType.Gear)[0].Button);
         game.Photograph("gear-popup");
+    });
+
+    [Fact]
+    public void TheRegionsShowTheirProgressLocksAndChest() => HostedCheck.Run(static arguments =>
+    {
+        using HostedGame game = HostedGame.InHub(arguments, datas => datas.game.worldGroupDataList[0].doneCount = 3);
+        game.Run(4);
+        WorldGroupSelectionPanel regions = Windows.OpenPanel<WorldGroupSelectionPanel>();
+        game.Photograph("regions", after: 3);
+        game.Click(regions.m_closeBtn);
+        game.Run(2);
+
+        WorldGroups.Harbour.WorldGroupData.doneCount = 2 * WorldGroups.Harbour.doneCountRewardInterval;
+        GameDatas.current.upgradeLevels[Structures.Garage.saveKey] = 2;
+        Windows.OpenPanel<WorldGroupSelectionPanel>();
+        game.RunUntil(() => !WorldGroups.Canyon.WorldGroupData.isPreviousDoneCountLocked);
+        game.Photograph("region-locked", after: 0.6f);
+        game.RunUntil(() => WorldGroups.Canyon.IsUnlocked);
+        game.Photograph("region-unlocked", after: 0.45f);
+
+        ChestPopup chest = Windows.GetPopup<ChestPopup>();
+        game.RunUntil(() => chest.CanvasEnabled);
+        game.Photograph("chest-closed", after: 0.5f);
+        game.Photograph("chest", after: 1.3f);
+        game.Click(chest.m_continueBtn);
+        game.RunUntil(() => regions.CanClick);
+        game.Photograph("region-completed");
+    });
+
+    [Fact]
+    public void TheWindowsThatPlayNeverOpensAreDrawnToo() => HostedCheck.Run(static arguments =>
+    {
+        using HostedGame game = HostedGame.InHub(arguments, datas => datas.currencies[CurrencyType.SoftCurrency] = 60);
+        UpgradePopup upgrades = Windows.OpenPopup<UpgradePopup>()!;
+        DebugPopup debug = Windows.OpenPopup<DebugPopup>()!;
+        game.Photograph("upgrade-popup");
+        game.Click(upgrades.closeButton!);
+        game.Photograph("debug-popup");
+        game.Click(debug.closeButton!);
+
+        Windows.OpenPanel<WinPanel>().Init();
+        game.Photograph("win-panel", after: 5);
+        Windows.OpenPanel<MainPanel>();
+        game.Photograph("main-panel");
     });
 
     private static void FillBackpack(GameDatas datas)

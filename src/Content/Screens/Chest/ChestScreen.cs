@@ -38,7 +38,7 @@ public static class ChestScreen
         popup.m_animatedChestArray = [chest.Require<AnimatedChest>()];
         return
         [
-            ui.Backdrop(Color.Hex(0x3A1C78, 0.92f), Color.Hex(0x150E46, 0.92f)).Fading(),
+            ui.Backdrop(Color.Hex(0x3A1C78), Color.Hex(0x150E46)).Fading(),
             ui.Group("Contents",
                 chest,
                 heading,

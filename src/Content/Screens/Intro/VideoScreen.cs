@@ -17,7 +17,7 @@ public static class VideoScreen
                     .With(new VideoPlayer { Clip = Intro.Clip, Target = picture }).As(out panel.m_videoPlayer),
                 ui.Backdrop(ui.Theme.Ink, ui.Theme.Ink).Named("Cover").Fading().As(out panel.m_cacheRtv),
                 ui.Pressable("Intro", ui.Node("Area")).Fill().As(out panel.m_screenBtn),
-                ui.Button("Skip", Tone.Neutral, Icons.Skip).Sized(340, 140).CenteredOn(UiAlign.BottomRight, -220, 130).As(out panel.m_skipBtn))
+                ui.Button("Skip", Tone.Neutral, Icons.Skip).Sized(340, 140).CenteredOn(UiAlign.TopRight, -210, -110).As(out panel.m_skipBtn))
                 .Fading(),
         ];
     });

@@ -11,7 +11,7 @@ public static class RegionDiorama
     {
         var diorama = new WorldGroupDiorama();
         SceneObject body = ui.Node("Body",
-            Picture(ui, diorama),
+            Picture(ui, diorama).At(UiAlign.Center, y: -30),
             Padlock(ui, diorama),
             Title(ui, diorama).At(UiAlign.Center, y: 540),
             ui.Box(Color.White, RoundedImage.FullyRound, ui.Caption(Icons.Check, "Completed", TextSize.Body)).Outlined(Color.White, 8)
@@ -62,6 +62,7 @@ public static class RegionDiorama
             ui.Group("Shine", shine).Clipping(16),
             ui.Label("", TextSize.Title + 8).Fill(16).As(out diorama.m_nameText))
             .Named("Title").Outlined(ui.Theme.Ink, ui.Theme.OutlineWidth).Shadowed(ui.Theme.Shadow).Sized(TitleWidth, 156).Popping();
+        title.Require<RoundedImage>().Gradient = ImageGradient.Vertical(Color.White, Color.Hex(0xB8C4DC));
         diorama.m_labelRTVArrray = [title.Require<ARectTransformVisibility>()];
         return title.As(out diorama.m_titleLabelImg);
     }
