@@ -23,7 +23,7 @@ public static class CommonProps
 
     public static Mesh Tree => field ??= Models.Of(() => Wilds.RoundTree(Leaf, 0));
 
-    public static Mesh PaleTree => field ??= Models.Of(() => Wilds.RoundTree(Leaf.BlendTo(Mustard, 0.35f), 5));
+    public static Mesh PaleTree => field ??= Models.Of(() => Wilds.RoundTree(Leaf.BlendTo(Grass, 0.7f), 5));
 
     public static Mesh Poplar => field ??= Models.Of(() => Wilds.Poplar(Leaf.BlendTo(Pine, 0.4f)));
 

@@ -37,7 +37,7 @@ public static class HomeProps
         Many(5, i => Sphere(0.2f, Terracotta, 4, 2).At(0, 3.35f - i % 2 * 0.5f, 0.8f + i % 2 * 0.42f).Turned(y: i * 72)),
     ]);
 
-    private static Mesh CherryTree => field ??= Models.Of(() => Wilds.RoundTree(Blossom, 8).Scaled(0.92f));
+    private static Mesh CherryTree => field ??= Models.Of(() => Wilds.RoundTree(Blossom * new Color(0.85f, 0.88f, 1), 8).Scaled(0.92f));
 
     private static Mesh RoseBush => field ??= Models.Of(() => [Wilds.Foliage(0.65f, Leaf, 4, 6).At(y: 0.3f), Wilds.Flowers(Blossom).At(y: 0.62f)]);
 

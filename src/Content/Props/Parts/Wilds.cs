@@ -7,10 +7,12 @@ namespace Orvalis.Content;
 /// <summary>Plants and rocks, in whatever colours suit a region. They are scattered by the dozen, so each is kept light.</summary>
 internal static class Wilds
 {
+    private static readonly Color s_sunlit = new(1.2f, 1.18f, 1.04f);
+
     /// <summary>A lump of foliage around the origin, lighter towards its top.</summary>
     public static Shape Foliage(float radius, Color color, int seed, int sides = 7) =>
-        Lathe(color.Lighter(0.1f), sides, (radius * 0.7f, -0.65f * radius), (radius, 0), (radius * 0.68f, 0.62f * radius), (0, radius * 0.85f))
-            .WithoutUnderside().Roughened(radius * 0.1f, seed).Shaded(0.26f);
+        Lathe(color * s_sunlit, sides, (radius * 0.7f, -0.65f * radius), (radius, 0), (radius * 0.68f, 0.62f * radius), (0, radius * 0.85f))
+            .WithoutUnderside().Roughened(radius * 0.1f, seed).Shaded(0.2f);
 
     public static Shape RoundTree(Color color, int seed) =>
     [
@@ -21,7 +23,7 @@ internal static class Wilds
     ];
 
     public static Shape Poplar(Color color) =>
-        [Tube(0.24f, 1, WoodDark, 5), Lathe(color.Lighter(0.12f), 6, (0.6f, 0.8f), (0.95f, 1.8f), (0.7f, 3.2f), (0, 4.4f)).WithoutUnderside().Roughened(0.08f).Shaded(0.3f)];
+        [Tube(0.24f, 1, WoodDark, 5), Lathe(color * s_sunlit, 6, (0.6f, 0.8f), (0.95f, 1.8f), (0.7f, 3.2f), (0, 4.4f)).WithoutUnderside().Roughened(0.08f).Shaded(0.2f)];
 
     /// <summary>A conifer, whose tiers are tipped with a second colour.</summary>
     public static Shape Fir(int tiers, Color color, Color tips) =>
