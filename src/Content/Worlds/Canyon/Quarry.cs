@@ -68,7 +68,7 @@ internal static class Quarry
             ['a'] = Squad.Of(Runner, 4),
             ['b'] = Squad.Of(Shotgunner).And(Shooter, 2),
             ['c'] = Squad.Of(Runner, 4),
-            ['d'] = Squad.Of(PatrollingShooter, 2).Patrolling((0, 1), (4, 1)),
+            ['d'] = Squad.Of(PatrollingShooter, 2).Patrolling((0, 1), (3, 1)),
             ['e'] = Squad.Of(Shotgunner).And(Runner, 2),
             ['f'] = Squad.Of(Rocketeer).And(Shooter),
             ['g'] = Squad.Of(Runner, 4),

@@ -2,7 +2,7 @@ namespace Orvalis.Content;
 
 /// <summary>
 /// A world, drawn as a map of 2-metre cells. The symbols of the ground are those of <see cref="Terrain"/>; those of the things
-/// that every level can have are in <see cref="StandardLegend"/>; <see cref="Legend"/> adds the level's own.
+/// that every level can have are in <see cref="StandardLegend"/>; the theme adds its landmarks, and <see cref="Legend"/> the rest.
 /// </summary>
 /// <param name="name">The scene's name, which saves refer to.</param>
 /// <param name="theme">The look.</param>

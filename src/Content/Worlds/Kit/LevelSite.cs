@@ -83,7 +83,8 @@ public sealed class LevelSite
 
     private void PlaceAll(char symbol)
     {
-        Feature? spanning = Level.Legend.GetValueOrDefault(symbol) ?? StandardLegend.Spanning.GetValueOrDefault(symbol);
+        Feature? spanning = Level.Legend.GetValueOrDefault(symbol) ?? Level.Theme.Legend.GetValueOrDefault(symbol)
+            ?? StandardLegend.Spanning.GetValueOrDefault(symbol);
         Feature place = spanning ?? StandardLegend.Single.GetValueOrDefault(symbol) ?? throw new FormatException($"No legend has '{symbol}'.");
         foreach (Patch patch in spanning is null ? Map.CellsOf(symbol).Select(cell => new Patch(cell, cell)) : Map.Blocks(symbol))
             place(new Spot(this, patch));

@@ -32,6 +32,14 @@ public static class Scenery
     public static Feature Ornament(Mesh mesh, float yaw = 180, float scale = 1) =>
         spot => spot.Site.Scenery.AddModel(mesh, spot.Position, yaw, scale);
 
+    /// <summary>A model that spans a way, and stands on the first and the last cell of its row.</summary>
+    public static Feature Archway(Mesh mesh, float yaw) => spot =>
+    {
+        Ornament(mesh, yaw)(spot);
+        foreach (Cell foot in new[] { spot.Patch.Min, spot.Patch.Max })
+            spot.Site.Scenery.AddSolid(Layers.Wall, spot.Site.Map.CenterOf(foot), new Vector3(Cell.Size));
+    };
+
     /// <summary>Adds an invisible box that stands on the ground, whatever height its footprint has.</summary>
     public static BoxCollider AddSolid(this SceneObject parent, int layer, Vector3 position, Vector3 footprint)
     {

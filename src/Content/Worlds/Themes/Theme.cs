@@ -7,6 +7,9 @@ public sealed class Theme
 
     public required PropSet Props { get; init; }
 
+    /// <summary>What the region adds to the legend of each of its maps.</summary>
+    public IReadOnlyDictionary<char, Feature> Legend { get; init; } = new Dictionary<char, Feature>();
+
     /// <summary>Slabs, kerbs and painted roads, in place of bare ground and ruts.</summary>
     public bool IsPaved { get; init; }
 

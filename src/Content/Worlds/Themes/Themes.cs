@@ -24,6 +24,7 @@ public static class Themes
     public static Theme Harbour => field ??= new()
     {
         Props = HarbourProps.Set,
+        Legend = Legends.Harbour,
         IsPaved = true,
         Floor = Color.Hex(0xD9D8D2),
         Road = Color.Hex(0x7C8499),
@@ -40,6 +41,7 @@ public static class Themes
     public static Theme Canyon => field ??= new()
     {
         Props = CanyonProps.Set,
+        Legend = Legends.Canyon,
         Floor = Color.Hex(0xF0D6A0),
         Road = Color.Hex(0xD2AC7E),
         RoadMarking = Color.Hex(0xBE976B),
@@ -57,6 +59,7 @@ public static class Themes
     public static Theme FrozenYard => field ??= new()
     {
         Props = FrozenYardProps.Set,
+        Legend = Legends.FrozenYard,
         Floor = Color.Hex(0xC9D9E8),
         Road = Color.Hex(0x94A3BA),
         RoadMarking = Color.Hex(0x7A88A2),
