@@ -36,7 +36,7 @@ public static class Vehicles
         Pane(1.1f, 0.25f, CrewWhite).Turned(y: 90).At(1.09f, 0.45f, -0.1f).MirroredX(),
         Cab(2, 0.95f, 1.65f, CrewWhite).Tapered(0.9f, 0.85f).At(y: 0.93f),
         Tile(0.24f, 1.25f, CrewBlue).At(0.2f, 1.94f).MirroredX(),
-        Block(0.3f, 0.22f, 0.24f, Ember, 0.06f).Glowing().At(0.62f, 1.92f, 0.4f).MirroredX(),
+        Block(0.3f, 0.22f, 0.24f, Gold, 0.06f).At(0.62f, 1.92f, 0.4f).MirroredX(),
         Cylinder(0.1f, 2.2f, Silver, 5).At(0.95f, 0, -0.98f),
     ];
 

@@ -9,8 +9,8 @@ namespace Orvalis.Content;
 /// <summary>The armory: a tin hut, then a bunker under a giant pistol, then a fort with a gun turret.</summary>
 internal static class ArmoryModels
 {
-    private static readonly Color s_olive = Color.Hex(0x84A065);
-    private static readonly Color s_armour = Color.Hex(0xA9B6C9);
+    private static readonly Color s_olive = Color.Hex(0x8FB06A);
+    private static readonly Color s_armour = Color.Hex(0xC3CEDE);
 
     public static BuildingStage[] Stages() =>
     [
@@ -19,7 +19,7 @@ internal static class ArmoryModels
             .Beside(() => Freight.Crate(0.9f, 0.7f, s_olive).At(2.95f, 0, 1)),
         BuildingStage.Of(() => Footing(Concrete), () => Bunker(4.3f, 2.7f), BunkerRoof, () => Sandbags().At(1.7f, 0.2f, 2.15f).MirroredX(), PistolSign)
             .Beside(() => Target().At(-3, 0, 0.9f)),
-        BuildingStage.Of(() => Footing(Concrete), () => [Bunker(4.2f, 3.3f), FlatRoof(4.4f, 4, Gunmetal, s_olive).At(0, 3.3f, -0.3f)], Bastions, Turret, FortTrim)
+        BuildingStage.Of(() => Footing(Concrete), () => [Bunker(4.2f, 3.3f), FlatRoof(4.4f, 4, Steel, s_olive).At(0, 3.3f, -0.3f)], Bastions, Turret, FortTrim)
             .Beside(() => Shell().At(2.95f, 0, -0.8f).Row(3, z: 0.65f)),
     ];
 
@@ -45,7 +45,7 @@ internal static class ArmoryModels
     ]).At(z: -0.3f);
 
     private static Shape BunkerRoof() =>
-        [FlatRoof(4.6f, 4.1f, Gunmetal, s_olive).At(0, 2.7f, -0.3f), Chimney(0.6f, 0.5f, Steel).At(1.5f, 2.8f, -1.6f), Pennant(2.2f, CrewBlue).At(-1.3f, 2.8f, -1.9f)];
+        [FlatRoof(4.6f, 4.1f, s_olive, Sand).At(0, 2.7f, -0.3f), Chimney(0.6f, 0.5f, Steel).At(1.5f, 2.8f, -1.6f), Pennant(2.2f, CrewBlue).At(-1.3f, 2.8f, -1.9f)];
 
     private static Shape PistolSign() =>
     [
@@ -63,7 +63,7 @@ internal static class ArmoryModels
     [
         Tube(0.9f, 3.8f, s_armour.Lighter(0.15f), 8, 0.72f).Shaded(),
         Tube(0.8f, 0.35f, CrewBlue, 8).At(y: 2.8f),
-        Cylinder(0.92f, 0.35f, Gunmetal, 8).WithoutUnderside().At(y: 3.7f),
+        Cylinder(0.92f, 0.35f, Steel, 8).Topped(s_olive).WithoutUnderside().At(y: 3.7f),
         Slab(0.42f, 0.3f, 0.24f, Silver).At(0, 4.05f, 0.72f).Around(4),
         Pane(0.2f, 0.7f, Ink).At(0, 1.6f, 0.78f),
     ]).At(1.75f, 0, 1.6f).MirroredX();

@@ -16,7 +16,7 @@ internal static class FoundryModels
             .Beside(() => Wilds.Boulder(0.55f, 0.6f, Rubber, 1).At(-2.95f, 0, 1)),
         BuildingStage.Of(() => Footing(Stone), HallWalls, HallRoof, () => Stack(0.6f, 6).At(-1.7f, 0, -1.7f), () => [Runner(1.2f).At(0, 0.2f, 1.8f), Ingots().At(0.3f, 3.75f, 0.4f)])
             .Beside(() => Freight.Drum(Gunmetal).At(2.95f, 0, 1)),
-        BuildingStage.Of(() => Footing(Stone), WorksHall, BlastFurnace, () => Stack(0.55f, 7).At(1.25f, 0, -1.85f).Row(2, 1.3f), () => Ingots().Scaled(1.1f).At(1.2f, 3.5f, 0.5f))
+        BuildingStage.Of(() => Footing(Stone), WorksHall, BlastFurnace, () => Stack(0.55f, 7).At(1.25f, 0, -1.85f).Row(2, 1.3f), () => Ingots().Scaled(0.95f).At(1.2f, 3.5f, 0.7f))
             .Beside(() => Freight.Sheeted(1.2f, Mustard).Scaled(0.55f).At(2.95f, 0, -0.4f).MirroredX()),
     ];
 
@@ -67,7 +67,7 @@ internal static class FoundryModels
     [
         Slab(2.5f, 3.4f, 3.4f, Brick).Shaded(),
         Slab(2.6f, 0.6f, 3.5f, Gunmetal),
-        FlatRoof(2.7f, 3.6f, Plaster, Gunmetal).At(y: 3.4f),
+        FlatRoof(2.7f, 3.6f, Slate, Gunmetal).At(y: 3.4f),
         Casement(0.8f, 1.6f, Gunmetal, Ember).At(0.55f, 1.1f, 1.72f).MirroredX(),
     ]).At(1.2f, 0, 0.3f);
 

@@ -14,7 +14,7 @@ internal static class GarageModels
         Site(Emblem, CrewNavy, Concrete),
         BuildingStage.Of(Forecourt, Shelter, () => Buggy().Turned(y: 20).At(0.2f, 0.2f, 1), () => Roundel(Emblem(), 0.7f, CrewNavy).At(0, 3.3f, -0.3f))
             .Beside(() => Freight.Tyres(3).Scaled(0.8f).At(2.95f, 0, 1.2f)),
-        BuildingStage.Of(Forecourt, WorkshopWalls, WorkshopRoof, () => TyreSign().At(0, 4.2f, 1.1f)).Beside(() => FuelPump().At(-2.95f, 0, 1.4f)),
+        BuildingStage.Of(Forecourt, WorkshopWalls, WorkshopRoof, () => TyreSign().At(0, 4.9f, 0.9f)).Beside(() => FuelPump().At(-2.95f, 0, 1.4f)),
         BuildingStage.Of(Forecourt, DepotWalls, Office, () => Buggy().Scaled(0.85f).Turned(y: -15).At(1.15f, 3.32f, -0.1f), () => TyreSign().At(-1.2f, 6, -0.4f))
             .Beside(() => Freight.Drum(Mustard).Scaled(0.9f).At(2.95f, 0, -0.6f).Row(2, z: 0.85f)),
     ];
@@ -57,7 +57,7 @@ internal static class GarageModels
     private static Shape Office() => Shape.Group(
     [
         Slab(2, 0.7f, 2.8f, CrewWhite),
-        Cab(2, 1.1f, 2.8f, CrewNavy).At(y: 0.7f),
+        Cab(2, 1.1f, 2.8f, CrewWhite).At(y: 0.7f),
         Pennant(2.2f, Gold).At(-0.7f, 1.8f, -1.1f),
     ]).At(-1.2f, 3.3f, -0.6f);
 

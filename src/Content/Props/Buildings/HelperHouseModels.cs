@@ -88,5 +88,5 @@ internal static class HelperHouseModels
         Slab(0.12f, 1.9f, 0.12f, WoodDark).At(1.4f).MirroredX(),
         Many(3, i => Slab(0.6f, 0.75f, 0.12f, i == 1 ? CrewWhite : CrewSky).At((i - 1) * 0.8f, 1.1f)),
         Slab(2.8f, 0.04f, 0.04f, Sand).At(y: 1.8f),
-    ]).Turned(y: 80).At(-3, 0, -0.6f);
+    ]).Scaled(0.8f).Turned(y: 72).At(-3.05f, 0, -0.6f);
 }

@@ -64,7 +64,7 @@ internal static class ShopModels
     private static Shape StoreRoof() => [Block(4.7f, 0.25f, 3.8f, Snow).At(0, 3, -0.5f), Hipped(4.5f, 3.6f).At(0, 3.25f, -0.5f)];
 
     private static Shape Hipped(float width, float depth) => Many(3, i =>
-        Slab(width - i * 0.7f, 0.36f, depth - i * 0.7f, MoneyDark.BlendTo(Green, 0.35f + i % 2 * 0.25f))
+        Slab(width - i * 0.7f, 0.36f, depth - i * 0.7f, Plaster.BlendTo(Teal, 0.35f + i % 2 * 0.2f))
             .Tapered(1 - 0.6f / (width - i * 0.7f), 1 - 0.6f / (depth - i * 0.7f)).At(y: i * 0.36f));
 
     private static Shape EmporiumWalls() => Shape.Group(
@@ -73,7 +73,7 @@ internal static class ShopModels
         Slab(4.8f, 0.7f, 3.7f, MoneyDark),
         Doorway(1.2f, 1.9f, MoneyDark, Gold).At(0, 0.2f, 1.84f),
         Casement(1.2f, 1.6f, Snow, Lamplight).Turned(y: 90).At(2.37f, 1.5f).Row(2, z: 1.6f).MirroredX(),
-        FlatRoof(5, 3.9f, Snow, MoneyDark).At(y: 4.2f),
+        FlatRoof(5, 3.9f, Snow, Plaster.BlendTo(Teal, 0.45f)).At(y: 4.2f),
         Sphere(0.26f, Gold, 5, 3).At(2.3f, 4.75f, 1.75f).MirroredX().MirroredZ(),
     ]).At(z: -0.6f);
 

@@ -53,9 +53,33 @@ public static class HomeLandmarks
     public static Mesh Bench => field ??= Models.Of(() =>
     [
         Profile(0.14f, Gunmetal, (0.35f, 0), (0.35f, 0.45f), (-0.3f, 0.45f), (-0.4f, 1.1f), (-0.5f, 1.1f), (-0.4f, 0)).At(0.7f).MirroredX(),
-        Slab(1.8f, 0.1f, 0.3f, Wood).At(0, 0.45f, 0.05f).Row(2, z: 0.35f),
-        Slab(1.8f, 0.22f, 0.1f, Wood).At(0, 0.8f, -0.3f).Row(2, y: 0.28f),
+        Slab(1.8f, 0.1f, 0.28f, Wood.Lighter(0.25f)).At(0, 0.45f, 0.1f).Row(2, z: 0.35f),
+        Slab(1.8f, 0.3f, 0.1f, Wood.Darker(0.1f)).At(0, 0.85f, -0.32f),
+        Slab(0.14f, 0.3f, 0.8f, Gunmetal).At(0.9f, 0.45f).MirroredX(),
     ]);
+
+    /// <summary>3 by 3 and flat: the crew's compass rose, laid into the paving.</summary>
+    public static Mesh Mosaic => field ??= Models.Of(() =>
+    [
+        Disc(2.5f, Plaster.Lighter(0.4f), 16).At(y: 0.02f),
+        Disc(2.75f, Brick.Lighter(0.4f), 16, 2.5f).At(y: 0.02f),
+        Disc(1.75f, Ice, 16, 1.5f).At(y: 0.03f),
+        CompassPoint(1.6f, Sand.Darker(0.06f)).Around(4).Turned(y: 45).At(y: 0.04f),
+        CompassPoint(2.35f, Slate.Lighter(0.45f)).Around(4).At(y: 0.05f),
+    ]);
+
+    /// <summary>3 by 1, and high enough to walk under.</summary>
+    public static Mesh Bunting => field ??= Models.Of(() =>
+    [
+        (Tube(0.1f, 4, Snow, 5) + Sphere(0.17f, Mustard, 5, 3).At(y: 4)).At(3).MirroredX(),
+        Many(9, i => Beam(OnLine(i), OnLine(i + 1), 0.03f, WoodDark, 3)),
+        Many(9, i => Polygon(i % 2 == 0 ? CrewBlue : CrewWhite, (-0.27f, 0), (0.27f, 0), (0, 0.7f)).Turned(x: 50).At((OnLine(i) + OnLine(i + 1)) / 2)),
+    ]);
+
+    private static Vector3 OnLine(int knot) => new(knot / 1.5f - 3, 3.2f + 0.035f * (knot - 4.5f) * (knot - 4.5f), 0);
+
+    private static Shape CompassPoint(float length, Color color) =>
+        [Polygon(color, (0, 0), (0.42f, 0.42f), (0, length)), Polygon(color.Lighter(0.35f), (0, 0), (-0.42f, 0.42f), (0, length))];
 
     private static Shape Sail() => [Slab(0.14f, 0.12f, 2.7f, WoodDark).At(z: 1.35f), Slab(0.7f, 0.06f, 0.6f, Snow).At(0.42f, 0, 1.7f).Row(3, z: 0.66f)];
 }

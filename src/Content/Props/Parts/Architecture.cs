@@ -8,7 +8,8 @@ internal static class Architecture
 {
     private const float Eaves = 0.3f;
     private const float TileThickness = 0.16f;
-    private const float CourseLength = 0.75f;
+    private const float CourseLength = 0.65f;
+    private const float TileWidth = 0.7f;
 
     /// <summary>The cheapest box: no bevel and no underside.</summary>
     public static Shape Slab(float width, float height, float depth, Color color) => Block(width, height, depth, color, bevel: 0);
@@ -23,9 +24,7 @@ internal static class Architecture
     {
         int courses = Math.Max(2, Maths.Round(new Vector2(depth / 2, rise).Length() / CourseLength));
         (float run, float drop) = ((depth / 2 + Eaves) / courses, (rise + Eaves * rise * 2 / depth) / courses);
-        Shape slope = Many(courses, i =>
-            Profile(width + 2 * Eaves, i % 2 == 0 ? color : color.Lighter(0.1f), (0, 0), (run, -drop), (run, TileThickness * 1.5f - drop), (0, TileThickness))
-                .At(0, rise - i * drop, i * run));
+        Shape slope = Many(courses, i => Course(i, width + 2 * Eaves, run, drop, color).At(0, rise - i * drop, i * run));
         return [slope.MirroredZ().WithoutUnderside(), Block(width + 2.4f * Eaves, 0.26f, 0.36f, color.Lighter(0.35f)).At(y: rise)];
     }
 
@@ -94,4 +93,23 @@ internal static class Architecture
 
     public static Shape Railing(float width, Color color) =>
         [Slab(width, 0.1f, 0.12f, color).At(y: 0.65f), Slab(0.1f, 0.65f, 0.1f, color).Row((int)(width / 0.8f) + 1, (width - 0.1f) / (int)(width / 0.8f))];
+
+    /// <summary>One row of a roof, from its upper edge down. Every other row starts with half a tile.</summary>
+    private static Shape Course(int row, float width, float run, float drop, Color color)
+    {
+        const float Gap = 0.025f;
+        int tiles = Maths.Round(width / TileWidth);
+        (float top, float lip) = (TileThickness, TileThickness * 1.5f - drop);
+        float EdgeOf(int tile) => (Maths.Clamp01((tile - row % 2 * 0.5f) / tiles) - 0.5f) * width;
+
+        var faces = new Facets();
+        for (int i = 0; i < tiles + row % 2; i++)
+        {
+            (float left, float right) = (EdgeOf(i) + Gap, EdgeOf(i + 1) - Gap);
+            faces.Add(color.Lighter(0.16f * Noise.Value(i, row)), Vector3.UnitY,
+                new(left, top, 0), new(right, top, 0), new(right, lip, run), new(left, lip, run));
+        }
+
+        return [Profile(width, color.Darker(0.14f), (0, 0), (run, -drop), (run, lip), (0, top)), faces.ToShape().At(y: Gap)];
+    }
 }
