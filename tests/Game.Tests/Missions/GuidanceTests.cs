@@ -21,6 +21,27 @@ public sealed class GuidanceTests
     }
 
     [IsolatedFact]
+    public void KeysDoNotMoveThePlayerUnderABlockingModal()
+    {
+        using GameHost host = GameHost.StartInHub(WorldPlay.FinishHubQuest);
+        Step step = ZKTask.CreateTask(() => false).SetModal();
+        Vector3 start = WorldPlay.Player.transform.Position;
+        host.SetKey(Key.W, true);
+        host.Run(0.1f);
+
+        step.Start();
+        host.Run(0.5f);
+        Vector3 stop = WorldPlay.Player.transform.Position;
+        host.Run(0.5f);
+        Assert.True(stop.Z > start.Z);
+        Assert.Equal(stop.Z, WorldPlay.Player.transform.Position.Z, 0.01);
+
+        step.Complete();
+        host.Run(0.3f);
+        Assert.True(WorldPlay.Player.transform.Position.Z > stop.Z + 0.3f);
+    }
+
+    [IsolatedFact]
     public void ATaskCancelledBeforeItShowedAnythingLeavesNothingRunning()
     {
         using GameHost host = GameHost.StartOnStage();
