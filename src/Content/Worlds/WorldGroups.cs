@@ -7,13 +7,16 @@ public static class WorldGroups
 
     public static WorldAssetGroup[] All => [Harbour, Canyon, FrozenYard];
 
-    public static WorldAssetGroup Harbour => field ??= Define(0, "Harbour", Tone.Neutral, Levels.Harbour, chestCash: 200);
+    public static WorldAssetGroup Harbour => field ??=
+        Define(0, "Harbour", Tone.Neutral, Levels.Harbour, HarbourLandmarks.Lighthouse, chestCash: 200);
 
-    public static WorldAssetGroup Canyon => field ??= Define(1, "Canyon", Tone.Reward, Levels.Canyon, chestCash: 500);
+    public static WorldAssetGroup Canyon => field ??=
+        Define(1, "Canyon", Tone.Reward, Levels.Canyon, CanyonLandmarks.Headframe, chestCash: 500);
 
-    public static WorldAssetGroup FrozenYard => field ??= Define(2, "Frozen Yard", Tone.Special, Levels.FrozenYard, chestCash: 1000);
+    public static WorldAssetGroup FrozenYard => field ??=
+        Define(2, "Frozen Yard", Tone.Special, Levels.FrozenYard, FrozenYardLandmarks.RadarDish, chestCash: 1000);
 
-    private static WorldAssetGroup Define(int index, string name, Tone tone, IReadOnlyList<Level> levels, int chestCash) => new()
+    private static WorldAssetGroup Define(int index, string name, Tone tone, IReadOnlyList<Level> levels, Mesh landmark, int chestCash) => new()
     {
         Name = name,
         index = index,
@@ -21,7 +24,7 @@ public static class WorldGroups
         titleLabelColor = tone.Light,
         completedLabelBackColor = tone.Face,
         completedLabelBackOutlineColor = tone.Lip,
-        dioramaSprite = Dioramas.Of(name, levels[0].Theme),
+        dioramaSprite = Dioramas.Of(name, levels[0].Theme, landmark),
         levels = [.. levels.Select(level => level.World)],
         garageLevelNeeded = index + 1,
         previousWorldDoneCountNeeded = index == 0 ? 0 : ExpeditionsToComplete,
