@@ -6,7 +6,7 @@ public static class Difficulty
     public static float[] HealthScaling => [1, 1.25f, 1.55f, 2.5f, 3, 3.6f, 5.2f, 6.2f, 7.4f, 8.5f];
 
     /// <summary>So low at first that a newcomer who never dodges still gets through the first level.</summary>
-    public static float[] DamageScaling => [0.4f, 0.7f, 1, 2, 2.3f, 2.6f, 3.3f, 3.7f, 4.1f, 4.5f];
+    public static float[] DamageScaling => [0.4f, 0.6f, 0.8f, 2, 2.3f, 2.6f, 3.3f, 3.7f, 4.1f, 4.5f];
 
     public static float[] CurrencyScaling => [1, 1.15f, 1.3f, 2.5f, 3, 3.3f, 5, 6, 6.5f, 7];
 }

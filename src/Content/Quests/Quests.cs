@@ -33,9 +33,9 @@ public static class Quests
         Build(Structures.Armory).Paying(10),
         Equip(Weapons.Smg, $"Equip the {Weapons.Smg.displayName} at home").Paying(10),
         Launch(WorldGroups.Harbour, "Set out for the harbour", guided: true),
-        Upgrade(Weapons.Smg, $"Upgrade the {Weapons.Smg.displayName} at home").Paying(20),
         OpenChest("Open the supply chest").Paying(15),
         Equip(Gear.HardHat, $"Put on the {Gear.HardHat.displayName} at home").Paying(15),
+        Upgrade(Weapons.Smg, $"Upgrade the {Weapons.Smg.displayName} at home").Paying(20),
 
         // Winning ground
         Clear(HubSectors.Orchard).Paying(30),

@@ -4,10 +4,11 @@ namespace Orvalis.Tests;
 public sealed class Errands(Hands hands, Wardrobe wardrobe, Func<MissionController?> quest)
 {
     private const float LootInView = 12;
+    private const float BesideAChest = 1.7f;
 
     private readonly Legs m_legs = new(hands);
 
-    /// <summary>The stops made since arriving in this world, or since the mission changed.</summary>
+    /// <summary>The stops made in this world. A mission's target counts only until the mission changes.</summary>
     private readonly HashSet<Component> m_visited = [];
     private MissionInfo? m_mission;
 
@@ -19,7 +20,7 @@ public sealed class Errands(Hands hands, Wardrobe wardrobe, Func<MissionControll
 
     public void Act()
     {
-        m_visited.RemoveWhere(stop => !stop.Exists() || (Mission != m_mission && stop is not AnimatedCollectibleTester));
+        m_visited.RemoveWhere(stop => !stop.Exists() || (Mission != m_mission && stop is AMissionTarget));
         m_mission = Mission;
 
         if (m_legs.TryRest() || TryHunt(closerThan: LootInView) || TryLoot() || TryOpenChest() || TryHunt(float.MaxValue))
@@ -77,12 +78,12 @@ public sealed class Errands(Hands hands, Wardrobe wardrobe, Func<MissionControll
     private bool TryOpenChest()
     {
         ChestInteractable? chest = Scenes.FindAll<ChestInteractable>()
-            .Find(chest => !m_visited.Contains(chest) && chest.InteractPredicate(EntityManager.player) && m_legs.CanReach(chest.m_interactionZone));
+            .Find(chest => !m_visited.Contains(chest) && m_legs.CanReach(chest.m_interactionZone, BesideAChest));
         if (chest is null)
             return false;
 
-        m_visited.Add(chest);
-        m_legs.StandOn(chest.m_interactionZone, () => false, seconds: 3);
+        if (m_legs.GoTo(chest.m_interactionZone, within: BesideAChest) && m_visited.Add(chest))
+            hands.Wait(3);
         return true;
     }
 

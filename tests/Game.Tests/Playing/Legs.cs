@@ -29,17 +29,17 @@ public sealed class Legs(Hands hands)
 
     public static float DistanceTo(Component thing) => Vector3.Distance(thing.transform.Position.Flat, Position.Flat);
 
-    public bool CanReach(Component thing) =>
+    public bool CanReach(Component thing, float within = 2 * Arrived) =>
         NavSurface.Current!.Mesh.FindPath(Position, thing.transform.Position, m_corners)
-        && Vector3.Distance(m_corners[^1].Flat, thing.transform.Position.Flat) < 2 * Arrived;
+        && Vector3.Distance(m_corners[^1].Flat, thing.transform.Position.Flat) < within;
 
     /// <summary>Walks to something, fighting on the way. False if play was interrupted, or the reason to go there went away.</summary>
-    public bool GoTo(Component thing, Func<bool>? stillWanted = null)
+    public bool GoTo(Component thing, Func<bool>? stillWanted = null, float within = Arrived)
     {
         double giveUpAt = Time.PreciseRealNow + LongestWalk;
         while (CanPlay && thing.Exists() && stillWanted?.Invoke() != false && Time.PreciseRealNow < giveUpAt)
         {
-            if (DistanceTo(thing) < Arrived)
+            if (DistanceTo(thing) < within)
             {
                 hands.StandStill();
                 return true;
