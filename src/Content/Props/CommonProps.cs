@@ -15,7 +15,7 @@ public static class CommonProps
 
     public static Mesh Casks => field ??= Models.Of(() => Freight.Cask().At(z: 0.5f).Around(3));
 
-    public static Mesh Sandbags => field ??= Models.Of(() => Freight.Sacks(Sand.Darker(0.08f)));
+    public static Mesh Sandbags => field ??= Models.Of(() => Freight.Sacks(Sage.BlendTo(Sand, 0.3f)));
 
     public static Mesh Logs => field ??= Models.Of(() => Freight.Pile(WoodDark, Sand).Scaled(1, 0.85f, 1));
 
@@ -32,7 +32,8 @@ public static class CommonProps
     public static Mesh Rock => field ??= Models.Of(() =>
         [Wilds.Boulder(0.55f, 0.6f, Stone.Lighter(0.3f), 1), Wilds.Boulder(0.28f, 0.3f, Stone.Lighter(0.4f), 2).At(0.55f, 0, 0.3f)]);
 
-    public static Mesh Reeds => field ??= Models.Of(() => [Wilds.Tuft(0.8f, Leaf.Lighter(0.15f), 4), Wilds.Tuft(0.5f, Leaf.Lighter(0.25f)).At(0.5f)]);
+    public static Mesh Reeds => field ??= Models.Of(() =>
+        [Wilds.Tuft(0.8f, Leaf.Lighter(0.15f), 4), Wilds.Tuft(0.5f, Leaf.Lighter(0.25f)).At(0.5f)]);
 
     public static Mesh Weeds => field ??= Models.Of(() => Wilds.Tuft(0.4f, Leaf.Lighter(0.2f)).Row(2, 0.4f));
 

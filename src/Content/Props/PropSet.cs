@@ -3,16 +3,16 @@ namespace Orvalis.Content;
 /// <summary>The models with which a region's levels are furnished. Each stands on the origin and faces along Z.</summary>
 public sealed record PropSet
 {
-    /// <summary>About 1.7 wide and deep, and no higher than 1.1: bullets pass over it.</summary>
+    /// <summary>About 1.7 wide and deep, and no higher than 1.2: bullets pass over it.</summary>
     public required IReadOnlyList<Mesh> Cover { get; init; }
 
     /// <summary>About 1.7 wide and deep, and 1.8 to 2.6 high.</summary>
     public required IReadOnlyList<Mesh> TallCover { get; init; }
 
-    /// <summary>Up to 3 wide and 4.5 high, on a thin trunk. Dozens are in view, so keep them under 100 triangles.</summary>
+    /// <summary>Up to 3 wide and 4.5 high, on a thin trunk. Dozens are in view, so keep them under 120 triangles.</summary>
     public required IReadOnlyList<Mesh> Trees { get; init; }
 
-    /// <summary>What else fills the wild: up to 1.4 wide and 1 high, under 60 triangles.</summary>
+    /// <summary>What else fills the wild: up to 1.4 wide and 1 high, under 70 triangles.</summary>
     public required IReadOnlyList<Mesh> Bushes { get; init; }
 
     /// <summary>What fills walled yards: up to 1.7 wide and 2.4 high.</summary>

@@ -9,7 +9,8 @@ namespace Orvalis.Content;
 public static class Vehicles
 {
     /// <summary>About 2.6 wide and 5.4 long.</summary>
-    public static Mesh Truck => field ??= Models.Of(() => [Chassis(), Bonnet().At(0, 0.8f, 1.8f), Cockpit().At(0, 0.8f, 0.35f), Bed().At(0, 0.8f, -1.55f)]);
+    public static Mesh Truck => field ??= Models.Of(() =>
+        [Chassis(), Bonnet().At(0, 0.8f, 1.8f), Cockpit().At(0, 0.8f, 0.35f), Bed().At(0, 0.8f, -1.55f)]);
 
     private static Shape Chassis() =>
     [
@@ -18,7 +19,8 @@ public static class Vehicles
         Shape.Group(
         [
             Wheel(0.62f, 0.5f, CrewWhite, 10).At(1.08f, 0.6f),
-            Profile(0.45f, CrewNavy, (-0.9f, 0.8f), (-0.72f, 0.8f), (-0.42f, 1.26f), (0.42f, 1.26f), (0.72f, 0.8f), (0.9f, 0.8f), (0.52f, 1.42f), (-0.52f, 1.42f)).At(1.12f),
+            Profile(0.45f, CrewNavy, (-0.9f, 0.8f), (-0.72f, 0.8f), (-0.42f, 1.26f), (0.42f, 1.26f), (0.72f, 0.8f), (0.9f, 0.8f),
+                (0.52f, 1.42f), (-0.52f, 1.42f)).At(1.12f),
         ]).At(z: 1.55f).MirroredX().MirroredZ(),
     ];
 

@@ -15,16 +15,20 @@ internal static class ArmoryModels
     public static BuildingStage[] Stages() =>
     [
         Site(Emblem, Gunmetal, Steel),
-        BuildingStage.Of(() => Footing(Sand), Hut, () => Sandbags().At(1.65f, 0.2f, 2.1f).MirroredX(), () => Roundel(Emblem(), 0.8f, CrewNavy).At(0, 2.95f, 1.5f))
+        BuildingStage.Of(() => Footing(Sand), Hut, () => Sandbags().At(1.65f, 0.2f, 2.1f).MirroredX(),
+            () => Roundel(Emblem(), 0.8f, CrewNavy).At(0, 2.95f, 1.5f))
             .Beside(() => Freight.Crate(0.9f, 0.7f, s_olive).At(2.95f, 0, 1)),
-        BuildingStage.Of(() => Footing(Concrete), () => Bunker(4.3f, 2.7f), BunkerRoof, () => Sandbags().At(1.7f, 0.2f, 2.15f).MirroredX(), PistolSign)
+        BuildingStage.Of(() => Footing(Concrete), () => Bunker(4.3f, 2.7f), BunkerRoof, () => Sandbags().At(1.7f, 0.2f, 2.15f).MirroredX(),
+            PistolSign)
             .Beside(() => Target().At(-3, 0, 0.9f)),
-        BuildingStage.Of(() => Footing(Concrete), () => [Bunker(4.2f, 3.3f), FlatRoof(4.4f, 4, Steel, s_olive).At(0, 3.3f, -0.3f)], Bastions, Turret, FortTrim)
+        BuildingStage.Of(() => Footing(Concrete),
+            () => [Bunker(4.2f, 3.3f), FlatRoof(4.4f, 4, Steel, s_olive).At(0, 3.3f, -0.3f)], Bastions, Turret, FortTrim)
             .Beside(() => Shell().At(2.95f, 0, -0.8f).Row(3, z: 0.65f)),
     ];
 
     private static (float X, float Y)[] PistolOutline =>
-        [(-0.55f, 0.32f), (0.5f, 0.32f), (0.5f, 0.04f), (0.4f, 0.02f), (0.52f, -0.42f), (0.2f, -0.42f), (0.13f, -0.16f), (-0.08f, -0.16f), (-0.12f, 0.04f), (-0.55f, 0.04f)];
+        [(-0.55f, 0.32f), (0.5f, 0.32f), (0.5f, 0.04f), (0.4f, 0.02f), (0.52f, -0.42f), (0.2f, -0.42f), (0.13f, -0.16f), (-0.08f, -0.16f),
+            (-0.12f, 0.04f), (-0.55f, 0.04f)];
 
     private static Shape Emblem() => Glyph(Snow, PistolOutline);
 
@@ -45,7 +49,11 @@ internal static class ArmoryModels
     ]).At(z: -0.3f);
 
     private static Shape BunkerRoof() =>
-        [FlatRoof(4.6f, 4.1f, s_olive, Sand).At(0, 2.7f, -0.3f), Chimney(0.6f, 0.5f, Steel).At(1.5f, 2.8f, -1.6f), Pennant(2.2f, CrewBlue).At(-1.3f, 2.8f, -1.9f)];
+    [
+        FlatRoof(4.6f, 4.1f, s_olive, Sand).At(0, 2.7f, -0.3f),
+        Chimney(0.6f, 0.5f, Steel).At(1.5f, 2.8f, -1.6f),
+        Pennant(2.2f, CrewBlue).At(-1.3f, 2.8f, -1.9f),
+    ];
 
     private static Shape PistolSign() =>
     [
@@ -73,15 +81,25 @@ internal static class ArmoryModels
         Cone(1.4f, 0.8f, Gunmetal, 10, 1.2f).WithoutUnderside(),
         Block(2, 1.1f, 2.1f, CrewWhite, 0.35f).At(y: 0.8f),
         Tile(0.5f, 1.4f, CrewBlue).At(y: 1.915f),
-        (Tube(0.2f, 2, Gunmetal, 6) + Cylinder(0.28f, 0.45f, Gold, 6).At(y: 1.8f) + Disc(0.17f, Ink, 6).At(y: 2.27f)).Turned(x: 62).At(0.42f, 1.2f, 0.7f).MirroredX(),
+        (Tube(0.2f, 2, Gunmetal, 6) + Cylinder(0.28f, 0.45f, Gold, 6).At(y: 1.8f) + Disc(0.17f, Ink, 6).At(y: 2.27f)).Turned(x: 62)
+            .At(0.42f, 1.2f, 0.7f).MirroredX(),
     ]).Turned(y: -55).At(0, 3.4f, -0.7f);
 
-    private static Shape FortTrim() => [Roundel(Emblem(), 0.72f, CrewNavy).At(0, 3.25f, 1.85f), Pennant(2.8f, Gold).At(1.85f, 3.4f, -2), Pennant(2.8f, CrewBlue).At(-1.5f, 3.4f, -2)];
+    private static Shape FortTrim() =>
+    [
+        Roundel(Emblem(), 0.72f, CrewNavy).At(0, 3.25f, 1.85f),
+        Pennant(2.8f, Gold).At(1.85f, 3.4f, -2),
+        Pennant(2.8f, CrewBlue).At(-1.5f, 3.4f, -2),
+    ];
 
-    private static Shape Sandbags() => [Freight.Sack(Sand.Darker(0.15f)).Scaled(0.85f, 1, 1).Row(2, 0.72f), Freight.Sack(Sand.Darker(0.05f)).At(y: 0.33f)];
+    private static Shape Sandbags() =>
+        [Freight.Sack(Sand.Darker(0.15f)).Scaled(0.85f, 1, 1).Row(2, 0.72f), Freight.Sack(Sand.Darker(0.05f)).At(y: 0.33f)];
 
     private static Shape Target() =>
-        [Slab(0.14f, 1.2f, 0.14f, WoodDark), Many(3, i => Disc(0.55f - i * 0.18f, i == 1 ? Snow : Terracotta, 10).At(y: i * 0.02f)).Turned(x: 62).At(0, 1.3f, 0.15f)];
+    [
+        Slab(0.14f, 1.2f, 0.14f, WoodDark),
+        Many(3, i => Disc(0.55f - i * 0.18f, i == 1 ? Snow : Terracotta, 10).At(y: i * 0.02f)).Turned(x: 62).At(0, 1.3f, 0.15f),
+    ];
 
     private static Shape Shell() => [Tube(0.26f, 0.7f, Mustard, 6), Tube(0.26f, 0.5f, Gunmetal, 6, 0).At(y: 0.7f)];
 }

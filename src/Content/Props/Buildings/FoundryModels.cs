@@ -12,11 +12,14 @@ internal static class FoundryModels
     public static BuildingStage[] Stages() =>
     [
         Site(Emblem, GoldDark, Brick),
-        BuildingStage.Of(() => Footing(Stone), Kiln, () => Stack(0.45f, 2.2f).At(0, 2.2f, -0.8f), () => [Runner(1).At(0, 0.2f, 1.9f), Ingots().Scaled(0.7f).At(1.7f, 0.2f, 1.8f)])
+        BuildingStage.Of(() => Footing(Stone), Kiln, () => Stack(0.45f, 2.2f).At(0, 2.2f, -0.8f),
+            () => [Runner(1).At(0, 0.2f, 1.9f), Ingots().Scaled(0.7f).At(1.7f, 0.2f, 1.8f)])
             .Beside(() => Wilds.Boulder(0.55f, 0.6f, Rubber, 1).At(-2.95f, 0, 1)),
-        BuildingStage.Of(() => Footing(Stone), HallWalls, HallRoof, () => Stack(0.6f, 6).At(-1.7f, 0, -1.7f), () => [Runner(1.2f).At(0, 0.2f, 1.8f), Ingots().At(0.3f, 3.75f, 0.4f)])
+        BuildingStage.Of(() => Footing(Stone), HallWalls, HallRoof, () => Stack(0.6f, 6).At(-1.7f, 0, -1.7f),
+            () => [Runner(1.2f).At(0, 0.2f, 1.8f), Ingots().At(0.3f, 3.75f, 0.4f)])
             .Beside(() => Freight.Drum(Gunmetal).At(2.95f, 0, 1)),
-        BuildingStage.Of(() => Footing(Stone), WorksHall, BlastFurnace, () => Stack(0.55f, 7).At(1.25f, 0, -1.85f).Row(2, 1.3f), () => Ingots().Scaled(0.95f).At(1.2f, 3.5f, 0.7f))
+        BuildingStage.Of(() => Footing(Stone), WorksHall, BlastFurnace, () => Stack(0.55f, 7).At(1.25f, 0, -1.85f).Row(2, 1.3f),
+            () => Ingots().Scaled(0.95f).At(1.2f, 3.5f, 0.7f))
             .Beside(() => Freight.Sheeted(1.2f, Mustard).Scaled(0.55f).At(2.95f, 0, -0.4f).MirroredX()),
     ];
 
@@ -32,10 +35,16 @@ internal static class FoundryModels
         return [bar.At(0.47f).MirroredX(), bar.At(y: 0.45f)];
     }
 
-    private static Shape Mouth(float width) => [Vault(width + 0.5f, width + 0.25f, 0.7f, Gunmetal, 5), Vault(width, width, 0.76f, EnemyOrange, 5).Glowing(), Vault(width * 0.6f, width * 0.6f, 0.8f, Ember, 5).Glowing()];
+    private static Shape Mouth(float width) =>
+    [
+        Vault(width + 0.5f, width + 0.25f, 0.7f, Gunmetal, 5),
+        Vault(width, width, 0.76f, EnemyOrange, 5).Glowing(),
+        Vault(width * 0.6f, width * 0.6f, 0.8f, Ember, 5).Glowing(),
+    ];
 
     /// <summary>The channel in which molten gold runs out.</summary>
-    private static Shape Runner(float length) => [Block(0.9f, 0.25f, length, Gunmetal, 0.05f), Tile(0.55f, length - 0.25f, Gold).Glowing().At(y: 0.27f)];
+    private static Shape Runner(float length) =>
+        [Block(0.9f, 0.25f, length, Gunmetal, 0.05f), Tile(0.55f, length - 0.25f, Gold).Glowing().At(y: 0.27f)];
 
     private static Shape Stack(float radius, float height) =>
     [
@@ -61,7 +70,10 @@ internal static class FoundryModels
     ]).At(z: -0.5f);
 
     private static Shape HallRoof() =>
-        [Slab(4.8f, 0.75f, 3.8f, Slate).Tapered(0.8f, 0.8f).Topped(Gunmetal, 0.99f).At(0, 3, -0.5f), Chimney(0.5f, 0.35f, Steel).At(0.7f, 3.7f, -1.35f).Row(2, 1)];
+    [
+        Slab(4.8f, 0.75f, 3.8f, Slate).Tapered(0.8f, 0.8f).Topped(Gunmetal, 0.99f).At(0, 3, -0.5f),
+        Chimney(0.5f, 0.35f, Steel).At(0.7f, 3.7f, -1.35f).Row(2, 1),
+    ];
 
     private static Shape WorksHall() => Shape.Group(
     [

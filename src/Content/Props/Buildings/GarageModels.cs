@@ -12,15 +12,19 @@ internal static class GarageModels
     public static BuildingStage[] Stages() =>
     [
         Site(Emblem, CrewNavy, Concrete),
-        BuildingStage.Of(Forecourt, Shelter, () => Buggy().Turned(y: 20).At(0.2f, 0.2f, 1), () => Roundel(Emblem(), 0.7f, CrewNavy).At(0, 3.3f, -0.3f))
+        BuildingStage.Of(Forecourt, Shelter, () => Buggy().Turned(y: 20).At(0.2f, 0.2f, 1),
+            () => Roundel(Emblem(), 0.7f, CrewNavy).At(0, 3.3f, -0.3f))
             .Beside(() => Freight.Tyres(3).Scaled(0.8f).At(2.95f, 0, 1.2f)),
-        BuildingStage.Of(Forecourt, WorkshopWalls, WorkshopRoof, () => TyreSign().At(0, 4.9f, 0.9f)).Beside(() => FuelPump().At(-2.95f, 0, 1.4f)),
-        BuildingStage.Of(Forecourt, DepotWalls, Office, () => Buggy().Scaled(0.85f).Turned(y: -15).At(1.15f, 3.32f, -0.1f), () => TyreSign().At(-1.2f, 6, -0.4f))
+        BuildingStage.Of(Forecourt, WorkshopWalls, WorkshopRoof, () => TyreSign().At(0, 4.9f, 0.9f))
+            .Beside(() => FuelPump().At(-2.95f, 0, 1.4f)),
+        BuildingStage.Of(Forecourt, DepotWalls, Office, () => Buggy().Scaled(0.85f).Turned(y: -15).At(1.15f, 3.32f, -0.1f),
+            () => TyreSign().At(-1.2f, 6, -0.4f))
             .Beside(() => Freight.Drum(Mustard).Scaled(0.9f).At(2.95f, 0, -0.6f).Row(2, z: 0.85f)),
     ];
 
     private static Shape Emblem() =>
-        Glyph(Snow, (-0.1f, -0.55f), (0.1f, -0.55f), (0.1f, 0.08f), (0.28f, 0.24f), (0.28f, 0.46f), (0.12f, 0.6f), (0.1f, 0.33f), (-0.1f, 0.33f), (-0.12f, 0.6f),
+        Glyph(Snow, (-0.1f, -0.55f), (0.1f, -0.55f), (0.1f, 0.08f), (0.28f, 0.24f), (0.28f, 0.46f), (0.12f, 0.6f), (0.1f, 0.33f),
+            (-0.1f, 0.33f), (-0.12f, 0.6f),
             (-0.28f, 0.46f), (-0.28f, 0.24f), (-0.1f, 0.08f)).Turned(z: 40);
 
     private static Shape Forecourt() => [Footing(Asphalt.Lighter(0.15f)), Tile(0.4f, 0.22f, Gold).At(0, 0.22f, 2.28f).Row(6, 0.8f)];
@@ -30,7 +34,8 @@ internal static class GarageModels
         Slab(4, 2.7f, 0.2f, Silver).At(z: -2.1f),
         Slab(0.2f, 2.7f, 2.2f, Silver).Shaded().At(1.9f, 0, -1).MirroredX(),
         Slab(0.24f, 2.9f, 0.24f, CrewNavy).At(1.9f, 0, 0.1f).MirroredX(),
-        Many(9, i => Slab(0.5f, 0.14f + i % 2 * 0.06f, 2.7f, i % 2 == 0 ? CrewSky : CrewWhite).At((i - 4) * 0.5f)).Turned(x: -5).At(0, 2.75f, -1.05f),
+        Many(9, i => Slab(0.5f, 0.14f + i % 2 * 0.06f, 2.7f, i % 2 == 0 ? CrewSky : CrewWhite).At((i - 4) * 0.5f)).Turned(x: -5)
+            .At(0, 2.75f, -1.05f),
     ];
 
     private static Shape WorkshopWalls() => Shape.Group(
@@ -42,7 +47,11 @@ internal static class GarageModels
     ]).At(z: -0.3f);
 
     private static Shape WorkshopRoof() =>
-        [Vault(4.7f, 1.1f, 4.1f, CrewSky).At(0, 2.9f, -0.3f), Vault(4.85f, 1.22f, 0.3f, CrewNavy).At(0, 2.9f, -0.3f).Row(3, z: 2), Chimney(0.5f, 0.7f, Steel).At(1.2f, 3.7f, -1.3f)];
+    [
+        Vault(4.7f, 1.1f, 4.1f, CrewSky).At(0, 2.9f, -0.3f),
+        Vault(4.85f, 1.22f, 0.3f, CrewNavy).At(0, 2.9f, -0.3f).Row(3, z: 2),
+        Chimney(0.5f, 0.7f, Steel).At(1.2f, 3.7f, -1.3f),
+    ];
 
     private static Shape DepotWalls() => Shape.Group(
     [
@@ -76,5 +85,9 @@ internal static class GarageModels
     ];
 
     private static Shape FuelPump() =>
-        [Block(0.75f, 1.5f, 0.6f, Terracotta, 0.12f), Pane(0.5f, 0.4f, Snow).At(0, 0.85f, 0.32f), Sphere(0.26f, Lamplight, 6, 3).Glowing().At(y: 1.7f)];
+    [
+        Block(0.75f, 1.5f, 0.6f, Terracotta, 0.12f),
+        Pane(0.5f, 0.4f, Snow).At(0, 0.85f, 0.32f),
+        Sphere(0.26f, Lamplight, 6, 3).Glowing().At(y: 1.7f),
+    ];
 }

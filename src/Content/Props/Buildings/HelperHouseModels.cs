@@ -16,18 +16,24 @@ internal static class HelperHouseModels
     public static BuildingStage[] Stages() =>
     [
         Site(Emblem, s_roof, Wood),
-        BuildingStage.Of(() => Footing(Grass), HutWalls, () => TiledRoof(3.4f, 1.1f, 3, s_roof).At(y: 2.45f), () => Sign(0.65f).At(0, 3.35f, 1.1f))
+        BuildingStage.Of(() => Footing(Grass), HutWalls, () => TiledRoof(3.4f, 1.1f, 3, s_roof).At(y: 2.45f),
+            () => Sign(0.65f).At(0, 3.35f, 1.1f))
             .Beside(() => Freight.Pile(WoodDark, Sand).Scaled(0.55f).At(2.95f, 0, 1)),
-        BuildingStage.Of(() => Footing(Grass), BunkhouseWalls, BunkhouseRoof, () => Porch(4.7f).At(z: 1.7f), () => Sign(0.8f).At(0, 4.1f, 0.6f))
+        BuildingStage.Of(() => Footing(Grass), BunkhouseWalls, BunkhouseRoof, () => Porch(4.7f).At(z: 1.7f),
+            () => Sign(0.8f).At(0, 4.1f, 0.6f))
             .Beside(WashingLine),
-        BuildingStage.Of(() => Footing(Concrete), LodgeWalls, LodgeRoof, Lookout, () => [Porch(3.2f).At(0.8f, 0, 1.9f), Sign(0.8f).At(0.8f, 4.3f, 1.75f)])
+        BuildingStage.Of(() => Footing(Concrete),
+            LodgeWalls, LodgeRoof, Lookout, () => [Porch(3.2f).At(0.8f, 0, 1.9f), Sign(0.8f).At(0.8f, 4.3f, 1.75f)])
             .Beside(() => Wilds.Fir(2, Pine, Leaf).Scaled(0.6f).At(2.95f, 0, -1.6f)),
     ];
 
     private static Shape Emblem() => Bust().Scaled(0.8f).At(0.25f, -0.02f).MirroredX();
 
     private static Shape Bust() =>
-        [Disc(0.22f, Snow, 8).AlongZ().At(y: 0.27f), Glyph(Snow, (-0.29f, -0.45f), (0.29f, -0.45f), (0.29f, -0.12f), (0.15f, 0.02f), (-0.15f, 0.02f), (-0.29f, -0.12f))];
+    [
+        Disc(0.22f, Snow, 8).AlongZ().At(y: 0.27f),
+        Glyph(Snow, (-0.29f, -0.45f), (0.29f, -0.45f), (0.29f, -0.12f), (0.15f, 0.02f), (-0.15f, 0.02f), (-0.29f, -0.12f)),
+    ];
 
     private static Shape Sign(float radius) => Roundel(Emblem(), radius, CrewBlue);
 
@@ -39,7 +45,11 @@ internal static class HelperHouseModels
     ];
 
     private static Shape HutWalls() =>
-        [LogWalls(3.4f, 5, 3, 1.1f), Doorway(0.9f, 1.7f, s_roof, Plaster).At(0.7f, 0.2f, 1.5f), Casement(1, 0.8f, Plaster).At(-0.7f, 1, 1.5f)];
+    [
+        LogWalls(3.4f, 5, 3, 1.1f),
+        Doorway(0.9f, 1.7f, s_roof, Plaster).At(0.7f, 0.2f, 1.5f),
+        Casement(1, 0.8f, Plaster).At(-0.7f, 1, 1.5f),
+    ];
 
     private static Shape BunkhouseWalls() => Shape.Group(
     [
@@ -81,7 +91,10 @@ internal static class HelperHouseModels
     ]).At(-1.6f, 0, 0.9f);
 
     private static Shape Porch(float width) =>
-        [Planking(width, 1.3f, 7, Wood.Lighter(0.15f)).At(y: 0.2f), Railing(width / 2 - 0.65f, Plaster).At(width / 4 + 0.3f, 0.3f, 0.55f).MirroredX()];
+    [
+        Planking(width, 1.3f, 7, Wood.Lighter(0.15f)).At(y: 0.2f),
+        Railing(width / 2 - 0.65f, Plaster).At(width / 4 + 0.3f, 0.3f, 0.55f).MirroredX(),
+    ];
 
     private static Shape WashingLine() => Shape.Group(
     [

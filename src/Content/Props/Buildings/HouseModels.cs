@@ -12,14 +12,17 @@ internal static class HouseModels
     public static BuildingStage[] Stages() =>
     [
         Site(Emblem, CrewBlue, Brick),
-        BuildingStage.Of(() => Footing(Grass), CabinWalls, CabinRoof, CabinTrim).Beside(() => Freight.Cask().Scaled(0.8f).At(-2.9f, 0, 1.2f)),
+        BuildingStage.Of(() => Footing(Grass), CabinWalls, CabinRoof, CabinTrim)
+            .Beside(() => Freight.Cask().Scaled(0.8f).At(-2.9f, 0, 1.2f)),
         BuildingStage.Of(() => Footing(Grass), CottageWalls, CottageRoof, Wing, CottageTrim)
             .Beside(() => Wilds.Shrub(Leaf, 1).Scaled(0.8f).Turned(y: 90).At(2.95f, 0, 0.8f).Row(2, z: 1.4f)),
-        BuildingStage.Of(() => Footing(Concrete), ManorWalls, ManorRoof, Tower, Balcony).Beside(() => Wilds.Poplar(Leaf).Scaled(0.65f).At(2.95f, 0, -2).MirroredX()),
+        BuildingStage.Of(() => Footing(Concrete), ManorWalls, ManorRoof, Tower, Balcony)
+            .Beside(() => Wilds.Poplar(Leaf).Scaled(0.65f).At(2.95f, 0, -2).MirroredX()),
     ];
 
     private static Shape Emblem() =>
-        Glyph(Snow, (0, 0.52f), (0.55f, 0), (0.36f, 0), (0.36f, -0.45f), (0.12f, -0.45f), (0.12f, -0.1f), (-0.12f, -0.1f), (-0.12f, -0.45f), (-0.36f, -0.45f), (-0.36f, 0), (-0.55f, 0));
+        Glyph(Snow, (0, 0.52f), (0.55f, 0), (0.36f, 0), (0.36f, -0.45f), (0.12f, -0.45f), (0.12f, -0.1f), (-0.12f, -0.1f), (-0.12f, -0.45f),
+            (-0.36f, -0.45f), (-0.36f, 0), (-0.55f, 0));
 
     private static Shape CabinWalls() =>
     [
@@ -32,7 +35,11 @@ internal static class HouseModels
     private static Shape CabinRoof() => TiledRoof(3.2f, 1.3f, 3.5f, CrewBlue).Turned(y: 90).At(y: 2.3f);
 
     private static Shape CabinTrim() =>
-        [Chimney(0.5f, 1.2f, Brick).At(-0.9f, 2.7f, -0.6f), WindowBox().At(-0.8f, 0.7f, 1.85f), Slab(1.1f, 0.05f, 0.8f, Plaster).At(0.7f, 0.2f, 2.1f)];
+    [
+        Chimney(0.5f, 1.2f, Brick).At(-0.9f, 2.7f, -0.6f),
+        WindowBox().At(-0.8f, 0.7f, 1.85f),
+        Slab(1.1f, 0.05f, 0.8f, Plaster).At(0.7f, 0.2f, 2.1f),
+    ];
 
     private static Shape CottageWalls() => Shape.Group(
     [
@@ -96,7 +103,11 @@ internal static class HouseModels
     ]).At(1.05f, 0, 1.55f);
 
     private static Shape Dormer() =>
-        [Slab(0.9f, 0.8f, 1.1f, CrewWhite), Roof(1.35f, 0.5f, 1.25f, CrewNavy.BlendTo(CrewBlue, 0.5f)).Turned(y: 90).At(y: 0.8f), Pane(0.55f, 0.5f, Lamplight).Glowing().At(0, 0.2f, 0.57f)];
+    [
+        Slab(0.9f, 0.8f, 1.1f, CrewWhite),
+        Roof(1.35f, 0.5f, 1.25f, CrewNavy.BlendTo(CrewBlue, 0.5f)).Turned(y: 90).At(y: 0.8f),
+        Pane(0.55f, 0.5f, Lamplight).Glowing().At(0, 0.2f, 0.57f),
+    ];
 
     private static Shape WindowBox() => [Slab(1.1f, 0.28f, 0.36f, Wood).Topped(Leaf), Disc(0.14f, Blossom, 5).At(y: 0.36f).Row(3, 0.35f)];
 }

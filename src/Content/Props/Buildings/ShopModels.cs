@@ -16,18 +16,21 @@ internal static class ShopModels
         Site(Emblem, MoneyDark, Plaster),
         BuildingStage.Of(() => Footing(Wood.Lighter(0.25f)), Counter, Canopy, () => Banknote().Scaled(0.7f).At(0, 3.55f, -1))
             .Beside(() => Freight.Crate(0.9f, 0.75f, Wood).At(2.95f, 0, 1.2f)),
-        BuildingStage.Of(() => Footing(Concrete), StoreWalls, StoreRoof, () => Awning(4.5f, 0.8f, 9, Green, Snow).At(0, 2.7f, 1.3f), () => Banknote().At(0, 4.2f, 0.5f))
+        BuildingStage.Of(() => Footing(Concrete), StoreWalls, StoreRoof, () => Awning(4.5f, 0.8f, 9, Green, Snow).At(0, 2.7f, 1.3f),
+            () => Banknote().At(0, 4.2f, 0.5f))
             .Beside(() => Wilds.Shrub(Leaf, 2).Scaled(0.8f).Turned(y: 90).At(-2.95f, 0, 1.3f)),
         BuildingStage.Of(() => Footing(Snow), EmporiumWalls, Portico, Cupola, () => Banknote().Scaled(0.85f).At(0, 3.85f, 2))
             .Beside(() => Wilds.Poplar(Leaf).Scaled(0.6f).At(2.95f, 0, -1.2f).MirroredX()),
     ];
 
-    private static Shape Emblem() => [Pane(1.3f, 0.76f, Snow).At(y: -0.38f), Pane(1.14f, 0.6f, Green).At(0, -0.3f, 0.015f), CashMark(Snow).Scaled(0.5f).At(z: 0.03f)];
+    private static Shape Emblem() =>
+        [Pane(1.3f, 0.76f, Snow).At(y: -0.38f), Pane(1.14f, 0.6f, Green).At(0, -0.3f, 0.015f), CashMark(Snow).Scaled(0.5f).At(z: 0.03f)];
 
     // Seen from the front, X runs to the left.
     private static Shape CashMark(Color color) =>
     [
-        Glyph(color, (-0.28f, 0.38f), (0.28f, 0.38f), (0.28f, -0.07f), (-0.12f, -0.07f), (-0.12f, -0.23f), (0.28f, -0.23f), (0.28f, -0.38f), (-0.28f, -0.38f),
+        Glyph(color, (-0.28f, 0.38f), (0.28f, 0.38f), (0.28f, -0.07f), (-0.12f, -0.07f), (-0.12f, -0.23f), (0.28f, -0.23f), (0.28f, -0.38f),
+            (-0.28f, -0.38f),
             (-0.28f, 0.07f), (0.12f, 0.07f), (0.12f, 0.23f), (-0.28f, 0.23f)),
         Pane(0.12f, 0.14f, color).At(y: -0.07f).Row(2, y: 0.9f),
     ];
@@ -64,7 +67,7 @@ internal static class ShopModels
     private static Shape StoreRoof() => [Block(4.7f, 0.25f, 3.8f, Snow).At(0, 3, -0.5f), Hipped(4.5f, 3.6f).At(0, 3.25f, -0.5f)];
 
     private static Shape Hipped(float width, float depth) => Many(3, i =>
-        Slab(width - i * 0.7f, 0.36f, depth - i * 0.7f, Plaster.BlendTo(Teal, 0.35f + i % 2 * 0.2f))
+        Slab(width - i * 0.7f, 0.36f, depth - i * 0.7f, Leaf.Lighter(0.3f + i % 2 * 0.15f))
             .Tapered(1 - 0.6f / (width - i * 0.7f), 1 - 0.6f / (depth - i * 0.7f)).At(y: i * 0.36f));
 
     private static Shape EmporiumWalls() => Shape.Group(
@@ -73,7 +76,7 @@ internal static class ShopModels
         Slab(4.8f, 0.7f, 3.7f, MoneyDark),
         Doorway(1.2f, 1.9f, MoneyDark, Gold).At(0, 0.2f, 1.84f),
         Casement(1.2f, 1.6f, Snow, Lamplight).Turned(y: 90).At(2.37f, 1.5f).Row(2, z: 1.6f).MirroredX(),
-        FlatRoof(5, 3.9f, Snow, Plaster.BlendTo(Teal, 0.45f)).At(y: 4.2f),
+        FlatRoof(5, 3.9f, Snow, Leaf.Lighter(0.4f)).At(y: 4.2f),
         Sphere(0.26f, Gold, 5, 3).At(2.3f, 4.75f, 1.75f).MirroredX().MirroredZ(),
     ]).At(z: -0.6f);
 

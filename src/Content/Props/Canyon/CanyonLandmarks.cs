@@ -52,7 +52,8 @@ public static class CanyonLandmarks
     public static Mesh Arch => field ??= Models.Of(() =>
     [
         Wilds.Strata(5.2f, 7, 4, 1.2f, 1.05f, 0.85f, 0.9f, 1.1f, 1.15f).At(4).MirroredX(),
-        Cutout(1.6f, Clay.Lighter(0.1f), (-4.9f, 4.6f), (-3, 4.3f), (-1.4f, 5.3f), (1.2f, 5.4f), (3, 4.3f), (4.9f, 4.6f), (4.1f, 6), (1.6f, 6.8f), (-1.2f, 6.9f), (-3.9f, 6.1f))
+        Cutout(1.6f, Clay.Lighter(0.1f), (-4.9f, 4.6f), (-3, 4.3f), (-1.4f, 5.3f), (1.2f, 5.4f), (3, 4.3f), (4.9f, 4.6f), (4.1f, 6),
+            (1.6f, 6.8f), (-1.2f, 6.9f), (-3.9f, 6.1f))
             .Roughened(0.16f).Topped(Sandstone.Lighter(0.2f)),
         Wilds.Shrub(Sage, 1).At(-1.6f, 6.7f),
     ]);
@@ -80,7 +81,8 @@ public static class CanyonLandmarks
     public static Mesh Shack => field ??= Models.Of(() =>
     [
         Cabin(4.8f, 2.7f, 2.5f, 1, Wood, Rust).At(z: -0.6f),
-        Cutout(0.2f, Teal, (-1.5f, 2.5f), (1.5f, 2.5f), (1.5f, 3.7f), (0.8f, 3.7f), (0.6f, 4.2f), (-0.6f, 4.2f), (-0.8f, 3.7f), (-1.5f, 3.7f)).At(z: 0.95f),
+        Cutout(0.2f, Teal, (-1.5f, 2.5f), (1.5f, 2.5f), (1.5f, 3.7f), (0.8f, 3.7f), (0.6f, 4.2f), (-0.6f, 4.2f), (-0.8f, 3.7f),
+            (-1.5f, 3.7f)).At(z: 0.95f),
         Pickaxe().Turned(z: 40).MirroredX().Scaled(0.7f).At(0, 3.3f, 1.1f),
         Planking(5.2f, 1.3f, 9, Wood).At(0, 0.1f, 1.3f),
         Railing(1.7f, WoodDark).At(1.7f, 0.2f, 1.85f).MirroredX(),
@@ -139,7 +141,10 @@ public static class CanyonLandmarks
     ]);
 
     private static Shape Track(float length) =>
-        [Slab(0.3f, 0.1f, 1.6f, WoodDark).Row((int)(length / 0.75f), 0.75f), Slab(length, 0.12f, 0.12f, Steel).At(0, 0.1f, 0.52f).MirroredZ()];
+    [
+        Slab(0.3f, 0.1f, 1.6f, WoodDark).Row((int)(length / 0.75f), 0.75f),
+        Slab(length, 0.12f, 0.12f, Steel).At(0, 0.1f, 0.52f).MirroredZ(),
+    ];
 
     private static Shape Pickaxe() =>
         [Slab(0.13f, 1.4f, 0.1f, Sand).At(y: -0.7f), Cutout(0.16f, Silver, (-0.55f, 0.42f), (0, 0.56f), (0.55f, 0.42f), (0, 0.8f))];

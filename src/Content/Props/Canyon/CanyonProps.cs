@@ -55,7 +55,7 @@ public static class CanyonProps
         [Stem(0.42f, 0.8f), Stem(0.26f, 0.5f).At(0.55f, 0, 0.2f), Disc(0.16f, Blossom, 5).At(y: 0.82f)]);
 
     private static Mesh Rubble => field ??= Models.Of(() =>
-        [Wilds.Boulder(0.58f, 0.65f, Sandstone, 2), Wilds.Boulder(0.3f, 0.3f, Clay.Lighter(0.2f), 3).At(0.6f, 0, 0.3f)]);
+        [Wilds.Boulder(0.58f, 0.65f, Clay.BlendTo(Stone, 0.45f), 2), Wilds.Boulder(0.3f, 0.3f, Clay.Lighter(0.2f), 3).At(0.6f, 0, 0.3f)]);
 
     private static Mesh Scrub => field ??= Models.Of(() => Wilds.Shrub(Sage.BlendTo(Mustard, 0.55f), 3).Scaled(0.85f));
 
@@ -64,15 +64,24 @@ public static class CanyonProps
     private static Mesh Load => field ??= Models.Of(() => Freight.Sheeted(1.3f, Sage.Darker(0.08f)));
 
     private static Mesh Boiler => field ??= Models.Of(() =>
-        [Banded(0.75f, 0.75f, 1.6f, 3, Rust, Rust.Lighter(0.3f), 8), Tube(0.75f, 0.4f, Steel, 8, 0).At(y: 1.6f), Cylinder(0.14f, 0.7f, Gunmetal, 5).At(y: 1.7f)]);
+    [
+        Banded(0.75f, 0.75f, 1.6f, 3, Rust, Rust.Lighter(0.3f), 8),
+        Tube(0.75f, 0.4f, Steel, 8, 0).At(y: 1.6f),
+        Cylinder(0.14f, 0.7f, Gunmetal, 5).At(y: 1.7f),
+    ]);
 
     private static Mesh Gravel => field ??= Models.Of(() => Wilds.Pebbles(Sandstone));
 
     private static Mesh Cracks => field ??= Models.Of(() =>
-        Many(3, i => Polygon(Sandstone, (-0.06f, 0), (0.1f, 0.35f), (0, 0.8f - i * 0.12f), (0.2f, 0.35f), (0.06f, 0)).Turned(y: i * 125).At(y: 0.04f)));
+        Many(3, i => Polygon(Sandstone, (-0.06f, 0), (0.1f, 0.35f), (0, 0.8f - i * 0.12f), (0.2f, 0.35f), (0.06f, 0)).Turned(y: i * 125)
+            .At(y: 0.04f)));
 
     private static Mesh Bones => field ??= Models.Of(() =>
-        [Tile(0.9f, 0.1f, Ivory).At(y: 0.06f), Tile(0.09f, 0.5f, Ivory).At(y: 0.06f).Row(3, 0.22f), Wilds.Boulder(0.18f, 0.2f, Ivory, 0).At(0.55f)]);
+    [
+        Tile(0.9f, 0.1f, Ivory).At(y: 0.06f),
+        Tile(0.09f, 0.5f, Ivory).At(y: 0.06f).Row(3, 0.22f),
+        Wilds.Boulder(0.18f, 0.2f, Ivory, 0).At(0.55f),
+    ]);
 
     private static Mesh DryGrass => field ??= Models.Of(() => Wilds.Tuft(0.45f, Mustard, 4));
 
@@ -96,7 +105,7 @@ public static class CanyonProps
     [
         Slab(1.25f, 0.6f, 0.95f, Steel).Tapered(1.25f, 1.25f).At(y: 0.25f),
         Slab(1.68f, 0.12f, 1.3f, Rust).At(y: 0.76f),
-        Ore(0.55f, 0.3f).Scaled(1.25f, 1, 1).At(y: 0.85f),
+        Ore(0.55f, 0.25f).Scaled(1.25f, 0.7f, 1).At(y: 0.85f),
         Disc(0.27f, Rubber, 7).AlongZ().At(0.42f, 0.27f, 0.57f).MirroredX().MirroredZ(),
     ];
 
@@ -104,7 +113,8 @@ public static class CanyonProps
     internal static Shape Ore(float radius, float height) =>
     [
         Wilds.Boulder(radius, height, Asphalt, 5),
-        Many(3, i => Tube(radius * 0.3f, radius * 0.5f, Teal.Lighter(0.3f), 4, 0).Turned(x: 25).At(0, height * 0.82f, radius * 0.45f).Turned(y: i * 115)),
+        Many(3, i => Tube(radius * 0.3f, radius * 0.5f, Teal.Lighter(0.3f), 4, 0).Turned(x: 25).At(0, height * 0.82f, radius * 0.45f)
+            .Turned(y: i * 115)),
     ];
 
     private static Shape Stem(float radius, float height) =>

@@ -154,7 +154,8 @@ public static class FrozenYardLandmarks
     ];
 
     private static Shape Icicles(float width) =>
-        Many((int)(width / 0.5f), i => Tube(0.12f, 0.3f + 0.45f * Noise.Value(i), Foam, 3, 0).Turned(x: 180).At((i + 0.5f) * 0.5f - width / 2));
+        Many((int)(width / 0.5f), i => Tube(0.12f, 0.3f + 0.45f * Noise.Value(i), Foam, 3, 0).Turned(x: 180)
+            .At((i + 0.5f) * 0.5f - width / 2));
 
     private static Shape Airframe() =>
     [
@@ -165,7 +166,8 @@ public static class FrozenYardLandmarks
         Prism(0.2f, Steel, (-3, 0), (-2.6f, 0.7f), (-3.1f, 1.5f), (0, 1.9f), (3.4f, 1.4f), (3.4f, 0.2f), (0, -0.2f)).At(y: 0.9f),
         Prism(0.22f, Terracotta, (3.4f, 0.2f), (3.4f, 1.4f), (4, 1.1f), (4, 0.4f)).At(y: 0.9f),
         SnowCap(2.6f, 1.1f).At(0.3f, 1.08f, 0.75f),
-        (Cylinder(0.42f, 1.3f, Gunmetal, 6) + Slab(0.2f, 0.06f, 0.95f, Mustard).At(0, 1.32f, 0.45f).Around(3)).AlongZ().At(2, 0.8f, 0.9f).MirroredX(),
+        (Cylinder(0.42f, 1.3f, Gunmetal, 6) + Slab(0.2f, 0.06f, 0.95f, Mustard).At(0, 1.32f, 0.45f).Around(3)).AlongZ().At(2, 0.8f, 0.9f)
+            .MirroredX(),
         Profile(0.18f, Terracotta, (-4.4f, 0), (-2.7f, 0.4f), (-3.9f, 2.1f), (-4.6f, 2.1f)),
         Prism(0.14f, Steel, (-1.6f, -4.4f), (1.6f, -4.4f), (1.5f, -3.9f), (0, -3.2f), (-1.5f, -3.9f)).At(y: 0.2f),
     ];

@@ -16,7 +16,8 @@ public static class HarbourLandmarks
         Slab(0.4f, 3.3f, 5.2f, Plaster).Row(3, 3.45f),
         RollerDoor(2.1f, 2.3f, Teal, Plaster).At(1.72f, 0, 2.55f).MirroredX(),
         Casement(1.4f, 1, Plaster).Turned(y: 90).At(3.66f, 1.8f).Row(2, z: 2).MirroredX(),
-        (Slab(1.3f, 0.16f, 1.3f, Silver) + Tile(0.48f, 1.05f, Glass).At(y: 0.18f).Row(2, 0.58f)).Turned(x: 29).At(0, 4.24f, 1.4f).Row(3, 2.3f),
+        (Slab(1.3f, 0.16f, 1.3f, Silver) + Tile(0.48f, 1.05f, Glass).At(y: 0.18f).Row(2, 0.58f)).Turned(x: 29).At(0, 4.24f, 1.4f)
+            .Row(3, 2.3f),
         (Tube(0.25f, 0.6f, Steel, 6) + Cone(0.45f, 0.3f, Silver, 6).At(y: 0.6f)).At(y: 4.9f).Row(2, 3.6f),
     ]);
 

@@ -48,7 +48,11 @@ public static class HarbourProps
     private static Mesh Puddle => field ??= Models.Of(() => Wilds.Puddle(0.7f, Ice, 0));
 
     private static Mesh Rope => field ??= Models.Of(() =>
-        [Disc(0.4f, Wood, 8, 0.29f).At(y: 0.05f), Disc(0.24f, Wood, 6, 0.13f).At(y: 0.05f), Tile(0.7f, 0.1f, Wood).At(0.35f, 0.05f, 0.33f)]);
+    [
+        Disc(0.4f, Wood, 8, 0.29f).At(y: 0.05f),
+        Disc(0.24f, Wood, 6, 0.13f).At(y: 0.05f),
+        Tile(0.7f, 0.1f, Wood).At(0.35f, 0.05f, 0.33f),
+    ]);
 
     private static Mesh Flotsam => field ??= Models.Of(() =>
         [Wilds.Puddle(1.1f, Foam, 1), Freight.Crate(1.1f, 0.9f, Wood).Turned(12, 0, 8).At(y: -0.4f)]);
@@ -70,7 +74,13 @@ public static class HarbourProps
     /// <summary>The day's catch, on ice.</summary>
     internal static Shape FishBox(Color color, float height)
     {
-        Shape fish = Polygon(Slate, (0, 0.28f), (0.11f, 0.08f), (0.03f, -0.14f), (0.11f, -0.27f), (-0.11f, -0.27f), (-0.03f, -0.14f), (-0.11f, 0.08f));
-        return [Slab(1.5f, height, 0.76f, color), Tile(1.34f, 0.6f, Snow).At(y: height + 0.015f), fish.Turned(y: 20).Row(3, 0.4f).At(y: height + 0.03f)];
+        Shape fish = Polygon(Slate, (0, 0.28f), (0.11f, 0.08f), (0.03f, -0.14f), (0.11f, -0.27f), (-0.11f, -0.27f), (-0.03f, -0.14f),
+            (-0.11f, 0.08f));
+        return
+        [
+            Slab(1.5f, height, 0.76f, color),
+            Tile(1.34f, 0.6f, Snow).At(y: height + 0.015f),
+            fish.Turned(y: 20).Row(3, 0.4f).At(y: height + 0.03f),
+        ];
     }
 }

@@ -21,7 +21,8 @@ public static class HomeLandmarks
     /// <summary>2 by 2.</summary>
     public static Mesh Tent => field ??= Models.Of(() =>
     [
-        Many(5, i => Cutout(0.6f, i % 2 == 0 ? Slate.Lighter(0.1f) : Snow, (-1.6f, 0), (1.6f, 0), (1.25f, 0.9f), (0, 2.2f), (-1.25f, 0.9f)).At(z: i * 0.6f - 1.3f)),
+        Many(5, i => Cutout(0.6f, i % 2 == 0 ? Slate.Lighter(0.1f) : Snow, (-1.6f, 0), (1.6f, 0), (1.25f, 0.9f), (0, 2.2f), (-1.25f, 0.9f))
+            .At(z: i * 0.6f - 1.3f)),
         Cutout(0.04f, Rubber, (-0.65f, 0), (0.65f, 0), (0, 1.7f)).At(z: 1.41f),
         Rod(new(0, 2.2f, -1.8f), new(0, 2.2f, 1.65f), 0.08f, WoodDark),
         Beam(new(1.25f, 0.9f, 1.35f), new(1.9f, 0, 1.8f), 0.04f, Sand, 3).MirroredX(),
@@ -73,7 +74,8 @@ public static class HomeLandmarks
     [
         (Tube(0.1f, 4, Snow, 5) + Sphere(0.17f, Mustard, 5, 3).At(y: 4)).At(3).MirroredX(),
         Many(9, i => Beam(OnLine(i), OnLine(i + 1), 0.03f, WoodDark, 3)),
-        Many(9, i => Polygon(i % 2 == 0 ? CrewBlue : CrewWhite, (-0.27f, 0), (0.27f, 0), (0, 0.7f)).Turned(x: 50).At((OnLine(i) + OnLine(i + 1)) / 2)),
+        Many(9, i => Polygon(i % 2 == 0 ? CrewBlue : CrewWhite, (-0.27f, 0), (0.27f, 0), (0, 0.7f)).Turned(x: 50)
+            .At((OnLine(i) + OnLine(i + 1)) / 2)),
     ]);
 
     private static Vector3 OnLine(int knot) => new(knot / 1.5f - 3, 3.2f + 0.035f * (knot - 4.5f) * (knot - 4.5f), 0);
@@ -81,5 +83,6 @@ public static class HomeLandmarks
     private static Shape CompassPoint(float length, Color color) =>
         [Polygon(color, (0, 0), (0.42f, 0.42f), (0, length)), Polygon(color.Lighter(0.35f), (0, 0), (-0.42f, 0.42f), (0, length))];
 
-    private static Shape Sail() => [Slab(0.14f, 0.12f, 2.7f, WoodDark).At(z: 1.35f), Slab(0.7f, 0.06f, 0.6f, Snow).At(0.42f, 0, 1.7f).Row(3, z: 0.66f)];
+    private static Shape Sail() =>
+        [Slab(0.14f, 0.12f, 2.7f, WoodDark).At(z: 1.35f), Slab(0.7f, 0.06f, 0.6f, Snow).At(0.42f, 0, 1.7f).Row(3, z: 0.66f)];
 }

@@ -39,7 +39,8 @@ public static class HomeProps
 
     private static Mesh CherryTree => field ??= Models.Of(() => Wilds.RoundTree(Blossom * new Color(0.85f, 0.88f, 1), 8).Scaled(0.92f));
 
-    private static Mesh RoseBush => field ??= Models.Of(() => [Wilds.Foliage(0.65f, Leaf, 4, 6).At(y: 0.3f), Wilds.Flowers(Blossom).At(y: 0.62f)]);
+    private static Mesh RoseBush => field ??= Models.Of(() =>
+        [Wilds.Foliage(0.65f, Leaf, 4, 6).At(y: 0.3f), Wilds.Flowers(Blossom).At(y: 0.62f)]);
 
     private static Mesh Meadow => field ??= Models.Of(() => [Wilds.Tuft(0.55f, Leaf.Lighter(0.2f)), Wilds.Flowers(Snow).Scaled(1.35f)]);
 

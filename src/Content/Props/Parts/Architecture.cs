@@ -62,13 +62,17 @@ internal static class Architecture
     ];
 
     public static Shape RollerDoor(float width, float height, Color color, Color frame) =>
-        [Slab(width + 0.36f, height + 0.2f, 0.2f, frame), Many(6, i => Pane(width, height / 6, color.Darker(i % 2 * 0.14f)).At(0, i * height / 6, 0.11f))];
+    [
+        Slab(width + 0.36f, height + 0.2f, 0.2f, frame),
+        Many(6, i => Pane(width, height / 6, color.Darker(i % 2 * 0.14f)).At(0, i * height / 6, 0.11f)),
+    ];
 
     /// <summary>Striped cloth that slopes down from the wall and ends in scallops.</summary>
     public static Shape Awning(float width, float depth, int stripes, Color first, Color second) => Many(stripes, i =>
     {
         (float stripe, Color color) = (width / stripes, i % 2 == 0 ? first : second);
-        Shape scallop = Polygon(color, (-stripe / 2, 0), (stripe / 2, 0), (stripe / 2, 0.2f), (0, 0.34f), (-stripe / 2, 0.2f)).Turned(x: 55);
+        Shape scallop = Polygon(color, (-stripe / 2, 0), (stripe / 2, 0), (stripe / 2, 0.2f), (0, 0.34f), (-stripe / 2, 0.2f))
+            .Turned(x: 55);
         return (Tile(stripe, depth, color).At(z: depth / 2) + scallop.At(z: depth)).Turned(x: 20).At((i + 0.5f) * stripe - width / 2);
     });
 
@@ -89,10 +93,14 @@ internal static class Architecture
 
     /// <summary>Boards that lie side by side, each a slightly different shade.</summary>
     public static Shape Planking(float width, float depth, int boards, Color color) =>
-        Many(boards, i => Slab(width / boards - 0.04f, 0.12f, depth, color.Darker(0.16f * Noise.Value(i, boards))).At((i + 0.5f) * width / boards - width / 2));
+        Many(boards, i => Slab(width / boards - 0.04f, 0.12f, depth, color.Darker(0.16f * Noise.Value(i, boards)))
+            .At((i + 0.5f) * width / boards - width / 2));
 
     public static Shape Railing(float width, Color color) =>
-        [Slab(width, 0.1f, 0.12f, color).At(y: 0.65f), Slab(0.1f, 0.65f, 0.1f, color).Row((int)(width / 0.8f) + 1, (width - 0.1f) / (int)(width / 0.8f))];
+    [
+        Slab(width, 0.1f, 0.12f, color).At(y: 0.65f),
+        Slab(0.1f, 0.65f, 0.1f, color).Row((int)(width / 0.8f) + 1, (width - 0.1f) / (int)(width / 0.8f)),
+    ];
 
     /// <summary>One row of a roof, from its upper edge down. Every other row starts with half a tile.</summary>
     private static Shape Course(int row, float width, float run, float drop, Color color)

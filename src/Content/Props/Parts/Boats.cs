@@ -10,7 +10,8 @@ internal static class Boats
     {
         (float X, float Z)[] Plan(float inset) =>
         [
-            .. new (float X, float Z)[] { (-1, -0.6f), (-0.85f, -1), (0.4f, -1), (0.78f, -0.6f), (1, 0), (0.78f, 0.6f), (0.4f, 1), (-0.85f, 1), (-1, 0.6f) }
+            .. new (float X, float Z)[] { (-1, -0.6f), (-0.85f, -1), (0.4f, -1), (0.78f, -0.6f), (1, 0), (0.78f, 0.6f), (0.4f, 1),
+                (-0.85f, 1), (-1, 0.6f) }
                 .Select(point => (point.X * (length / 2 - inset), point.Z * (beam / 2 - inset))),
         ];
         Vector3[] Ring(float inset, float y) => [.. Plan(inset).Select(point => new Vector3(point.X, y, point.Z))];

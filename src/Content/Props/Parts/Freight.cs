@@ -14,7 +14,8 @@ internal static class Freight
         Shape Panel(float across, float along) =>
         [
             Tile(across, along, color.Darker(0.2f)),
-            Polygon(color, (-across / 2, -along / 2), (0.2f - across / 2, -along / 2), (across / 2, along / 2), (across / 2 - 0.2f, along / 2)).At(y: 0.015f),
+            Polygon(color, (-across / 2, -along / 2), (0.2f - across / 2, -along / 2), (across / 2, along / 2),
+                (across / 2 - 0.2f, along / 2)).At(y: 0.015f),
         ];
 
         float inner = width - 0.4f;
@@ -36,13 +37,20 @@ internal static class Freight
     public static Shape Drums(Color first, Color second) => [Drum(first).At(0.42f, 0, 0.36f).MirroredX(), Drum(second).At(z: -0.4f)];
 
     public static Shape Cask() =>
-        [Lathe(Wood, 7, (0.36f, 0), (0.46f, 0.5f), (0.36f, 1)).WithoutUnderside().Topped(WoodDark), Tube(0.475f, 0.14f, Gunmetal, 7).At(y: 0.43f)];
+    [
+        Lathe(Wood, 7, (0.36f, 0), (0.46f, 0.5f), (0.36f, 1)).WithoutUnderside().Topped(Wood.Lighter(0.3f)),
+        Tube(0.475f, 0.14f, Gunmetal, 7).At(y: 0.43f),
+    ];
 
     public static Shape Sack(Color color) => Block(0.85f, 0.36f, 0.55f, color, 0.14f);
 
     /// <summary>Two courses of sacks, two deep.</summary>
     public static Shape Sacks(Color color) =>
-        [Sack(color.Darker(0.08f)).Row(2, 0.84f).Row(3, z: 0.54f), Sack(color).Turned(y: 90).Row(3, 0.54f).At(y: 0.34f), Sack(color.Lighter(0.2f)).At(y: 0.68f)];
+    [
+        Sack(color.Darker(0.08f)).Row(2, 0.84f).Row(3, z: 0.54f),
+        Sack(color).Turned(y: 90).Row(3, 0.54f).At(y: 0.34f),
+        Sack(color.Lighter(0.2f)).At(y: 0.68f),
+    ];
 
     /// <summary>A load roped down under a sheet, on a pallet.</summary>
     public static Shape Sheeted(float height, Color color) =>
@@ -60,7 +68,11 @@ internal static class Freight
     }
 
     public static Shape Tyres(int count) =>
-        [Many(count, i => Tube(0.56f, 0.36f, Rubber.Lighter(i % 2 * 0.1f), 7, 0.5f).At(y: i * 0.36f)), Disc(0.5f, Gunmetal, 7, 0.26f).At(y: count * 0.36f), Disc(0.26f, Ink, 7).At(y: count * 0.36f)];
+    [
+        Many(count, i => Tube(0.56f, 0.36f, Rubber.Lighter(i % 2 * 0.1f), 7, 0.5f).At(y: i * 0.36f)),
+        Disc(0.5f, Gunmetal, 7, 0.26f).At(y: count * 0.36f),
+        Disc(0.26f, Ink, 7).At(y: count * 0.36f),
+    ];
 
     /// <summary>A shipping container that lies left to right.</summary>
     public static Shape Container(float length, Color color) =>

@@ -27,23 +27,28 @@ internal static class Metalwork
             return new Vector3(side * reach, height * bay / bays, reach);
         }
 
-        Shape braces = Many(bays, bay => Beam(Joint(bay, bay % 2 * 2 - 1), Joint(bay + 1, 1 - bay % 2 * 2), radius * 0.6f, color.Darker(0.12f), 3));
+        Shape braces = Many(bays, bay => Beam(Joint(bay, bay % 2 * 2 - 1), Joint(bay + 1, 1 - bay % 2 * 2),
+            radius * 0.6f, color.Darker(0.12f), 3));
         return (Beam(Joint(0, 1), Joint(bays, 1), radius, color) + braces).Around(4);
     }
 
     /// <summary>A round tower painted in bands.</summary>
-    public static Shape Banded(float foot, float top, float height, int bands, Color first, Color second, int sides = 10) => Many(bands, i =>
-        Tube(float.Lerp(foot, top, (float)i / bands), height / bands, i % 2 == 0 ? first : second, sides, float.Lerp(foot, top, (i + 1f) / bands))
+    public static Shape Banded(float foot, float top, float height, int bands, Color first, Color second, int sides = 10) =>
+        Many(bands, i =>
+        Tube(float.Lerp(foot, top, (float)i / bands),
+            height / bands, i % 2 == 0 ? first : second, sides, float.Lerp(foot, top, (i + 1f) / bands))
             .At(y: i * height / bands));
 
     /// <summary>A wheel whose hub cap looks right, centred on its axle.</summary>
     public static Shape Wheel(float radius, float width, Color hub, int sides = 8) =>
-        (Cylinder(radius, width, Rubber, sides).WithoutUnderside() + Disc(radius * 0.55f, hub, 6).At(y: width + 0.02f)).At(y: -width / 2).AlongX();
+        (Cylinder(radius, width, Rubber, sides).WithoutUnderside() + Disc(radius * 0.55f, hub, 6).At(y: width + 0.02f)).At(y: -width / 2)
+            .AlongX();
 
     /// <summary>A pair of caterpillar tracks.</summary>
     public static Shape Treads(float gauge, float length) => Shape.Group(
     [
-        Profile(0.7f, Rubber, (0.4f - length / 2, 0), (length / 2 - 0.4f, 0), (length / 2, 0.5f), (length / 2 - 0.3f, 0.9f), (0.3f - length / 2, 0.9f), (-length / 2, 0.5f)),
+        Profile(0.7f, Rubber, (0.4f - length / 2, 0), (length / 2 - 0.4f, 0), (length / 2, 0.5f), (length / 2 - 0.3f, 0.9f),
+            (0.3f - length / 2, 0.9f), (-length / 2, 0.5f)),
         Disc(0.3f, Steel, 6).AlongX().At(0.37f, 0.45f).Row(4, z: (length - 1.2f) / 3),
     ]).At(gauge / 2).MirroredX();
 
@@ -66,7 +71,8 @@ internal static class Metalwork
     /// <summary>A dish aerial that looks up.</summary>
     public static Shape Dish(float radius, Color color, int sides = 10) =>
     [
-        Lathe(color, sides, (radius * 0.2f, 0), (radius, radius * 0.3f), (radius, radius * 0.38f), (radius * 0.9f, radius * 0.38f), (radius * 0.35f, radius * 0.14f)),
+        Lathe(color, sides, (radius * 0.2f, 0), (radius, radius * 0.3f), (radius, radius * 0.38f), (radius * 0.9f, radius * 0.38f),
+            (radius * 0.35f, radius * 0.14f)),
         Tube(radius * 0.06f, radius * 0.85f, Gunmetal),
         Sphere(radius * 0.12f, Terracotta, 5, 3).At(y: radius * 0.85f),
     ];
@@ -76,5 +82,8 @@ internal static class Metalwork
         Many(count, i => Pane(width / count, height, i % 2 == 0 ? first : second).At((i + 0.5f) * width / count - width / 2));
 
     public static Shape Ladder(float height, Color color) =>
-        [Tube(0.05f, height, color, 3).At(0.25f).MirroredX(), Pane(0.5f, 0.09f, color).At(y: height / 2).Row((int)(height / 0.45f), y: 0.45f)];
+    [
+        Tube(0.05f, height, color, 3).At(0.25f).MirroredX(),
+        Pane(0.5f, 0.09f, color).At(y: height / 2).Row((int)(height / 0.45f), y: 0.45f),
+    ];
 }

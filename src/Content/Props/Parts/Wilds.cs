@@ -23,7 +23,10 @@ internal static class Wilds
     ];
 
     public static Shape Poplar(Color color) =>
-        [Tube(0.24f, 1, WoodDark, 5), Lathe(color * s_sunlit, 6, (0.6f, 0.8f), (0.95f, 1.8f), (0.7f, 3.2f), (0, 4.4f)).WithoutUnderside().Roughened(0.08f).Shaded(0.2f)];
+    [
+        Tube(0.24f, 1, WoodDark, 5),
+        Lathe(color * s_sunlit, 6, (0.6f, 0.8f), (0.95f, 1.8f), (0.7f, 3.2f), (0, 4.4f)).WithoutUnderside().Roughened(0.08f).Shaded(0.2f),
+    ];
 
     /// <summary>A conifer, whose tiers are tipped with a second colour.</summary>
     public static Shape Fir(int tiers, Color color, Color tips) =>
@@ -37,7 +40,8 @@ internal static class Wilds
         [Foliage(0.6f, color, seed, 6).At(-0.15f, 0.35f), Foliage(0.42f, color.Lighter(0.15f), seed + 1, 5).At(0.42f, 0.25f, 0.2f)];
 
     public static Shape Boulder(float radius, float height, Color color, int seed) =>
-        Lathe(color, 6, (radius * 0.9f, -0.1f), (radius, height * 0.45f), (radius * 0.55f, height)).WithoutUnderside().Roughened(radius * 0.14f, seed).Shaded();
+        Lathe(color, 6, (radius * 0.9f, -0.1f), (radius, height * 0.45f), (radius * 0.55f, height)).WithoutUnderside()
+            .Roughened(radius * 0.14f, seed).Shaded();
 
     /// <summary>Weathered rock in layers, each given by its radius, from the bottom up.</summary>
     public static Shape Strata(float height, int sides, int seed, params float[] radii)
@@ -45,11 +49,15 @@ internal static class Wilds
         Color[] layers = [Clay, Sandstone, Clay.Lighter(0.15f), Sand.Darker(0.05f), Sandstone];
         float step = height / (radii.Length - 1);
         Shape rock = Many(radii.Length - 1, i => Tube(radii[i], step, layers[i % layers.Length], sides, radii[i + 1]).At(y: i * step));
-        return (rock + Disc(radii[^1], Sandstone.Lighter(0.25f), sides).At(y: height)).Roughened(radii[0] * 0.09f, seed).At(y: radii[0] * -0.09f);
+        return (rock + Disc(radii[^1], Sandstone.Lighter(0.25f), sides).At(y: height)).Roughened(radii[0] * 0.09f, seed)
+            .At(y: radii[0] * -0.09f);
     }
 
     public static Shape Crystal(float radius, float height, Color color) =>
-        [Tube(radius * 0.75f, height * 0.72f, color, 5, radius).Shaded(0.2f), Tube(radius, height * 0.28f, color.Lighter(0.5f), 5, 0).At(y: height * 0.72f)];
+    [
+        Tube(radius * 0.75f, height * 0.72f, color, 5, radius).Shaded(0.2f),
+        Tube(radius, height * 0.28f, color.Lighter(0.5f), 5, 0).At(y: height * 0.72f),
+    ];
 
     /// <summary>One upright crystal among others that lean away from it.</summary>
     public static Shape Crystals(float height, int leaning, Color color) =>
@@ -59,7 +67,8 @@ internal static class Wilds
             .Turned(x: 22).At(0, height * -0.04f, height * 0.14f).Turned(y: 40 + i * 360f / leaning)),
     ];
 
-    public static Shape Tuft(float height, Color color, int blades = 3) => Tube(height * 0.2f, height, color, 3, 0).Turned(x: 24).At(z: 0.06f).Around(blades);
+    public static Shape Tuft(float height, Color color, int blades = 3) =>
+        Tube(height * 0.2f, height, color, 3, 0).Turned(x: 24).At(z: 0.06f).Around(blades);
 
     /// <summary>Three blooms, seen from above.</summary>
     public static Shape Flowers(Color color) =>

@@ -25,7 +25,7 @@ internal static class HomeBase
             ~~,,,,~~~,,,,...,,,____________
             ~~~::~~~~,PPP...AAA____________
             ~~~::~~~~,PPP...AAA###########_
-            ~~~::~~~~,PPPi..AAA#......ZZ##_
+            ~~~::~~~~,PPPuuuAAA#......ZZ##_
             ~~~::~~~~..........#.WWW..ZZ##_
             ~~~::~~~~..........#.WWW..f.##_
             ~~~::~~~~,........,#.WWW....##_
@@ -34,7 +34,7 @@ internal static class HomeBase
             ~~~::~~~~,HHH...k,,#..4..c..##_
             ~~~::~~~~,HHH..,,s,#........##_
             ~~~::~~~~,HHH..m...D....o...##_
-            ~~~::::F:..........D........##_
+            ~~~::::F:.....z....D........##_
             ~~~::::F:.....@....D..c..KK.##_
             ~~~~~~~~~,.........#x.......##_
             ~~~~~~~~~,1.......,###########_
@@ -76,6 +76,8 @@ internal static class HomeBase
             ['k'] = Scenery.Ornament(HomeLandmarks.Campfire),
             ['p'] = Scenery.Landmark(HomeLandmarks.Flagpole),
             ['n'] = Scenery.Landmark(HomeLandmarks.Bench),
+            ['z'] = Scenery.Ornament(HomeLandmarks.Mosaic, scale: 0.9f),
+            ['u'] = Scenery.Ornament(HomeLandmarks.Bunting, scale: 1.1f),
             ['y'] = Squad.Salvage(Blueprints.Dummy),
             ['a'] = Squad.Of(Blueprints.Runner, 3),
             ['b'] = Squad.Of(Blueprints.Shooter),
