@@ -16,10 +16,12 @@ public static class GuidanceTemplates
         ArrowShape(0.2f, Palette.Ink).Scaled(1.22f).At(y: -0.2f, z: 0.12f).Turned(Quaternion.FromEuler(30, 0, 0)),
     ]);
 
-    private static Mesh GroundArrow => field ??= Models.Of(() => Prism(0.12f, Palette.Guidance, (0, 0.7f), (-0.55f, 0), (0, 0.2f), (0.55f, 0)).Glowing());
+    private static Mesh GroundArrow =>
+        field ??= Models.Of(() => Prism(0.12f, Palette.Guidance, (0, 0.7f), (-0.55f, 0), (0, 0.2f), (0.55f, 0)).Glowing());
 
     /// <summary>One unit long, and stretched to reach the target. It widens on the way, and so reads as a direction.</summary>
-    private static Mesh Line => field ??= Models.Of(() => Polygon(Color.White, (-0.07f, 0), (0.07f, 0), (0.16f, 1), (-0.16f, 1)).At(y: AboveGround));
+    private static Mesh Line =>
+        field ??= Models.Of(() => Polygon(Color.White, (-0.07f, 0), (0.07f, 0), (0.16f, 1), (-0.16f, 1)).At(y: AboveGround));
 
     private static Mesh Ring => field ??= Models.Of(() => Disc(1.85f, Color.White, sides: 24, innerRadius: 1.62f).At(y: AboveGround));
 

@@ -47,13 +47,15 @@ public static class MissionCard
     private static SceneObject Icon(UiKit ui)
     {
         var icon = new MissionDisplayIcon();
-        return ui.Tile(Tone.Neutral, 28, ui.Picture(Icons.Flag, 126).As(out icon.m_contextIconImg)).Sized(142).At(UiAlign.Left, x: 20).With(icon);
+        return ui.Tile(Tone.Neutral, 28, ui.Picture(Icons.Flag, 126).As(out icon.m_contextIconImg))
+            .Sized(142).At(UiAlign.Left, x: 20).With(icon);
     }
 
     private static SceneObject Title(UiKit ui)
     {
         var title = new MissionDisplayTitle();
-        return ui.Label("", 42).Sized(TextWidth, 76).Aligned(UiAlign.Left).At(UiAlign.TopLeft, TextLeft, -14).As(out title.m_txt).With(title);
+        return ui.Label("", 42).Sized(TextWidth, 76).Aligned(UiAlign.Left).At(UiAlign.TopLeft, TextLeft, -14)
+            .As(out title.m_txt).With(title);
     }
 
     private static SceneObject Gauge(UiKit ui)
@@ -87,21 +89,23 @@ public static class MissionCard
     private static SceneObject HintButton(UiKit ui)
     {
         var hint = new MissionDisplayHintButton();
-        return ui.Group("Hint", ui.IconButton("MissionHint", Icons.Flag, Tone.Reward, 104).CenteredOn(UiAlign.Right, x: 70).As(out hint.m_btn)).With(hint);
+        return ui.Group("Hint",
+            ui.IconButton("MissionHint", Icons.Flag, Tone.Reward, 104).CenteredOn(UiAlign.Right, x: 70).As(out hint.m_btn)).With(hint);
     }
 
     private static SceneObject SkipButton(UiKit ui)
     {
         var skip = new MissionDisplaySkipButton();
-        return ui.Group("Skip", ui.IconButton("MissionSkip", Icons.Skip, Tone.Neutral, 90).CenteredOn(UiAlign.BottomRight, -60, -56).As(out skip.m_btn).Inactive())
-            .With(skip);
+        return ui.Group("Skip",
+            ui.IconButton("MissionSkip", Icons.Skip, Tone.Neutral, 90).CenteredOn(UiAlign.BottomRight, -60, -56)
+                .As(out skip.m_btn).Inactive()).With(skip);
     }
 
     /// <summary>The component sits on the button itself, so that the card pulses only while the button shows.</summary>
     private static SceneObject ClaimButton(UiKit ui)
     {
         var claim = new MissionDisplayClaimButton();
-        return ui.Button("Claim", Tone.Positive).OfKind(KorvexButton.Type.Claim).Sized(370, 104).CenteredOn(UiAlign.BottomLeft, TextLeft + 185, 46)
-            .As(out claim.m_btn).With(claim).Inactive();
+        return ui.Button("Claim", Tone.Positive).OfKind(KorvexButton.Type.Claim)
+            .Sized(370, 104).CenteredOn(UiAlign.BottomLeft, TextLeft + 185, 46).As(out claim.m_btn).With(claim).Inactive();
     }
 }

@@ -61,7 +61,8 @@ public static class MissionWording
 
     private static VerbConfig Verb(string wording) => new() { m_wording = wording };
 
-    private static ContextConfig Words(string wording, Sprite icon, string plural = "") => new() { wording = wording, pluralWording = plural, icon = icon };
+    private static ContextConfig Words(string wording, Sprite icon, string plural = "") =>
+        new() { wording = wording, pluralWording = plural, icon = icon };
 
     private static ContextInfoWrapper Entry(ContextInfo info) => new() { contextInfo = info };
 }

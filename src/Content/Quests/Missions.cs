@@ -25,7 +25,8 @@ public static class Missions
     public static MissionInfo Equip(WeaponEquipmentData weapon, string title) =>
         Make<EquipMissionInfo>(new WeaponContext { weapon = weapon }, title, weapon.icon);
 
-    public static MissionInfo Equip(GearEquipmentData gear, string title) => Make<EquipMissionInfo>(new GearContext { gear = gear }, title, gear.icon);
+    public static MissionInfo Equip(GearEquipmentData gear, string title) =>
+        Make<EquipMissionInfo>(new GearContext { gear = gear }, title, gear.icon);
 
     /// <summary>Complete from the start for a player who has upgraded any weapon before.</summary>
     public static MissionInfo Upgrade(WeaponEquipmentData weapon, string title) =>

@@ -67,7 +67,7 @@ public static class Quests
         Launch(WorldGroups.FrozenYard, "Set out for the frozen yard").Then(new GameEndMissionModule { Name = "Game end" }),
     ]);
 
-    /// <summary>Leads through the sectors in their order, and then to the exit. It starts afresh on every visit.</summary>
+    /// <summary>Leads through the sectors in their order, and then to the exit. Coming home resets it.</summary>
     public static MissionLibrairy For(Level level)
     {
         ulong reward = CashPerSector * (ulong)(1 + level.EnemyLevel);

@@ -5,9 +5,14 @@ public static class TutorialOverlay
 {
     public static SceneObject Build(UiKit ui)
     {
-        var overlay = new TaskTutorialUI { m_preferences = new() { modalAlpha = 0.65f, modalFadeDuration = 0.25f }, m_holeTemplate = Hole(ui) };
+        var overlay = new TaskTutorialUI
+        {
+            m_preferences = new() { modalAlpha = 0.65f, modalFadeDuration = 0.25f },
+            m_holeTemplate = Hole(ui),
+        };
         return ui.Canvas("Tutorial overlay",
-                ui.Group("Modal").With(new PiercedImage()).Holding(ui.Group("Holes").As(out overlay.m_holesContainer)).As(out overlay.m_modal).Inactive(),
+                ui.Group("Modal").With(new PiercedImage()).Holding(ui.Group("Holes").As(out overlay.m_holesContainer))
+                    .As(out overlay.m_modal).Inactive(),
                 ui.Box(Palette.Guidance.WithAlpha(0.2f), radius: 0).Named("Arrow border").As(out overlay.m_debugModal).Inactive(),
                 ui.Paragraph("", width: 1100).At(UiAlign.Bottom).As(out overlay.m_bottomText).Inactive(),
                 Hand(ui).As(out overlay.m_handHotspot).As(out overlay.m_handHotSpotGroup).Inactive())
@@ -20,7 +25,8 @@ public static class TutorialOverlay
     }
 
     /// <summary>A pointing hand whose fingertip is its pivot.</summary>
-    public static SceneObject Finger(UiKit ui, float size) => ui.Picture(Icons.Hand, size).With<UiRect>(rect => rect.Pivot = Icons.Fingertip);
+    public static SceneObject Finger(UiKit ui, float size) =>
+        ui.Picture(Icons.Hand, size).With<UiRect>(rect => rect.Pivot = Icons.Fingertip);
 
     /// <summary>It has a canvas of its own, so that it draws over the lifted button.</summary>
     private static SceneObject Hand(UiKit ui)

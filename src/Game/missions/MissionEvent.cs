@@ -5,7 +5,8 @@ public class MissionEvent(ContextType _type)
 {
     public readonly ContextType contextType = _type;
     public readonly Dictionary<MissionController, Func<GenericContext, bool>?> funcDictionary = [];
-    public readonly Dictionary<SingleCurrenyNeededForMission, Func<GenericContext, (bool matches, bool add)>?> currencyNeedFuncDictionary = [];
+    public readonly Dictionary<SingleCurrenyNeededForMission, Func<GenericContext, (bool matches, bool add)>?>
+        currencyNeedFuncDictionary = [];
 
     public MissionEvent Subscribe(MissionController _mc, Func<GenericContext, bool>? _func)
     {

@@ -7,7 +7,8 @@ public sealed class GuidanceTests
     {
         using GameHost host = GameHost.StartOnStage();
         (KorvexButton lifted, KorvexButton other) = AddTwoButtons();
-        ZKTask.CreateTask(lifted).SetModal().SetHighlightedUIContent(true, lifted.UiRect).SetHandHotSpot(lifted.UiRect).SetBottomText("Tap").Start();
+        ZKTask.CreateTask(lifted).SetModal().SetHighlightedUIContent(true, lifted.UiRect)
+            .SetHandHotSpot(lifted.UiRect).SetBottomText("Tap").Start();
         host.Run(0.5f);
 
         HandHotSpot hand = GameHost.Find<HandHotSpot>();
@@ -108,7 +109,8 @@ public sealed class GuidanceTests
     private static (KorvexButton, KorvexButton) AddTwoButtons()
     {
         UiKit ui = UiKit.Standard;
-        Scenes.Add(ui.Canvas("Buttons", ui.Column(40, ui.Button("A", Tone.Neutral).As(out KorvexButton a), ui.Button("B", Tone.Neutral).As(out KorvexButton b)))
+        Scenes.Add(ui.Canvas("Buttons",
+            ui.Column(40, ui.Button("A", Tone.Neutral).As(out KorvexButton a), ui.Button("B", Tone.Neutral).As(out KorvexButton b)))
             .With<Canvas>(canvas => canvas.SortingOrder = 50));
         return (a, b);
     }

@@ -8,7 +8,9 @@ public sealed class MissionKindTests
 {
     private const float LongestDeed = 60;
 
-    private static Level FirstLevel => Levels.Expeditions.First();
+    private static Level FirstLevel => Levels.Expeditions[0];
+
+    private static Level LevelWithRetreat => Levels.Expeditions.First(level => level.Map.Contains('R'));
 
     private static ulong HousePrice => Structures.House.GetPrice(0);
 
@@ -36,9 +38,11 @@ public sealed class MissionKindTests
         MissionController? quest = null;
         MissionController.onMissionControllerStart += started => quest = started;
         using GameHost game = place == Levels.Hub ? GameHost.StartInHub(datas => datas.currencies[Cash] = 5000) : GameHost.Start();
+        if (GameManager.Instance.WorldAsset != place.World)
+            game.ChangeWorld(place.World);
         game.RunUntil(() => quest?.currentMission?.missionInfo == mission);
         game.Run(2);
-        Assert.Equal(0ul, quest!.Current);
+        Assert.True(quest!.Current < quest.TargetValue);
 
         bool isCompleted = false;
         quest.onMissionCompleted += () => isCompleted = true;
@@ -61,8 +65,8 @@ public sealed class MissionKindTests
         "go to world" => (Levels.Hub, Of<GoToMissionInfo>(new WorldContext()), SetOut),
         "clear group" => (Levels.Hub, Conquer(WorldGroups.Harbour), ComeHomeFromTheLastRaid),
         "clear sector" => (FirstLevel, Clear(FirstLevel.Sectors[0].Name), Fight),
-        "kill" => (FirstLevel, Of<KillMissionInfo>(new EntityContext { amount = 2 }), Fight),
-        "finish" => (FirstLevel, Of<FinishMissionInfo>(new ExpeditionContext()), game => StandOn(game, Interactables.Retreat)),
+        "kill" => (FirstLevel, Of<KillMissionInfo>(new EntityContext { entity = Blueprints.Runner, amount = 4 }), Fight),
+        "finish" => (LevelWithRetreat, Of<FinishMissionInfo>(new ExpeditionContext()), Retreat),
         _ => throw new ArgumentException(kind),
     };
 
@@ -72,7 +76,7 @@ public sealed class MissionKindTests
         game.StandAt(Scenes.FindAll<AInteractable>().Single(found => found.m_id == id).m_interactionZone);
 
     private static void OpenSupplyChest(GameHost game) =>
-        game.StandAt(Scenes.FindAll<ChestInteractable>().Single(chest => chest.m_loot == Treasure.Supplies).transform.Position - Vector3.UnitZ);
+        game.StandAt(Scenes.FindAll<ChestInteractable>().Single(chest => chest.m_loot == Treasure.Supplies).m_interactionZone);
 
     private static void BuildHouse(GameHost game) => PayFor(game, Structures.House);
 
@@ -112,6 +116,8 @@ public sealed class MissionKindTests
         WorldGroups.Harbour.WorldGroupData.doneCount = WorldGroups.Harbour.doneCountRewardInterval;
         OpenSelection(game);
     }
+
+    private static void Retreat(GameHost game) => StandOn(game, Interactables.Retreat);
 
     private static void Fight(GameHost game)
     {

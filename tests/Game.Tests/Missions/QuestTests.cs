@@ -167,7 +167,8 @@ public sealed class QuestTests
     public void GeneratedTitlesAreNumberedAcrossAChainOfLibraries()
     {
         using GameHost host = GameHost.StartOnStage();
-        MissionLibrairy first = Quests.Library("First", false, [Earn(CurrencyType.Wallet, 1, "", Icons.Wallet), Earn(CurrencyType.Wallet, 250, "", Icons.Wallet)]);
+        MissionLibrairy first = Quests.Library(
+            "First", false, [Earn(CurrencyType.Wallet, 1, "", Icons.Wallet), Earn(CurrencyType.Wallet, 250, "", Icons.Wallet)]);
         MissionLibrairy second = Quests.Library("Second", false, [Build(Structures.House), Use(Lever, "<b>Pull</b> it", Icons.Hand)]);
         second.m_prevMissionLibrary = first;
         foreach (MissionLibrairy.Mission mission in first.allMissions.Append(second.allMissions[0]))
@@ -177,13 +178,34 @@ public sealed class QuestTests
 
         var exporter = new MissionsToTextExporter { lastMissionLibrairy = second };
         exporter.Print();
-        Assert.Equal($"0 - Collect 1 wallet\n1 - Collect 250 wallets\n2 - Build the {Structures.House.displayName}\n3 - Pull it\n", exporter.text);
+        Assert.Equal($"0 - Collect 1 wallet\n1 - Collect 250 wallets\n2 - Build the {Structures.House.displayName}\n3 - Pull it\n",
+            exporter.text);
         Assert.Equal(2, second.GetIndexOffset());
+    }
+
+    [IsolatedFact]
+    public void EveryLevelsQuestLeadsThroughItsSectorsToTheExit()
+    {
+        using GameHost host = GameHost.StartInHub(WorldPlay.FinishHubQuest);
+        MissionController quest = null!;
+        MissionController.onMissionControllerStart += started => quest = started;
+        foreach (Level level in Levels.Expeditions)
+        {
+            host.ChangeWorld(level.World);
+            foreach (MissionLibrairy.Mission mission in level.World.missionLibrairy!.allMissions)
+            {
+                string step = $"{level.Name} points the way to \"{mission.missionInfo.title}\"";
+                host.RunUntil(() => quest.currentMission == mission && quest.CurrentTarget.Exists(), 20, step);
+                if (level.Sectors.ElementAtOrDefault((int)mission.index) is { } sector)
+                    host.Clear(WorldPlay.SectorNamed(sector.Name));
+            }
+        }
     }
 
     private static MissionController Start(params MissionInfo[] missions)
     {
-        var quest = new MissionController(Quests.Library(SaveKey, isTutorial: false, missions), GameConfig.current.mission.mainQuestControllerSettings);
+        var quest = new MissionController(
+            Quests.Library(SaveKey, isTutorial: false, missions), GameConfig.current.mission.mainQuestControllerSettings);
         quest.Start();
         return quest;
     }

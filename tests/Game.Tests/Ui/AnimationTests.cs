@@ -120,7 +120,8 @@ public class AnimationTests
         {
             nameof(ScaleRTV) => (new ScaleRTV(), () => rect.LocalScale.X),
             nameof(SizeDeltaRTV) => (new SizeDeltaRTV(), () => rect.SizeDelta.X / 100),
-            nameof(MoveFadeRTV) => (new MoveFadeRTV { m_useAnchorPos = true, hideOffset = -Vector3.UnitX }, () => rect.AnchoredPosition.X + 1),
+            nameof(MoveFadeRTV) =>
+                (new MoveFadeRTV { m_useAnchorPos = true, hideOffset = -Vector3.UnitX }, () => rect.AnchoredPosition.X + 1),
             nameof(LayoutPreferedSizeRTV) =>
                 (new LayoutPreferedSizeRTV { m_layoutElement = layout, m_visiblePreferedSize = Vector2.One }, () => layout.PreferredSize.X),
             nameof(CompleteRTV) => (new CompleteRTV { posesArray = [UiPose.Hidden(), UiPose.Shown(y: 1)] }, () => rect.AnchoredPosition.Y),

@@ -40,7 +40,8 @@ public class CounterTests
     [IsolatedFact]
     public void The_bubble_adds_up_gains_while_it_shows_and_starts_afresh_afterwards()
     {
-        using var bench = new UiBench(Ui.Counter().As(out CounterDisplay counter), Ui.BubbleFor(counter).As(out CounterDisplayBubble bubble));
+        using var bench = new UiBench(
+            Ui.Counter().As(out CounterDisplay counter), Ui.BubbleFor(counter).As(out CounterDisplayBubble bubble));
 
         counter.UpdateValue(5);
         bench.Run(1.5f);

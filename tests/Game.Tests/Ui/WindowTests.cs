@@ -8,7 +8,8 @@ public class WindowTests
     public void Popups_queue_and_follow_each_other_with_their_animations_while_they_freeze_time()
     {
         using var bench = new UiBench();
-        List<AClosablePopup> popups = [Manager.OpenPopup<FirstPopup>()!, Manager.OpenPopup<SecondPopup>()!, Manager.OpenPopup<ThirdPopup>()!];
+        List<AClosablePopup> popups =
+            [Manager.OpenPopup<FirstPopup>()!, Manager.OpenPopup<SecondPopup>()!, Manager.OpenPopup<ThirdPopup>()!];
 
         foreach (AClosablePopup popup in popups)
         {
@@ -36,7 +37,8 @@ public class WindowTests
 
         Assert.Null(Manager.OpenPopup<FirstPopup>());
         Assert.Null(Manager.OpenPopup<SecondPopup>());
-        Assert.Equal("UIManager - Do not have panel [WinPanel].", Assert.Throws<InvalidOperationException>(Manager.GetPanel<WinPanel>).Message);
+        Assert.Equal("UIManager - Do not have panel [WinPanel].",
+            Assert.Throws<InvalidOperationException>(Manager.GetPanel<WinPanel>).Message);
     }
 
     [IsolatedFact]

@@ -25,7 +25,7 @@ public class MisisonDisplayProgression : MissionDisplayComponent
         m_gaugeGO?.Active = true;
         KillTweens();
         ShowFill(0);
-        SetFull(false);
+        m_onlyActiveWhenFullGOArray.SetActive(false);
         m_missionAlreadyCompleted = false;
     }
 
@@ -41,7 +41,8 @@ public class MisisonDisplayProgression : MissionDisplayComponent
             : Quest.settings.gaugeFillUniqueDuration;
 
         KillTweens();
-        m_progressTween = Tween.Value(fill, _missionData.progress, duration, ShowFill).Eased(Ease.OutSine).InRealTime().OnComplete(OnTweenComplete);
+        m_progressTween = Tween.Value(fill, _missionData.progress, duration, ShowFill)
+            .Eased(Ease.OutSine).InRealTime().OnComplete(OnTweenComplete);
     }
 
     public override void KillTweens() => m_progressTween.Kill();
@@ -52,19 +53,13 @@ public class MisisonDisplayProgression : MissionDisplayComponent
         m_completiontxt?.SetValueInstant(MathF.Round(CurrentMissionData.targetValue * ratio));
     }
 
-    private void SetFull(bool isFull)
-    {
-        foreach (SceneObject item in m_onlyActiveWhenFullGOArray)
-            item.Active = isFull;
-    }
-
     private void OnTweenComplete()
     {
         if (!m_missionAlreadyCompleted)
             return;
 
         m_gaugeRectAnimation.DoPunchScale();
-        SetFull(true);
+        m_onlyActiveWhenFullGOArray.SetActive(true);
         m_displayController.onMissionProgressCompleted?.Invoke();
         m_displayController.FreezeUpdate(true);
     }

@@ -26,7 +26,8 @@ public class MissionDisplayClaimButton : MissionDisplayComponent
             return;
 
         m_btn.isInteractable = true;
-        m_delayLoopBounce = Tween.After(SecondsBeforePulse, () => m_displayController.rectTfmAnim.SetScaleLoopActive(true, true)).InRealTime();
+        m_delayLoopBounce = Tween.After(SecondsBeforePulse, () => m_displayController.rectTfmAnim.SetScaleLoopActive(true, true))
+            .InRealTime();
     }
 
     public override void KillTweens() => m_delayLoopBounce.Kill();

@@ -35,7 +35,8 @@ public class MissionDisplayController : UIElementBehaviour
 
     public SerializableDictionary<CurrencyType, ulong> Rewards => m_currentMissionData.mission.missionInfo.rewards.currencyRewards;
 
-    public void FillDisplayComponents() => m_displayComponents = [.. Owner.FindAllInChildren<MissionDisplayComponent>(includeInactive: true)];
+    public void FillDisplayComponents() =>
+        m_displayComponents = [.. Owner.FindAllInChildren<MissionDisplayComponent>(includeInactive: true)];
 
     /// <summary>Unfreezing also brings the card up to date.</summary>
     public void FreezeUpdate(bool _frozen)
@@ -64,8 +65,9 @@ public class MissionDisplayController : UIElementBehaviour
 
         m_isClaimed = true;
         MissionControllerSettings settings = m_controller.settings;
+        (float shortest, float longest) = (settings.flyingParticleRewardLifeTimeX, settings.flyingParticleRewardLifeTimeY);
         foreach (var (currency, amount) in Rewards)
-            UIFlyToTargetManager.Instance.Spawn(transform, currency, amount, settings.flyingParticleRewardLifeTimeX, settings.flyingParticleRewardLifeTimeY);
+            UIFlyToTargetManager.Instance.Spawn(transform, currency, amount, shortest, longest);
         m_controller.onMissionRewardClaimed.Invoke();
     }
 
@@ -79,12 +81,6 @@ public class MissionDisplayController : UIElementBehaviour
     {
         base.OnDestroy();
         MissionController.onMissionControllerStart -= InitController;
-    }
-
-    private static void SetActive(SceneObject[] objects, bool active)
-    {
-        foreach (SceneObject item in objects)
-            item.Active = active;
     }
 
     private void InitController(MissionController _controller)
@@ -121,8 +117,8 @@ public class MissionDisplayController : UIElementBehaviour
 
     private void InitMissionComponents()
     {
-        SetActive(m_onlyActiveWhenMissionInProgressGOArray, true);
-        SetActive(m_onlyActiveWhenMissionDoneGOArray, false);
+        m_onlyActiveWhenMissionInProgressGOArray.SetActive(true);
+        m_onlyActiveWhenMissionDoneGOArray.SetActive(false);
         foreach (MissionDisplayComponent component in m_displayComponents)
             component.Init(this);
     }
@@ -161,8 +157,8 @@ public class MissionDisplayController : UIElementBehaviour
     private void BounceAndChangeToMissionDoneGOs()
     {
         bool usesClaimButton = m_controller.settings.useClaimRewardBtn;
-        SetActive(m_onlyActiveWhenMissionInProgressGOArray, !usesClaimButton);
-        SetActive(m_onlyActiveWhenMissionDoneGOArray, true);
+        m_onlyActiveWhenMissionInProgressGOArray.SetActive(!usesClaimButton);
+        m_onlyActiveWhenMissionDoneGOArray.SetActive(true);
         foreach (MissionDisplayComponent component in m_displayComponents)
             component.BounceAndChangeToMissionDoneGOs();
 

@@ -6,7 +6,8 @@ public class MissionDisplayCurrencyNeedHandler : MissionDisplayComponent
     [Authored] internal Canvas? m_canvas;
     public List<MissionDisplaySingleCurrencyNeed> singleCurrencyNeedDisplayPool = [];
 
-    private int RowsNeeded => Quest.CurrentTarget.Exists() ? Math.Min(Quest.currentCurrencyNeeds.Count, singleCurrencyNeedDisplayPool.Count) : 0;
+    private int RowsNeeded =>
+        Quest.CurrentTarget.Exists() ? Math.Min(Quest.currentCurrencyNeeds.Count, singleCurrencyNeedDisplayPool.Count) : 0;
 
     public override void Init(MissionDisplayController _controller)
     {

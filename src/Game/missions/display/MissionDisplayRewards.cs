@@ -12,8 +12,7 @@ public class MissionDisplayRewards : MissionDisplayComponent
         if (UpdateFrozen)
             return;
 
-        foreach (SceneObject item in m_activeGOsWhenRewardsAvailable)
-            item.Active = _controller.Rewards.Count > 0;
+        m_activeGOsWhenRewardsAvailable.SetActive(_controller.Rewards.Count > 0);
 
         for (int i = 0; i < m_currencyDisplaysArray.Length; i++)
             m_currencyDisplaysArray[i].Owner.Active = i < _controller.Rewards.Count;

@@ -1,6 +1,6 @@
 namespace Korvex.UI;
 
-/// <summary>Carries the mission card, and presents each new mission: the old card leaves, the new one enters large and then settles.</summary>
+/// <summary>Carries the mission card, and presents each mission: the old card leaves, the new one enters large and settles.</summary>
 public class MissionTopCanvas : AUITopCanvas
 {
     private const int HiddenPose = 0;

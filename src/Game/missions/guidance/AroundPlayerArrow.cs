@@ -5,7 +5,8 @@ public class AroundPlayerArrow : IndicatorArrow
 {
     [Authored] internal FollowConstraint m_parentConstraint = null!;
 
-    public override void Init(Transform? target, Transform? source, Vector3 targetOffset = default, float sourceOffset = DefaultSourceOffset)
+    public override void Init(
+        Transform? target, Transform? source, Vector3 targetOffset = default, float sourceOffset = DefaultSourceOffset)
     {
         base.Init(target, source, targetOffset, sourceOffset);
         m_parentConstraint.Source = source;

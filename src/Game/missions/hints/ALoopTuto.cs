@@ -42,7 +42,8 @@ public abstract class ALoopTuto : UIElementBehaviour
     /// <summary>Whether the input that this hint teaches happened in this frame.</summary>
     protected abstract bool HasInput { get; }
 
-    private static GameManager.GameState GameState => GameManager.Instance.Exists() ? GameManager.Instance.State : GameManager.GameState.None;
+    private static GameManager.GameState GameState =>
+        GameManager.Instance.Exists() ? GameManager.Instance.State : GameManager.GameState.None;
 
     protected override void OnCreate()
     {

@@ -5,5 +5,6 @@ public class InteractMissionInfo : MissionInfo
 {
     protected override VerbType OwnVerb => VerbType.Interact;
 
-    protected override MissionEvent? CountedEvent => contextType == ContextType.Interactable ? AInteractable.onInteractionMissionEvent : null;
+    protected override MissionEvent? CountedEvent =>
+        contextType == ContextType.Interactable ? AInteractable.onInteractionMissionEvent : null;
 }

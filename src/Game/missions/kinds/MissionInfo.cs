@@ -55,9 +55,11 @@ public abstract class MissionInfo : DataAsset
     public virtual ulong CurrentMissionTargetValue() => GetCurrentContext()!.GetContextAmount();
 
     /// <summary>Whether the context of an event or a target counts for this mission.</summary>
-    public bool ContextPredicate(GenericContext _context) => CountedEvent?.contextType == contextType && ContextPredicate<Context>(_context);
+    public bool ContextPredicate(GenericContext _context) =>
+        CountedEvent?.contextType == contextType && ContextPredicate<Context>(_context);
 
-    public bool ContextPredicate<T>(GenericContext _context) where T : Context => GetCurrentContext<T>()?.IsContextMatching(_context) == true;
+    public bool ContextPredicate<T>(GenericContext _context) where T : Context =>
+        GetCurrentContext<T>()?.IsContextMatching(_context) == true;
 
     public virtual AMissionTarget? GetNearestTarget() => MissionManager.Instance.GetNearestMissionTarget(this);
 

@@ -17,7 +17,8 @@ public class UpgradeMissionInfo : MissionInfo
 
     public override ulong MissionStartProgress() => missionType != MissionType.Requirement ? 0 : GetCurrentContext() switch
     {
-        StructureContext { upgrade: { } structure } context when structure.GetCurrentLevel() >= context.level => (ulong)structure.GetCurrentLevel(),
+        StructureContext { upgrade: { } structure } context when structure.GetCurrentLevel() >= context.level =>
+            (ulong)structure.GetCurrentLevel(),
         UpgradeAssetContext { upgrade: { } upgrade } => (ulong)upgrade.GetCurrentLevel(),
         WeaponContext context => OneIf(OwnsAtLevel<WeaponEquipmentData>(context.targetLevel)),
         GearContext context => OneIf(OwnsAtLevel<GearEquipmentData>(context.targetLevel)),

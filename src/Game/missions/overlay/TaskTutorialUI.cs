@@ -107,7 +107,10 @@ public class TaskTutorialUI : Component
         Tween.KillAll(m_bottomText);
         m_bottomText.Color = m_bottomText.Color.WithAlpha(1);
         if (parameter.tweenAlpha)
-            m_bottomText.TweenAlpha(parameter.alphaMin, parameter.duration).Eased(parameter.ease).Looped(Tween.Forever, LoopType.Yoyo).InRealTime();
+        {
+            m_bottomText.TweenAlpha(parameter.alphaMin, parameter.duration)
+                .Eased(parameter.ease).Looped(Tween.Forever, LoopType.Yoyo).InRealTime();
+        }
     }
 
     /// <summary>Removes everything but the modal.</summary>
@@ -140,7 +143,8 @@ public class TaskTutorialUI : Component
     private static IEnumerator<Wait> LiftWhenRunning(Canvas canvas)
     {
         yield return Wait.Until(() => canvas.IsRunning || !canvas.Exists());
-        (canvas.OverridesSorting, canvas.SortingOrder) = (true, HighlightSortingOrder);
+        if (canvas.Exists())
+            (canvas.OverridesSorting, canvas.SortingOrder) = (true, HighlightSortingOrder);
     }
 
     private void Pulse(HandFocusSettings settings)
@@ -151,7 +155,8 @@ public class TaskTutorialUI : Component
         Hand.TweenScale(settings.scale, settings.duration).Eased(settings.ease).Looped(Tween.Forever, LoopType.Yoyo).InRealTime();
     }
 
-    private void PlaceHand(Vector2 position, float alpha) => (Hand.AnchoredPosition, Hand.LocalScale, m_handHotSpotGroup.Alpha) = (position, Vector3.One, alpha);
+    private void PlaceHand(Vector2 position, float alpha) =>
+        (Hand.AnchoredPosition, Hand.LocalScale, m_handHotSpotGroup.Alpha) = (position, Vector3.One, alpha);
 
     /// <summary>The modal's defaults.</summary>
     public class TaskTutorialUIParameters

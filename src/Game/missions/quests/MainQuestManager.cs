@@ -8,7 +8,8 @@ public class MainQuestManager : SingletonPersistant<MainQuestManager>
     private LoadingElement m_loadingElement = null!;
     private MissionController? m_mainQuestController;
 
-    public MissionLibrairy? CurrentMissionLibrairy => GameManager.Instance.Exists() ? GameManager.Instance.m_worldAsset.missionLibrairy : null;
+    public MissionLibrairy? CurrentMissionLibrairy =>
+        GameManager.Instance.Exists() ? GameManager.Instance.m_worldAsset.missionLibrairy : null;
 
     public void StartMainQuests()
     {

@@ -25,7 +25,9 @@ public class MissionController
     private int? m_positionAfterPause;
 
     public MissionController(
-        MissionLibrairy _missionLibrairy, MissionControllerSettings _settings, Action<MissionLibrairy.Mission>? _onMissionFinishedEvent = null)
+        MissionLibrairy _missionLibrairy,
+        MissionControllerSettings _settings,
+        Action<MissionLibrairy.Mission>? _onMissionFinishedEvent = null)
     {
         (m_library, settings, m_onMissionFinished) = (_missionLibrairy, _settings, _onMissionFinishedEvent);
 
@@ -180,7 +182,8 @@ public class MissionController
 
         if (m_library.IsPartOfFTUE)
         {
-            ProgressionEvents.TutorialStep(TutorialIndex(mission), mission.missionInfo.title, ProgressionEvents.ProgressionStatus.Completed);
+            ProgressionEvents.TutorialStep(
+                TutorialIndex(mission), mission.missionInfo.title, ProgressionEvents.ProgressionStatus.Completed);
             CommonEvents.Tutorial(TutorialIndex(mission), mission.missionInfo.title);
         }
 
@@ -189,7 +192,7 @@ public class MissionController
             module.RunModule(mission);
     }
 
-    /// <summary>The milestone moves on only when the next mission starts; a save or a stop before that must not repeat the paid one.</summary>
+    /// <summary>The milestone moves on only with the next mission; a save or a stop before that must not repeat the paid one.</summary>
     private void StorePositionAfterPause()
     {
         if (m_positionAfterPause is { } position)

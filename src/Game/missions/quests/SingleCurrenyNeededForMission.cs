@@ -24,7 +24,8 @@ public class SingleCurrenyNeededForMission(
         }
     }
 
-    public ulong amountNeeded => currencyNeed.TryGetValue(currencyType, out ulong cost) ? (ulong)MathF.Max(0, (float)cost - m_currentAmount) : 0;
+    public ulong amountNeeded =>
+        currencyNeed.TryGetValue(currencyType, out ulong cost) ? (ulong)MathF.Max(0, (float)cost - m_currentAmount) : 0;
 
     public void UpdateAmountNeeded(ulong _value, bool _add) =>
         CurrentAmount = _add ? m_currentAmount + _value : m_currentAmount - Math.Min(_value, m_currentAmount);

@@ -2,7 +2,8 @@ namespace Korvex.Tasking;
 
 /// <summary>
 /// A guided flow of steps, each ended by a predicate or an action, that can resume from a saved milestone.
-/// <see cref="TaskSettingsExtensions"/> configures it, <see cref="TaskExtensions"/> drives it, and <see cref="TaskManager"/> runs its routines.
+/// <see cref="TaskSettingsExtensions"/> configures it, <see cref="TaskExtensions"/> drives it,
+/// and <see cref="TaskManager"/> runs its routines.
 /// </summary>
 public class Task
 {

@@ -1,6 +1,6 @@
 namespace Korvex.Tasking;
 
-/// <summary>Runs the routines of all tasks, so that they outlive the screens that made them, and owns the guidance that they show.</summary>
+/// <summary>Runs the routines of all tasks, so that they outlive the screens that made them, and owns their guidance.</summary>
 public class TaskManager : SingletonPersistant<TaskManager>
 {
     /// <summary>The running tasks, in start order.</summary>

@@ -34,7 +34,8 @@ public static class TaskSettingsExtensions
 
         public T OnAlreadyCompleted(TaskCallback callback) => task.With(() => task.onAlreadyCompleted = callback);
 
-        public T SetCancel(Func<bool> predicate) => task.With(() => (task.useCancelPredicate, task.cancelWaitUntil) = (true, Wait.Until(predicate)));
+        public T SetCancel(Func<bool> predicate) =>
+            task.With(() => (task.useCancelPredicate, task.cancelWaitUntil) = (true, Wait.Until(predicate)));
 
         public T SetSkip(Func<bool> predicate) => task.With(() => task.skipPredicate = predicate);
 
@@ -54,7 +55,11 @@ public static class TaskSettingsExtensions
             task.AtStepStart(() => Task.onMilestoneSet?.Invoke(sequence.description, sequence.currentStepCount), sequence.isHandled);
 
         public T SetArrow(
-            Transform? target, Transform? source, bool useTargetArrow = true, bool useSourceArrow = true, ArrowInstance? overrideTemplate = null)
+            Transform? target,
+            Transform? source,
+            bool useTargetArrow = true,
+            bool useSourceArrow = true,
+            ArrowInstance? overrideTemplate = null)
         {
             if (task.useArrow)
                 return task.With(() => Log.Error("An arrow definition already exist for this task"));

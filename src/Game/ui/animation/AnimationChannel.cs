@@ -36,7 +36,8 @@ internal sealed class AnimationChannel(Func<TweenConfig> loopConfig, Func<TweenC
         KillLoop();
         ResetOneShot();
         m_onOneShotFinished = onFinished;
-        Tween oneShot = makeTween(config).Delayed(config.delay).InRealTime(config.ignoreTimeScale).Looped(config.loopCount, config.loopType);
+        Tween oneShot = makeTween(config)
+            .Delayed(config.delay).InRealTime(config.ignoreTimeScale).Looped(config.loopCount, config.loopType);
         m_oneShot = oneShot.OnComplete(() =>
         {
             // A reset lets go of the one-shot before it completes it.
@@ -80,7 +81,9 @@ internal sealed class AnimationChannel(Func<TweenConfig> loopConfig, Func<TweenC
     {
         int passes = config.isPunchTween ? 1 : config.loopCount;
         Tween motion = makeTween(config).Delayed(config.delay).Looped(passes, config.loopType);
-        Tween loop = passes < 0 ? motion : Tween.Sequence().Append(motion).AppendInterval(config.loopIntervalDuration).Looped(Tween.Forever);
+        Tween loop = passes < 0
+            ? motion
+            : Tween.Sequence().Append(motion).AppendInterval(config.loopIntervalDuration).Looped(Tween.Forever);
         return loop.InRealTime(config.ignoreTimeScale);
     }
 }

@@ -208,7 +208,8 @@ public class RectTransformAnimation : UIElementBehaviour
         (null, true) => transform.PunchLocalPosition(config.PunchVector, config.duration, config.vibrato, config.elasticity),
         (null, false) => config.Shape(transform.TweenLocalPosition(config.Destination(StartPos), config.duration)),
         ({ } rect, true) => rect.PunchAnchoredPosition(config.PunchVector.XY, config.duration, config.vibrato, config.elasticity),
-        ({ } rect, false) => config.Shape(rect.TweenAnchoredPosition(config.Destination(new Vector3(StartAnchorPos, 0)).XY, config.duration)),
+        ({ } rect, false) =>
+            config.Shape(rect.TweenAnchoredPosition(config.Destination(new Vector3(StartAnchorPos, 0)).XY, config.duration)),
     };
 
     private void SnapPositionBack()

@@ -100,7 +100,8 @@ public class KorvexButton : Selectable, ITaskableAction
 
     public bool HasFreeUse => useFakeRV && !FakeRVAlreadyUsed;
 
-    public KorvexButtonContent ContentAddon => m_contentAddon ?? Missing<KorvexButtonContent>(" is missing an KorvexButtonContent component");
+    public KorvexButtonContent ContentAddon =>
+        m_contentAddon ?? Missing<KorvexButtonContent>(" is missing an KorvexButtonContent component");
 
     public KorvexButtonBlackVeil BlackVeilAddon =>
         m_blackVeilAddon ?? Missing<KorvexButtonBlackVeil>(" is missing an KorvexButtonBlackVeil component");

@@ -32,5 +32,6 @@ public class KorvexButtonBlackVeil : AKorvexButtonAddon
     }
 
     /// <summary>Authoring: lists every veilable component on the button and below it.</summary>
-    public void FillBlackVeilArrays() => m_blackVeilableArray = [.. Owner.FindAllInChildren<ABlackVeilableComponent>(includeInactive: true)];
+    public void FillBlackVeilArrays() =>
+        m_blackVeilableArray = [.. Owner.FindAllInChildren<ABlackVeilableComponent>(includeInactive: true)];
 }

@@ -75,7 +75,8 @@ public class KorvexButtonContent : AKorvexButtonAddon
         m_whenHighlightedGOArray.SetActive(_active);
     }
 
-    public bool IsHighlighted() => m_whenHighlightedGOArray is [var first, ..] ? first.Active : m_highlightUseSoftShadow is { Enabled: true };
+    public bool IsHighlighted() =>
+        m_whenHighlightedGOArray is [var first, ..] ? first.Active : m_highlightUseSoftShadow is { Enabled: true };
 
     public void SetEquipped(bool _active) => m_whenEquippedTickGOArray.SetActive(_active);
 

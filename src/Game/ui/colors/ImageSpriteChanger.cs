@@ -15,7 +15,8 @@ public class ImageSpriteChanger : AColorChanger
         m_img.Sprite = m_colorPreset.GetMainSprite(m_isBlackVeil);
     }
 
-    public override void SaveColorToPreset() => (m_isBlackVeil ? m_colorPreset?.blackVeilColorPreset : m_colorPreset)?.mainSprite = m_img.Sprite;
+    public override void SaveColorToPreset() =>
+        (m_isBlackVeil ? m_colorPreset?.blackVeilColorPreset : m_colorPreset)?.mainSprite = m_img.Sprite;
 
     /// <summary>Authoring: fills the references that are still empty.</summary>
     public void Reset()

@@ -20,11 +20,14 @@ public class RoundedImageColorChanger : AColorChanger
 
     /// <summary>The slots of the corners that this changer drives, in the image's order.</summary>
     private ColorType[] CornerSlots =>
-        m_changeGradientColor && m_changeCornerGradientColors ? [m_topLeftColor, m_topRightColor, m_BottomLeftColor, m_BottomRightColor] : [];
+        m_changeGradientColor && m_changeCornerGradientColors
+            ? [m_topLeftColor, m_topRightColor, m_BottomLeftColor, m_BottomRightColor]
+            : [];
 
     public static bool CompareGradients(Gradient gradientA, Gradient gradientB) =>
         gradientA.Keys.Length == gradientB.Keys.Length
-        && gradientA.Keys.Zip(gradientB.Keys, (a, b) => a.Time == b.Time && a.Color.Nearly(b.Color) && a.Color.A == b.Color.A).All(same => same);
+        && gradientA.Keys.Zip(gradientB.Keys, (a, b) => a.Time == b.Time && a.Color.Nearly(b.Color) && a.Color.A == b.Color.A)
+            .All(same => same);
 
     public override void UpdateColors()
     {

@@ -90,7 +90,8 @@ public class CounterDisplay : Component
 
     private bool AnimatesThisDirection => m_isIncreasing || !animateOnlyWhenIncreasing;
 
-    private IEnumerable<GraphicColorAnimation> BlinkingGraphics => onlyBlinkText ? graphicColorAnimationList.Take(1) : graphicColorAnimationList;
+    private IEnumerable<GraphicColorAnimation> BlinkingGraphics =>
+        onlyBlinkText ? graphicColorAnimationList.Take(1) : graphicColorAnimationList;
 
     public void SetValueInstant(
         float _value, bool _resetAnim = true, string? _prefix = null, string? _suffix = null,
@@ -132,7 +133,8 @@ public class CounterDisplay : Component
             .OnComplete(OnCompleteLoopUpdate).OnComplete(_onUpdateComplete);
         SetFinalValue(_value);
 
-        void ShowStep(float value) => ApplyTextToCounterText(m_currentValue = value, _prefix, _suffix, _useEngineeringNotation, _stringFormat);
+        void ShowStep(float value) =>
+            ApplyTextToCounterText(m_currentValue = value, _prefix, _suffix, _useEngineeringNotation, _stringFormat);
     }
 
     public void StopAllAnimation()

@@ -19,7 +19,8 @@ public class CurrencyListTopCanvas : AUITopCanvas
 
     public override void OnRegister() => SetCurrencyTypesToDisplay(m_currentCurrencyToDisplayList, _skipAnimation: true);
 
-    public void SetCurrencyTypesToDisplay(List<CurrencyType> _currenciesToDisplay, bool _skipAnimation = false, bool _updateValueFromData = true)
+    public void SetCurrencyTypesToDisplay(
+        List<CurrencyType> _currenciesToDisplay, bool _skipAnimation = false, bool _updateValueFromData = true)
     {
         m_currentCurrencyToDisplayList = _currenciesToDisplay;
         foreach (CurrencyType type in _currenciesToDisplay)
@@ -37,7 +38,8 @@ public class CurrencyListTopCanvas : AUITopCanvas
 
     public bool CurrencyTypeShouldBeVisible(CurrencyType _type) =>
         m_currentCurrencyToDisplayList.Contains(_type)
-        && (IsOwned(_type) || !GameAssets.current.currencies[_type].onlyVisibleWhenGreaterThanZero || m_forceShowCurrencyList.Contains(_type));
+        && (IsOwned(_type) || !GameAssets.current.currencies[_type].onlyVisibleWhenGreaterThanZero
+            || m_forceShowCurrencyList.Contains(_type));
 
     public void CheckAndSetVisibilityForAllTypes()
     {

@@ -1,6 +1,6 @@
 namespace Korvex.UI;
 
-/// <summary>Flies gains to the top bar as bursts of icons, each of which credits its share as it lands. It also flies plain sprites.</summary>
+/// <summary>Flies gains to the top bar as bursts of icons, each crediting its share as it lands. It also flies plain sprites.</summary>
 public class UIFlyToTargetManager : Singleton<UIFlyToTargetManager>
 {
     [Authored] internal ImageEmitter m_flyToTargetParticleTemplate = null!;

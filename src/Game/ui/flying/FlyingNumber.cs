@@ -125,7 +125,8 @@ public class FlyingNumber : Component
     protected virtual void FadeAllAlphas(float _alpha, float _duration, bool _ignoreTimeScale)
     {
         m_fadeTween.Kill();
-        TweenSequence fades = Tween.Sequence().InRealTime(_ignoreTimeScale).Join(m_counterText.TweenAlpha(_alpha, _duration).Eased(Ease.Linear));
+        TweenSequence fades = Tween.Sequence().InRealTime(_ignoreTimeScale)
+            .Join(m_counterText.TweenAlpha(_alpha, _duration).Eased(Ease.Linear));
         if (m_outlineSpriteRdr is not null)
             fades.Join(m_outlineSpriteRdr.TweenAlpha(_alpha, _duration).Eased(Ease.Linear));
         if (m_iconSpriteRdr is not null)
@@ -264,11 +265,13 @@ public class FlyingNumber : Component
 
     private void SetBlink(bool _active)
     {
+        Color? customColor = config.useAnimationCustomColor ? config.customColorAnimation : null;
+
         // Only a blink is faded back: that fade also drives the alpha, and would make a plain number flicker.
         foreach (GraphicColorAnimation animation in m_counterDisplay.graphicColorAnimationList)
         {
             if (_active)
-                animation.PlayAnimation(config.defaultColorAnimation, null, config.useAnimationCustomColor ? config.customColorAnimation : null);
+                animation.PlayAnimation(config.defaultColorAnimation, null, customColor);
             else if (animation.IsPlaying)
                 animation.ResetColorFade();
         }

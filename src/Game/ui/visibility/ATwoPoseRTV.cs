@@ -36,7 +36,8 @@ public abstract class ATwoPoseRTV : ARectTransformVisibility
         m_fadeTween = Fade(PoseAlpha, _timing);
     }
 
-    protected Tween MainTween(VisibilityTiming _timing) => RefreshingFilters(_timing.Schedule(_timing.Shape(TweenToPose(_timing.Duration))));
+    protected Tween MainTween(VisibilityTiming _timing) =>
+        RefreshingFilters(_timing.Schedule(_timing.Shape(TweenToPose(_timing.Duration))));
 
     protected override void KillTweens()
     {

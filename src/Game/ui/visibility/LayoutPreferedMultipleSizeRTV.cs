@@ -36,6 +36,7 @@ public class LayoutPreferedMultipleSizeRTV : AMultiPoseRTV<LayoutPreferedMultipl
 
         public static RectTfmSnapInfo DefaultHidden => new() { stateName = "0_Hidden" };
 
-        public static RectTfmSnapInfo DefaultVisible => new() { stateName = "1_Visible", isVisible = true, layoutPreferedSize = Vector2.One };
+        public static RectTfmSnapInfo DefaultVisible =>
+            new() { stateName = "1_Visible", isVisible = true, layoutPreferedSize = Vector2.One };
     }
 }

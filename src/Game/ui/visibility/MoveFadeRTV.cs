@@ -1,6 +1,6 @@
 namespace Korvex.UI;
 
-/// <summary>Slides an element in from an offset. With a zero offset it only fades, and without a canvas group too it does nothing.</summary>
+/// <summary>Slides an element in from an offset. With a zero offset it only fades, or does nothing if it has no canvas group.</summary>
 public class MoveFadeRTV : ATwoPoseRTV
 {
     private const float ShortestOffset = 1e-5f;

@@ -341,7 +341,9 @@ public class UIManager : SingletonPersistant<UIManager>
     }
 
     private static T Find<T>(Dictionary<Type, T> registry, Type type, string missing) =>
-        registry.TryGetValue(type, out T? found) ? found : throw new InvalidOperationException(nameof(UIManager) + missing + type.Name + "].");
+        registry.TryGetValue(type, out T? found)
+            ? found
+            : throw new InvalidOperationException(nameof(UIManager) + missing + type.Name + "].");
 
     private static UiRect? IconOf(AUITopCanvas topCanvas, CurrencyType currency) => topCanvas switch
     {
