@@ -132,7 +132,8 @@ public sealed class ScreenTests
     {
         datas.currencies[CurrencyType.SoftCurrency] = 340;
         AEquipmentData[] items = [.. Weapons.All, .. Gear.All.Skip(1)];
-        datas.player.inventoryList.AddRange(items.Select((item, index) => new GameDatas.Equipment(item.saveKey, index % 5) { level = index % 4 }));
+        datas.player.inventoryList.AddRange(
+            items.Select((item, index) => new GameDatas.Equipment(item.saveKey, index % 5) { level = index % 4 }));
         datas.player.inventoryList.AddRange([new(Gear.HardHat.saveKey, 0), new(Gear.HardHat.saveKey, 0)]);
         datas.player.EquipGear(GearType.Head, new(Gear.HardHat.saveKey, 0));
     }

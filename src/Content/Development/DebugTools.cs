@@ -5,12 +5,15 @@ public static class DebugTools
 {
     private const int Order = 50;
 
-    public static SceneObject[] Build() => UIManager.Instance.Exists() ? [Fades.Build(), Buttons(UiKit.Standard), CheatMenu(UiKit.Standard)] : [];
+    public static SceneObject[] Build() =>
+        UIManager.Instance.Exists() ? [Fades.Build(), Buttons(UiKit.Standard), CheatMenu(UiKit.Standard)] : [];
 
     public static SceneObject CheatMenu(UiKit ui) => ui.TopCanvas<CheatMenuTopCanvas>(menu =>
     {
         menu.m_cheatBtnTemplate = ui.Button("Cheat", Tone.Special).Require<KorvexButton>();
-        return ui.Dialog("Cheats", Tone.Special, ui.CloseButton("Close cheats").As(out menu.m_closeBtn), ui.Column(ui.Theme.Gap).As(out menu.m_viewTfm));
+        return ui.Dialog("Cheats", Tone.Special,
+            ui.CloseButton("Close cheats").As(out menu.m_closeBtn),
+            ui.Column(ui.Theme.Gap).As(out menu.m_viewTfm));
     }).With<Canvas>(canvas => (canvas.Enabled, canvas.Owner.Active) = (false, true));
 
     private static SceneObject Buttons(UiKit ui) => ui.Canvas("Debug buttons", ui.Grid(3, new Vector2(340, 190), ui.Theme.Gap,

@@ -10,12 +10,14 @@ public static class DevelopmentScreen
     private const string Advice =
         "Haul <color=yellow><b>salvage</b></color> home, and fuse three of a kind into one of a <size=125%>better</size> sort.";
 
+    private const int BelowWindows = -1;
     private const int CardCount = 15;
     private const int Payout = 12;
 
     private static UiKit Ui => UiKit.Standard;
 
-    public static SceneObject Build() => Ui.Canvas("Development screen", TopBar(Ui), Stores(Ui));
+    public static SceneObject Build() =>
+        Ui.Canvas("Development screen", TopBar(Ui), Stores(Ui)).With<Canvas>(canvas => canvas.SortingOrder = BelowWindows);
 
     /// <summary>A sign over the yard: a canvas and a text that stand in the world.</summary>
     public static SceneObject Sign(Vector3 position, Quaternion facing)

@@ -33,7 +33,9 @@ public static class BuildingScreen
     }
 
     private static SceneObject TapToContinue(UiKit ui) => ui
-        .Pressable("Tap to continue", ui.Node("Area", ui.Label("Tap to continue", TextSize.Heading).CenteredOn(UiAlign.Bottom, y: 130).Pulsing()))
+        .Pressable("Tap to continue",
+            ui.Node("Area",
+            ui.Label("Tap to continue", TextSize.Heading).CenteredOn(UiAlign.Bottom, y: 130).Pulsing()))
         .Fill()
         .With<KorvexButton>(button => button.m_bounceOnClick = false)
         .With<ScaleRTV>(appearance => appearance.m_hiddenScale = Vector3.One);
@@ -45,7 +47,9 @@ public static class BuildingScreen
             Celebration.Rays(ui, 270, Color.White.WithAlpha(0.7f)).CenteredOn(UiAlign.Top, y: -135),
             ui.Picture(null, 220).CenteredOn(UiAlign.Top, y: -130).As(out card.iconImg),
             Wrapping(ui.Label("", TextSize.Small + 4)).Docked(UiAlign.Bottom, 104, margin: 16, distance: 116).As(out card.titleText),
-            ui.Box(ui.Theme.Well, Cards.Radius - 12, Wrapping(ui.Label("", TextSize.Small - 2)).Fill(6).Tinted(Tone.Reward.Light).As(out card.subtitleText))
+            ui.Box(ui.Theme.Well, Cards.Radius - 12,
+                Wrapping(ui.Label("", TextSize.Small - 2)).Fill(6).Tinted(Tone.Reward.Light)
+                .As(out card.subtitleText))
                 .Docked(UiAlign.Bottom, 100, margin: 14, distance: 14),
             ui.Burst(Icons.Sparkle, count: 14).As(out card.showParticles));
         card.rtvArray = [root.Named("Unlock").Sized(CardWidth, 460).Popping(from: 0.2f).Require<ARectTransformVisibility>()];

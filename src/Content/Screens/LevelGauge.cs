@@ -25,6 +25,7 @@ public static class LevelGauge
         ui.Box(Color.White, 6).Outlined(ui.Theme.Ink, 6).Sized(40).Tilted(45).CenteredOn(UiAlign.Bottom, y: 2),
         ui.Box(Color.White, 26).Outlined(ui.Theme.Ink, 6).Fill(),
         ui.Box(Color.White, 2).Sized(28).Tilted(45).CenteredOn(UiAlign.Bottom, y: 3),
-        ui.Label("").Fill(8).Tinted(ui.Theme.Ink).With<UiText>(text => text.FontMaterial = ui.Theme.PlainLettering).As(out gauge.m_bubbleLvlText))
+        ui.Label("").Fill(8).Tinted(ui.Theme.Ink).With<UiText>(text => text.FontMaterial = ui.Theme.PlainLettering)
+            .As(out gauge.m_bubbleLvlText))
         .Sized(150, 76).CenteredOn(UiAlign.TopRight, y: 74).Popping().As(out gauge.m_bubbleRtv);
 }

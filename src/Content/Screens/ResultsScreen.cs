@@ -24,7 +24,8 @@ public static class ResultsScreen
     private static SceneObject Report(UiKit ui, ExpeditionResultPanel panel)
     {
         SceneObject emblem = ui.Picture(Icons.Vehicle, 250).CenteredOn(UiAlign.Top, y: 170).Floating().Popping(delay: 0.2f);
-        SceneObject place = ui.Row(20, ui.Picture(Icons.Map, 96), ui.Label("", TextSize.Title).As(out panel.m_currentWorldText)).Popping(delay: 0.3f);
+        SceneObject place = ui.Row(20, ui.Picture(Icons.Map, 96), ui.Label("", TextSize.Title).As(out panel.m_currentWorldText))
+            .Popping(delay: 0.3f);
         panel.m_labelRTVArray = [emblem.Require<ARectTransformVisibility>(), place.Require<ARectTransformVisibility>()];
         return ui.Dialog("Expedition over", Tone.Reward,
             emblem,

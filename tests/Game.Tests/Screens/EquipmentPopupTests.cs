@@ -9,7 +9,8 @@ public sealed class EquipmentPopupTests
     {
         GameDatas.Equipment smg = Item(Weapons.Smg, level: 2);
         ulong lastPrice = Weapons.Smg.mainStat.GetPrice(4);
-        using InventoryDriver inventory = Open([smg], datas => datas.currencies[CurrencyType.SoftCurrency] = Weapons.Smg.mainStat.GetPrice(3) + 1);
+        using InventoryDriver inventory = Open(
+            [smg], datas => datas.currencies[CurrencyType.SoftCurrency] = Weapons.Smg.mainStat.GetPrice(3) + 1);
         EquipmentPopup popup = inventory.Popup;
         inventory.Inspect(smg);
 

@@ -86,7 +86,8 @@ public sealed class FusingTests
 
         Assert.Equal(newItems + 1, inventory.Grid.Distinct().Count());
         Assert.True(inventory.Popup.m_equipmentDisplay.transform.IsWithin(inventory.Popup.transform));
-        Assert.True(inventory.Panel.m_chooseSlotSubPanel.CenteredEquipmentDisplay.transform.IsWithin(inventory.Panel.m_chooseSlotSubPanel.transform));
+        ChooseSlotSubPanel chooser = inventory.Panel.m_chooseSlotSubPanel;
+        Assert.True(chooser.CenteredEquipmentDisplay.transform.IsWithin(chooser.transform));
     }
 
     [IsolatedFact]

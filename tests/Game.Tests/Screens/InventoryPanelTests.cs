@@ -77,7 +77,8 @@ public sealed class InventoryPanelTests
     public void OnlyAnEquippedCardShowsTheArrowAndOnlyWhileTheLevelIsAffordable()
     {
         GameDatas.Equipment spare = Item(Weapons.Sidearm);
-        using InventoryDriver inventory = Open([spare], datas => datas.currencies[CurrencyType.SoftCurrency] = Weapons.Sidearm.mainStat.GetPrice(1));
+        using InventoryDriver inventory = Open(
+            [spare], datas => datas.currencies[CurrencyType.SoftCurrency] = Weapons.Sidearm.mainStat.GetPrice(1));
         SceneObject arrow = inventory.CardOf(inventory.Player.weaponEquipmentSlotArray[0].Content!).upgradeArrowGO!;
         Assert.Equal((true, false), (arrow.Active, inventory.CardOf(spare).upgradeArrowGO!.Active));
 

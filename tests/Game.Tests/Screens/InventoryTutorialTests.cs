@@ -72,7 +72,8 @@ public sealed class InventoryTutorialTests
     private static MissionInfo UpgradeOf(GearEquipmentData gear) =>
         Missions.Make<UpgradeMissionInfo>(new GearContext { gear = gear, targetLevel = 1 }, "Upgrade " + gear.displayName, gear.icon);
 
-    private static InventoryDriver OpenWithQuest(GameDatas.Equipment[] items, params MissionInfo[] missions) => OpenWithQuest(items, 1000, missions);
+    private static InventoryDriver OpenWithQuest(GameDatas.Equipment[] items, params MissionInfo[] missions) =>
+        OpenWithQuest(items, 1000, missions);
 
     private static InventoryDriver OpenWithQuest(GameDatas.Equipment[] items, ulong cash, params MissionInfo[] missions)
     {

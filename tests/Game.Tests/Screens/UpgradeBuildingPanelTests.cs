@@ -35,6 +35,7 @@ public sealed class UpgradeBuildingPanelTests
 
         host.Click(panel.m_tapToCloseBtn);
         host.RunUntilInPlay();
-        Assert.True(UIManager.Instance.GetTopCanvas<CurrencyTopCanvas>().Visible && UIManager.Instance.GetTopCanvas<MissionTopCanvas>().Visible);
+        Assert.True(UIManager.Instance.GetTopCanvas<CurrencyTopCanvas>().Visible);
+        Assert.True(UIManager.Instance.GetTopCanvas<MissionTopCanvas>().Visible);
     }
 }

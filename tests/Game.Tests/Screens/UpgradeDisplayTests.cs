@@ -2,14 +2,13 @@ namespace Orvalis.Tests;
 
 public sealed class UpgradeDisplayTests
 {
-    private static IncrementalUpgrade Boots { get; } = new()
+    private static RisingUpgrade Boots { get; } = new()
     {
         m_saveKey = "boots",
         m_displayName = "Boots",
         m_currencyType = CurrencyType.SoftCurrency,
         m_price = [10],
         m_baseValue = 5,
-        m_incrementalValue = 1,
         m_maxLevel = 6,
     };
 
@@ -57,9 +56,15 @@ public sealed class UpgradeDisplayTests
 
     private static GameHost Start(ulong cash, out SceneObject row)
     {
-        GameHost host = GameHost.StartOnStage(prepare: datas => (datas.upgradeLevels[Boots.saveKey], datas.currencies[CurrencyType.SoftCurrency]) = (0, cash));
+        GameHost host = GameHost.StartOnStage(
+            prepare: datas => (datas.upgradeLevels[Boots.saveKey], datas.currencies[CurrencyType.SoftCurrency]) = (0, cash));
         row = UpgradeScreen.Row(UiKit.Standard, Boots);
         Scenes.Add(UiKit.Standard.Canvas("Shop", row).With<Canvas>(canvas => canvas.SortingOrder = 50));
         return host;
+    }
+
+    private sealed class RisingUpgrade : UpgradeAsset
+    {
+        public override float GetValue(int level) => m_baseValue + level;
     }
 }

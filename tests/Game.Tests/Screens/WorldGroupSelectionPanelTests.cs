@@ -71,7 +71,8 @@ public sealed class WorldGroupSelectionPanelTests
 
         WorldGroupDiorama canyon = Panel.m_worldGroupDioramaList[1];
         Assert.Equal((1, 1), (WorldGroups.Harbour.WorldGroupData.gaugeLoopCount, Selected));
-        Assert.Equal(("Harbour Completed", true), (canyon.m_previousDoneCountLockLine.lineText.Text, canyon.m_previousDoneCountLockLine.tick.Active));
+        Assert.Equal(("Harbour Completed", true),
+            (canyon.m_previousDoneCountLockLine.lineText.Text, canyon.m_previousDoneCountLockLine.tick.Active));
         Assert.Equal((opens, opens), (WorldGroups.Canyon.IsUnlocked, CanFight));
     }
 
@@ -100,13 +101,15 @@ public sealed class WorldGroupSelectionPanelTests
         SettleAll(host);
 
         WorldGroupLvlGauge gauge = Panel.m_worldGroupDioramaList[2].WorldGroupLvlGauge;
-        Assert.Equal((2, true, $"Lv.{2 * Interval}", 0), (Selected, gauge.m_chestGO.Active, gauge.m_rewardLvlText.Text, gauge.Gauge.CurrentMainValue));
+        Assert.Equal((2, true, $"Lv.{2 * Interval}", 0),
+            (Selected, gauge.m_chestGO.Active, gauge.m_rewardLvlText.Text, gauge.Gauge.CurrentMainValue));
     }
 
     [IsolatedFact]
     public void TheLaunchTutorialWaitsForTheChestAndTheLocks()
     {
-        Levels.Hub.World.missionLibrairy = Quests.Library("Lessons", isTutorial: false, [Missions.Launch(WorldGroups.Harbour, "Set out", guided: true)]);
+        Levels.Hub.World.missionLibrairy =
+            Quests.Library("Lessons", isTutorial: false, [Missions.Launch(WorldGroups.Harbour, "Set out", guided: true)]);
         using GameHost host = Open(datas => Complete(datas, 0, 2 * Interval));
         host.Click(UIManager.Instance.GetPopup<ChestPopup>().m_continueBtn, LongestChain);
 
@@ -117,9 +120,9 @@ public sealed class WorldGroupSelectionPanelTests
     }
 
     /// <summary>Makes a group open and completed, with no chest claimed yet.</summary>
-    internal static GameDatas.Game.WorldGroupData Complete(GameDatas datas, int group, int doneCount) => datas.game.worldGroupDataList[group] = new()
+    internal static GameDatas.Game.WorldGroupData Complete(GameDatas datas, int group, int done) => datas.game.worldGroupDataList[group] = new()
     {
-        doneCount = doneCount,
+        doneCount = done,
         gaugeLoopCount = 1,
         lastWorldGaugeRatioInWorldSelect = 1,
         isUnlocked = true,

@@ -52,9 +52,12 @@ public static class ChestScreen
     private static SceneObject Chest(UiKit ui)
     {
         var chest = new AnimatedChest { m_flyingCurrencyModel = FlyingCurrency.Emitter(ui, "Fountain") };
-        chest.m_flyingCurrencyModel.Flight = chest.m_flyingCurrencyModel.Flight with { Heading = new Vector2(20, 160), Speed = new Vector2(900, 2200) };
+        chest.m_flyingCurrencyModel.Flight =
+            chest.m_flyingCurrencyModel.Flight with { Heading = new Vector2(20, 160), Speed = new Vector2(900, 2200) };
         SceneObject figure = ui.Node("Figure",
-            ui.Node(Light, Celebration.Rays(ui, 1900, Tone.Reward.Light.WithAlpha(0.8f)), ui.Picture(Icons.Glow, 1100).Tinted(Tone.Reward.Light)),
+            ui.Node(Light,
+                Celebration.Rays(ui, 1900, Tone.Reward.Light.WithAlpha(0.8f)),
+                ui.Picture(Icons.Glow, 1100).Tinted(Tone.Reward.Light)),
             ui.Node(Box, Piece(ui, OpenLid), Piece(ui, Lid), Piece(ui, "ChestBody")),
             Celebration.Confetti(ui).As(out chest.m_openParticles).Sounding(Sounds.Chest),
             ui.Burst(Icons.Sparkle, count: 24, size: 120, speed: 2000).Tinted(Tone.Reward.Light).As(out chest.m_chainParticles))
@@ -66,5 +69,6 @@ public static class ChestScreen
     }
 
     /// <summary>The three pictures share one frame, so that they fit when laid over each other.</summary>
-    private static SceneObject Piece(UiKit ui, string name) => ui.Picture(new Sprite(VectorArt.Rasterise(name, 512, 512)) { Name = name }, ChestSize).Named(name);
+    private static SceneObject Piece(UiKit ui, string name) =>
+        ui.Picture(new Sprite(VectorArt.Rasterise(name, 512, 512)) { Name = name }, ChestSize).Named(name);
 }

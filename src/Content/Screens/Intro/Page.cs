@@ -26,7 +26,8 @@ internal sealed class Page(SKCanvas canvas) : IDisposable
         canvas.DrawRect(0, top, Width, bottom - top, paint);
     }
 
-    public void Oval(float x, float y, float halfWidth, float halfHeight, Color color) => canvas.DrawOval(x, y, halfWidth, halfHeight, Paint(color));
+    public void Oval(float x, float y, float halfWidth, float halfHeight, Color color) =>
+        canvas.DrawOval(x, y, halfWidth, halfHeight, Paint(color));
 
     public void Cloud(float x, float y, float scale)
     {

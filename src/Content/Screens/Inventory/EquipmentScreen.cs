@@ -19,9 +19,12 @@ public static class EquipmentScreen
             Price(ui, popup),
             ui.Row(ui.Theme.Gap,
                 ui.Button("Equip", Tone.Neutral).As(out popup.m_unequipEquipBtn),
-                ui.Button("Upgrade", Tone.Positive, Icons.Upgrade).Wide(510).OfKind(KorvexButton.Type.Upgrade).Repeating().As(out popup.m_upgradeBtn)));
+                ui.Button("Upgrade", Tone.Positive, Icons.Upgrade).Wide(510)
+                    .OfKind(KorvexButton.Type.Upgrade).Repeating()
+                    .As(out popup.m_upgradeBtn)));
 
-        foreach (RoundedImage part in dialog.transform.FindDescendant("Banner")!.Owner.As(out popup.m_nameText).FindAllInChildren<RoundedImage>())
+        foreach (RoundedImage part in dialog.transform.FindDescendant("Banner")!.Owner.As(out popup.m_nameText)
+            .FindAllInChildren<RoundedImage>())
             part.Owner.ThemeShaded();
         return [dialog.Wide(Width + 100).Themed(Tone.Muted.Preset).As(out popup.m_changerManager)];
     });
@@ -35,7 +38,8 @@ public static class EquipmentScreen
         popup.m_onUpgradeRectTfmAnimArray = [.. new[] { card, level, mainStat }.Select(part => part.FindInChildren<RectTransformAnimation>()!)];
         return ui.Row(30, card, ui.Column(Spacing,
             ui.Row(Spacing,
-                ui.Tile(Tone.Muted, RoundedImage.FullyRound, ui.Label("").As(out popup.m_rarityText)).ThemeShaded().AsRow(0, new Insets(34, 10)),
+                ui.Tile(Tone.Muted, RoundedImage.FullyRound, ui.Label("").As(out popup.m_rarityText)).ThemeShaded()
+                    .AsRow(0, new Insets(34, 10)),
                 ui.Picture(null, 72).As(out popup.m_typeImg),
                 ui.Label("").As(out popup.m_typeText)),
             level,
@@ -90,8 +94,10 @@ public static class EquipmentScreen
             ui.Box(Color.White, radius).Named("Back").ThemeColored(ColorType.DarkColor1).Fill().As(out line.m_backGO),
             ui.Row(0, ui.Label("", TextSize.Small + 4).As(out line.m_nameText), ui.Label("", TextSize.Small + 4).As(out line.m_valueText)
                 .ThemeColored(ColorType.LightColor1)).At(UiAlign.Left, x: 96),
-            ui.Box(ui.Theme.Well.WithAlpha(0.55f), radius, ui.Row(10, Note(ui, Rarities.All[rarity].displayName, TextSize.Small), ui.Picture(Icons.Lock, 56))
-                .At(UiAlign.Right, x: -24)).Named("Veil").Fill().As(out line.m_blackVeilGO),
+            ui.Box(ui.Theme.Well.WithAlpha(0.55f), radius,
+                ui.Row(10, Note(ui, Rarities.All[rarity].displayName, TextSize.Small), ui.Picture(Icons.Lock, 56))
+                    .At(UiAlign.Right, x: -24))
+                .Named("Veil").Fill().As(out line.m_blackVeilGO),
             ui.Tile(Tone.Muted, 10).ThemeShaded().Sized(44).Tilted(45).CenteredOn(UiAlign.Left, x: 50))
             .Named("Secondary stat").Sized(Width, 84).Themed(Tone.Muted.Preset).As(out line.m_changerManager).With(line);
     }

@@ -58,7 +58,8 @@ public static class InventoryScreen
     /// <summary>An empty frame in a node of its own, which the panel also makes the parent of the slot's card.</summary>
     private static SceneObject Holder(UiKit ui, Sprite hint) => ui.Node("Slot",
         ui.Box(ui.Theme.Ink.WithAlpha(0.7f), Cards.Radius,
-            ui.Picture(hint, 124).Tinted(Color.White.WithAlpha(0.4f)).With<UiImage>(picture => picture.Material = new Material(Shader.GreyScale)))
+            ui.Picture(hint, 124).Tinted(Color.White.WithAlpha(0.4f))
+                .With<UiImage>(picture => picture.Material = new Material(Shader.GreyScale)))
             .Named("Frame").Outlined(ui.Theme.Ink, ui.Theme.OutlineWidth).Fill().With(new EquipmentEmptySlot()))
         .Sized(Cards.Size);
 
@@ -95,7 +96,8 @@ public static class InventoryScreen
         panel.m_inventoryTabBtnArray = [.. tabs.FindAllInChildren<InventoryTabBtn>()];
         return ui.Group("Sheet",
             ui.Panel().Fill(new Insets(-10, SheetTop, -10, -80)),
-            ui.Well(ui.ScrollView(UiAxis.Vertical, Grid(ui, panel)).As(out panel.m_scrollRect)).Fill(new Insets(20, SheetTop + 56, 20, FooterHeight)),
+            ui.Well(ui.ScrollView(UiAxis.Vertical, Grid(ui, panel)).As(out panel.m_scrollRect))
+                .Fill(new Insets(20, SheetTop + 56, 20, FooterHeight)),
             tabs.CenteredOn(UiAlign.Top, y: -SheetTop + 26),
             ui.IconButton("Close inventory", Icons.ArrowLeft, Tone.Danger).Sized(200, 156).CenteredOn(UiAlign.BottomLeft, 130, FooterHeight / 2)
                 .As(out panel.m_closeBtn),
@@ -104,7 +106,8 @@ public static class InventoryScreen
     }
 
     private static SceneObject Grid(UiKit ui, InventoryPanel panel) => ui.Grid(5, new Vector2(Cards.Size), 20,
-        ui.Paragraph("Three alike fuse into one of the next rarity", 1100, TextSize.Small).CenteredOn(UiAlign.Top, y: -HeaderHeight / 2).Floating()
+        ui.Paragraph("Three alike fuse into one of the next rarity", 1100, TextSize.Small).CenteredOn(UiAlign.Top, y: -HeaderHeight / 2)
+            .Floating()
             .As(out panel.m_firstChildInDisplayParentTfm))
         .Padded(new Insets(26, HeaderHeight, 26, 26))
         .Aligned(UiAlign.TopLeft)
@@ -118,7 +121,9 @@ public static class InventoryScreen
         var tab = new InventoryTabBtn { m_equipmentType = type };
         SceneObject lit = ui.ButtonFace(Tone.Neutral, ui.Caption(icon, title, TextSize.Heading - 4)).Blocking(false).Fill().Fading();
         tab.m_rtvArray = [lit.Require<ARectTransformVisibility>()];
-        return ui.KeyButton(title, Tone.Of(0x3A56B0, 0x2B4296, 0x1C2C6E), ui.Caption(icon, title, TextSize.Body)).Sized(480, 140).As(out tab.m_btn)
+        return ui.KeyButton(title, Tone.Of(0x3A56B0, 0x2B4296, 0x1C2C6E), ui.Caption(icon, title, TextSize.Body))
+            .Sized(480, 140)
+            .As(out tab.m_btn)
             .Wearing(lit)
             .Wearing(ui.Badge().CenteredOn(UiAlign.TopRight, -20, -12).Pulsing(0.15f).Inactive().As(out tab.m_notifGO))
             .With(tab);

@@ -20,7 +20,8 @@ public static class RegionDiorama
             ui.Column(18, Requirement(ui).As(out diorama.m_previousDoneCountLockLine), Requirement(ui).As(out diorama.m_garageLevelLockLine))
                 .At(UiAlign.Center, y: UnderPicture));
 
-        diorama.m_scaleWithScroll = new ScaleWithScroll { m_scaledRectTfm = body.UiRect, m_width = width, maxOffsetX = width, m_minScale = 0.6f };
+        diorama.m_scaleWithScroll =
+            new ScaleWithScroll { m_scaledRectTfm = body.UiRect, m_width = width, maxOffsetX = width, m_minScale = 0.6f };
         return ui.Node("Diorama", body).Wide(width).With(diorama.m_scaleWithScroll).With(diorama);
     }
 
@@ -37,13 +38,15 @@ public static class RegionDiorama
 
     private static SceneObject Fireworks(UiKit ui, WorldGroupDiorama diorama)
     {
-        SceneObject[] emitters = [Celebration.Confetti(ui).Sounding(Sounds.Fanfare), ui.Burst(Icons.Sparkle, count: 30, size: 130, speed: 2600)];
+        SceneObject[] emitters =
+            [Celebration.Confetti(ui).Sounding(Sounds.Fanfare), ui.Burst(Icons.Sparkle, count: 30, size: 130, speed: 2600)];
         diorama.m_unlockParticles = [.. emitters.Select(emitter => emitter.Require<ImageEmitter>())];
         return ui.Node("Fireworks", emitters);
     }
 
     private static SceneObject Padlock(UiKit ui, WorldGroupDiorama diorama) => ui.Node("Padlock",
-        ui.Picture(Icons.Lock, 300).Animated().As(out diorama.m_lockPadAnim).With<RectTransformAnimation>(hop => hop.m_preventPosChange = false),
+        ui.Picture(Icons.Lock, 300).Animated().As(out diorama.m_lockPadAnim)
+            .With<RectTransformAnimation>(hop => hop.m_preventPosChange = false),
         ui.Burst(Icons.Star, count: 16, size: 110).Sounding(Sounds.Unlock).As(out diorama.m_lockpadParticles));
 
     private static SceneObject Title(UiKit ui, WorldGroupDiorama diorama)

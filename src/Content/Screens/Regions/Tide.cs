@@ -27,7 +27,8 @@ public static class Tide
             m_strengthMinMax = new Vector2(CalmWaves, 3),
             m_strengthChangeDuration = 1.5f,
         };
-        SceneObject[] crests = [Crest(ui, s_surface.Lighter(0.55f), height: 110, direction: -1), Crest(ui, s_surface, height: 80, direction: 1)];
+        SceneObject[] crests =
+            [Crest(ui, s_surface.Lighter(0.55f), height: 110, direction: -1), Crest(ui, s_surface, height: 80, direction: 1)];
         SceneObject[] flashes = [Flash(ui, UiAlign.Bottom), Flash(ui, UiAlign.Top)];
         tide.m_rawImgScrolledArray = [.. crests.Select(crest => crest.Require<RawImage>())];
         tide.m_gradientColorAnimArray = [.. flashes.Select(flash => flash.Require<GraphicColorAnimation>())];
@@ -50,7 +51,8 @@ public static class Tide
 
     private static SceneObject Bubbles(UiKit ui)
     {
-        (float X, float Y, float Size)[] bubbles = [(-520, -70, 44), (-460, -140, 26), (-540, -420, 60), (500, -90, 34), (550, -190, 54), (470, -520, 38)];
+        (float X, float Y, float Size)[] bubbles =
+            [(-520, -70, 44), (-460, -140, 26), (-540, -420, 60), (500, -90, 34), (550, -190, 54), (470, -520, 38)];
         return ui.Node("Bubbles", [.. bubbles.Select(at => ui.Ring(Color.White.WithAlpha(0.35f), at.Size, 6).At(UiAlign.Center, at.X, at.Y))]);
     }
 

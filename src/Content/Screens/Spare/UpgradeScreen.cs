@@ -61,8 +61,9 @@ public static class UpgradeScreen
     {
         var group = new UpgradeBtnGroup();
         return ui.Node("Buttons",
-            ui.PriceButton("Upgrade", Tone.Positive, upgrade.currencyType).Wide(330).OfKind(KorvexButton.Type.Upgrade).As(out group.m_upgradeBtn),
-            ui.VideoButton("Free", upgrade.currencyType).Wide(330).As(out group.m_upgradeRVBtn),
+            ui.PriceButton("Upgrade", Tone.Positive, upgrade.currencyType).Wide(330).OfKind(KorvexButton.Type.Upgrade)
+                .As(out group.m_upgradeBtn),
+            ui.VideoButton("Free", upgrade.currencyType).Named("Free " + upgrade.displayName).Wide(330).As(out group.m_upgradeRVBtn),
             ui.Caption(Icons.Star, "Max").As(out group.m_maxedOutContainer)).With(group);
     }
 }

@@ -11,7 +11,8 @@ public readonly record struct EquipmentKind(InventoryPanel.EquipmentType Type, S
             WeaponEquipmentData { weaponType: var type } =>
                 new(InventoryPanel.EquipmentType.Weapon, game.weaponTypeSriteArray[(int)type], game.weaponTypeDisplayNameArray[(int)type]),
             GearEquipmentData { gearType: var type } =>
-                new(InventoryPanel.EquipmentType.Gear, game.gearTypeInfosDictionary[type].sprite, game.gearTypeInfosDictionary[type].displayName),
+                new(InventoryPanel.EquipmentType.Gear, game.gearTypeInfosDictionary[type].sprite,
+                    game.gearTypeInfosDictionary[type].displayName),
             _ => new(InventoryPanel.EquipmentType.Helper, game.helperTypeSrite, game.helperTypeDisplayName),
         };
     }

@@ -48,7 +48,8 @@ public class InventoryPanel : AUIPanel
     private readonly List<EquipmentDisplay> m_tempList = [];
     private readonly EquipmentDisplay?[] m_gearEquipmentDisplayArray = new EquipmentDisplay?[SlotCount];
     private readonly EquipmentDisplay?[] m_weaponEquipmentDisplayArray = new EquipmentDisplay?[SlotCount];
-    private readonly Dictionary<EquipmentType, bool> m_inventoryDirtyDictionary = Enum.GetValues<EquipmentType>().ToDictionary(type => type, _ => true);
+    private readonly Dictionary<EquipmentType, bool> m_inventoryDirtyDictionary = Enum.GetValues<EquipmentType>()
+        .ToDictionary(type => type, _ => true);
     private Dictionary<EquipmentType, FuseTempDictionary> m_prewarmFuseDictionary = [];
     private EquipmentType m_currentEquipmentType;
     private EquipmentDisplay? m_lastEquipmentDisplayClicked;

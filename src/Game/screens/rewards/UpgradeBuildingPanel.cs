@@ -91,7 +91,8 @@ public class UpgradeBuildingPanel : AUIPanel
         if (data.unlockContent.HasFlag(UnlockContent.Structure) && data.showUnlockedStructureUpgrade)
         {
             foreach ((StructureUpgrade other, int level) in data.maxStructureLevel)
-                yield return new(other.m_displayName + "\nlvl " + level, level > 1 ? "Upgrade available!" : "New structure unlocked!", other.m_sprite);
+                yield return new(other.m_displayName + "\nlvl " + level, level > 1 ? "Upgrade available!" : "New structure unlocked!",
+                    other.m_sprite);
         }
 
         if (data.unlockContent.HasFlag(UnlockContent.Weapons))

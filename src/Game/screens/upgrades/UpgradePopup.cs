@@ -10,5 +10,6 @@ public class UpgradePopup : AClosablePopup
     public void Init() { }
 
     public int GetPossiblePurchaseCount() =>
-        m_upgradeDisplayArray.Count(display => display.UpgradeAsset is { } upgrade && !upgrade.IsMaxedOut() && upgrade.HasEnoughCurrencyForCurrentUpgrade());
+        m_upgradeDisplayArray.Count(display =>
+            display.UpgradeAsset is { } upgrade && !upgrade.IsMaxedOut() && upgrade.HasEnoughCurrencyForCurrentUpgrade());
 }

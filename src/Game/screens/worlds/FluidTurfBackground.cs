@@ -75,7 +75,8 @@ public class FluidTurfBackground : UIElementBehaviour
 
     public void SetScrollStrength(float strength) => m_tempRect.Width = strength;
 
-    public void UpdateBluePatternPos() => m_bluePatternRectTfm.AnchoredPosition = new Vector2(0, Within(m_bluePatternYMinMax, m_tempAnchorMax.Y));
+    public void UpdateBluePatternPos() =>
+        m_bluePatternRectTfm.AnchoredPosition = new Vector2(0, Within(m_bluePatternYMinMax, m_tempAnchorMax.Y));
 
     protected override void OnCreate()
     {

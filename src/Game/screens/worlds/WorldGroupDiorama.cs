@@ -112,7 +112,8 @@ public class WorldGroupDiorama : Component
             FinishChain();
     }
 
-    private WorldAssetGroup? GroupAt(int offset) => GameAssets.current.game.worldAssetGroupArray.ElementAtOrDefault(m_worldGroupInfo.index + offset);
+    private WorldAssetGroup? GroupAt(int offset) =>
+        GameAssets.current.game.worldAssetGroupArray.ElementAtOrDefault(m_worldGroupInfo.index + offset);
 
     private void ShowLockLine(DioramaLockLine line, string requirement, bool locked)
     {

@@ -241,7 +241,8 @@ public class WorldGroupSelectionPanel : AUIPanel
     private void Arrive(bool instant, Action? onComplete = null)
     {
         SetCurrentDioramaHighlighted(true, instant);
-        m_fluidBack.SetFill(CurrentHighlightedDiorama.WorldGroupData.lastWorldGaugeRatioInWorldSelect, instant ? 0 : m_fluidBackChangeDuration, false);
+        m_fluidBack.SetFill(CurrentHighlightedDiorama.WorldGroupData.lastWorldGaugeRatioInWorldSelect,
+            instant ? 0 : m_fluidBackChangeDuration, false);
         onComplete?.Invoke();
     }
 
@@ -263,7 +264,8 @@ public class WorldGroupSelectionPanel : AUIPanel
         m_isSlowingDown = true;
         m_snapTween.Kill();
         Vector2 velocity = m_scrollRect.Velocity;
-        m_snapTween = Tween.To(() => velocity, SlowDownTo, Vector2.Zero, m_reduceScrollDuration).Eased(Ease.InQuint).InRealTime().OnComplete(Snap);
+        m_snapTween = Tween.To(() => velocity, SlowDownTo, Vector2.Zero, m_reduceScrollDuration).Eased(Ease.InQuint).InRealTime()
+            .OnComplete(Snap);
     }
 
     private void SlowDownTo(Vector2 velocity)
