@@ -98,7 +98,7 @@ public sealed class InventoryTutorialTests
         for (inventory.Host.Run(ThinkingTime); RunningStep is { } step && steps.Count < MostSteps; inventory.Host.Run(ThinkingTime))
         {
             steps.Add(step);
-            inventory.Host.Click(hand.target!.ScreenRect.Center);
+            inventory.Host.Click(hand.target!.Owner.FindInParents<KorvexButton>()!, withinSeconds: 1);
         }
 
         return steps;

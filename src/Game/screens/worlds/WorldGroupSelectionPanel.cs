@@ -39,7 +39,6 @@ public class WorldGroupSelectionPanel : AUIPanel
     private Tween? m_scrollTween;
     private bool m_isSlowingDown;
     private Vector2 m_scrollTargetPos;
-    private bool m_isLeaving;
 
     /// <summary>Raised just before the world changes.</summary>
     public static event Action? onExpeditionLaunched;
@@ -82,15 +81,10 @@ public class WorldGroupSelectionPanel : AUIPanel
         m_fightBtn.SetVisible(false, 0);
     }
 
-    public void OnClickClose()
-    {
-        m_isLeaving = true;
-        UIManager.Instance.OpenPanelWithFade<GamePanel>(FadeEffect.FreezeScreen);
-    }
+    public void OnClickClose() => UIManager.Instance.OpenPanelWithFade<GamePanel>(FadeEffect.FreezeScreen);
 
     public void LaunchExpedition()
     {
-        m_isLeaving = true;
         CanClick = false;
         WorldAssetGroup group = gameAssets.game.worldAssetGroupArray[m_currentHighlightedIndex];
         WorldAsset world = group.GetWorldAsset();
@@ -186,7 +180,6 @@ public class WorldGroupSelectionPanel : AUIPanel
 
     protected override void OnShowStarted()
     {
-        m_isLeaving = false;
         m_animationToShowWorldIndex = NoIndex;
         StartRoutine(ScrollUpdateCR());
         MoveScrollToCurrentWorldIndex(0, null, gameData.game.lastWorldGroupIndexSelected);
@@ -195,8 +188,7 @@ public class WorldGroupSelectionPanel : AUIPanel
 
     protected override void OnShowFinished()
     {
-        // The buttons work from the start of the show, so the player may have left already.
-        if (m_animationToShowWorldIndex == NoIndex && !m_isLeaving)
+        if (m_animationToShowWorldIndex == NoIndex)
             HandOverToPlayer();
     }
 
