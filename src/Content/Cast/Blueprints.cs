@@ -91,7 +91,6 @@ public static class Blueprints
         Name = name,
         layer = EntityLayer.AI,
         level = new SelectorInt(),
-        isLinkedToChunkManager = true,
         skinSetMethod = SkinSetMethod.ByReference,
         skin = skin,
         displacementMethod = DisplacementMethod.AI,
@@ -110,11 +109,13 @@ public static class Blueprints
         return boss;
     }
 
+    /// <summary>Props are streamed and robots are not: a streamed robot that the player has left behind could not be pointed at.</summary>
     private static EntityBlueprint Prop(string name, EntitySkin skin, float health, Lootable loot) => new()
     {
         Name = name,
         layer = EntityLayer.Destructible,
         level = new SelectorInt(),
+        isLinkedToChunkManager = true,
         skinSetMethod = SkinSetMethod.ByReference,
         skin = skin,
         baseHealth = health,

@@ -120,6 +120,7 @@ public sealed class AttackingTests : IDisposable
     public void ASentryThatIsShotHuntsItsAttackerFromAfarAndLeavesChunkStreaming()
     {
         m_arena.Disarm();
+        Blueprints.Sentry.isLinkedToChunkManager = true;
         Entity sentry = m_arena.Spawn(Blueprints.Sentry, 20, 0);
         Entity bystander = m_arena.Spawn(Blueprints.Sentry, 20, 10);
         Host.Run(0.5f);

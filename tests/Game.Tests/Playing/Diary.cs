@@ -9,19 +9,20 @@ public sealed class Diary
     public const string QuestDone = "Hub quest done";
 
     private const double LongestStandstill = 5 * 60;
-    private const double LongestMission = 30 * 60;
+    private const double LongestMission = 45 * 60;
 
     private readonly Action<string> m_write;
     private double m_lastEventAt;
     private double m_missionStartedAt;
     private string m_hubMission = "";
+    private double m_enteredAt;
     private int m_expeditions;
 
     public Diary(Action<string> write)
     {
         m_write = write;
         DestructibleEM.onAnyEntityDeath += OnDeath;
-        Scenes.Loaded += scene => Note($"Enters {scene.Name}");
+        Scenes.Loaded += _ => m_enteredAt = Minutes;
         MissionController.onMissionControllerStart += quest => quest.onMissionInit += OnMission;
     }
 
@@ -54,7 +55,7 @@ public sealed class Diary
         if (datas.game.totalExpeditionCompletedAmount > m_expeditions && ExpeditionManager.Instance.Exists())
         {
             ClearedLevels.Add(Scenes.Active.Name);
-            Note($"Clears {Scenes.Active.Name} with {EntityManager.player.GetModule<DestructibleEM>()!.MaxHealth} health");
+            Note($"Clears {Scenes.Active.Name} in {Minutes - m_enteredAt:F1} min");
         }
 
         m_expeditions = datas.game.totalExpeditionCompletedAmount;

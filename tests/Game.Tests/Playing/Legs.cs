@@ -9,10 +9,14 @@ public sealed class Legs(Hands hands)
     private const float LongestWalk = 20;
     private const float BadlyHurt = 0.6f;
     private const float Rested = 0.9f;
+    private const float SmallestStride = 0.02f;
+    private const int FramesBeforeSidestep = 30;
     private const int FramesBetweenLooks = 10;
 
     private readonly List<Vector3> m_corners = [];
     private List<DamageArea> m_dangers = [];
+    private int m_framesBlocked;
+    private int m_sidesteps;
 
     public static Vector3 Position => EntityManager.player.transform.Position;
 
@@ -45,11 +49,12 @@ public sealed class Legs(Hands hands)
                 return true;
             }
 
-            if (!Dodge())
-                hands.Steer(HasEnemy ? Vector3.Zero : HeadingFor(thing.transform.Position));
-            if (HasEnemy)
-                SwapIfReloading();
-            hands.Step();
+            if (Dodge())
+                hands.Step();
+            else if (HasEnemy)
+                Shoot();
+            else
+                Walk(HeadingFor(thing.transform.Position));
         }
 
         hands.StandStill();
@@ -101,9 +106,27 @@ public sealed class Legs(Hands hands)
 
     private static float RadiusOf(DamageArea area) => area.m_deathExplosionRangeSprite.Bounds.HalfSize.X;
 
-    private void SwapIfReloading()
+    /// <summary>Crates and barrels are not on the map, so a walk that gets nowhere goes sideways for a moment.</summary>
+    private void Walk(Vector3 heading)
     {
-        if (Arms.CurrentWeapon is not { IsReloading: true })
+        Vector3 before = Position;
+        hands.Steer(heading);
+        hands.Step();
+        m_framesBlocked = Time.Scale == 1 && Vector3.Distance(before, Position) < SmallestStride ? m_framesBlocked + 1 : 0;
+        if (m_framesBlocked < FramesBeforeSidestep)
+            return;
+
+        m_framesBlocked = 0;
+        hands.Steer(Quaternion.FromEuler(0, (m_sidesteps++ % 2 == 0 ? 1 : -1) * 100, 0) * heading);
+        hands.Wait(0.3f);
+    }
+
+    /// <summary>Stands still, and changes to a loaded weapon when it has one.</summary>
+    private void Shoot()
+    {
+        hands.StandStill();
+        hands.Step();
+        if (!CanPlay || Arms.CurrentWeapon is not { IsReloading: true })
             return;
 
         WeaponSlotUI? ready = UIManager.Instance.GetPanel<GamePanel>().Owner.FindAllInChildren<WeaponSlotUI>()

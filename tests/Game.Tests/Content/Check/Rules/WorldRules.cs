@@ -19,7 +19,7 @@ public class WorldRules : ContentRules
         {
             Demand(In<Collider>(world).Any(ground => ground.Owner.Layer == GameLayers.Walkable), world, "has no walkable ground");
             Demand(In<NavSurface>(world).Count() == 1, world, "needs one navigation surface");
-            Demand(In<ChunkLoader>(world).Any(), world, "has no chunk loader, so its enemies never appear");
+            Demand(In<ChunkLoader>(world).Any(), world, "has no chunk loader, so its crates never appear");
             DemandUnique(In<Sector>(world), sector => sector.Name, "sector name");
             DemandUnique(In<EntitySpawner>(world), spawner => spawner.m_ID, "spawner id");
         }
