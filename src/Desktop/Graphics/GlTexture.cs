@@ -90,7 +90,8 @@ internal sealed class GlTexture : IDisposable
     {
         uint framebuffer = m_gl.GenFramebuffer();
         m_gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        m_gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, m_handle, 0);
+        m_gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, m_handle, 0);
         return framebuffer;
     }
 }

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Orvalis.Desktop;
 
-/// <summary>The colour and depth that cameras draw into, on the way to a texture. With several samples a pixel, edges come out smooth.</summary>
+/// <summary>
+/// The colour and depth that cameras draw into, on the way to a texture. With several samples a pixel, edges come out smooth.
+/// </summary>
 internal sealed class SceneBuffer : IDisposable
 {
     private readonly GL m_gl;

@@ -76,7 +76,8 @@ internal sealed class LocalNotifications(string dataFolder, ServiceClock clock) 
         SystemNotification due = Schedule[identifier];
         Log.Info($"Notification: {due.Title} - {due.Text}");
         if (due.RepeatInterval is { Ticks: > 0 } interval)
-            Schedule[identifier] = due with { FireTime = due.FireTime + interval * (Math.Floor((Device.LocalNow - due.FireTime) / interval) + 1) };
+            Schedule[identifier] =
+                due with { FireTime = due.FireTime + interval * (Math.Floor((Device.LocalNow - due.FireTime) / interval) + 1) };
         else
             Schedule.Remove(identifier);
         Store();
@@ -86,7 +87,8 @@ internal sealed class LocalNotifications(string dataFolder, ServiceClock clock) 
     {
         try
         {
-            var stored = File.Exists(m_path) ? JsonSerializer.Deserialize<Dictionary<int, SystemNotification?>>(File.ReadAllBytes(m_path)) : null;
+            var stored =
+                File.Exists(m_path) ? JsonSerializer.Deserialize<Dictionary<int, SystemNotification?>>(File.ReadAllBytes(m_path)) : null;
             return (stored ?? []).Where(entry => entry.Value is not null).ToDictionary(entry => entry.Key, entry => entry.Value!);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A way into an animation state, taken when all that it asks for holds: <c>StateChange.To("Run").When("Moving", true)</c>.</summary>
+/// <summary>
+/// A way into an animation state, taken when all that it asks for holds: <c>StateChange.To("Run").When("Moving", true)</c>.
+/// </summary>
 public sealed class StateChange
 {
     private readonly List<(int Parameter, float Value, bool MustEqual)> m_conditions = [];

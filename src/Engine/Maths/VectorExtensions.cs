@@ -20,7 +20,9 @@ public static class VectorExtensions
 
         public bool IsAllFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
 
-        /// <summary>Blends to another vector, with the ratio clamped to 0..1. <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not clamp.</summary>
+        /// <summary>
+        /// Blends to another vector, with the ratio clamped to 0..1. <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not clamp.
+        /// </summary>
         public Vector3 BlendTo(Vector3 target, float ratio) => vector + (target - vector) * Maths.Clamp01(ratio);
 
         /// <summary>Moves towards a target by at most a step.</summary>

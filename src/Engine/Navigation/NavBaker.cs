@@ -78,5 +78,6 @@ internal sealed class NavBaker
         return difference.GetResult();
     }
 
-    private bool IsInTheWay(Collider collider) => collider.Bounds.Max.Y > m_height + StepHeight && collider.Bounds.Min.Y < m_height + HeadHeight;
+    private bool IsInTheWay(Collider collider) =>
+        collider.Bounds.Max.Y > m_height + StepHeight && collider.Bounds.Min.Y < m_height + HeadHeight;
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Marks a gate: the solid colliders on and below this object block paths only while they are on, and wherever they stand.</summary>
+/// <summary>
+/// Marks a gate: the solid colliders on and below this object block paths only while they are on, and wherever they stand.
+/// </summary>
 public sealed class NavObstacle : Component
 {
     private List<Collider>? m_colliders;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Implemented by a component that wants to hear from the trigger colliders of its own object, even while it is disabled.</summary>
+/// <summary>
+/// Implemented by a component that wants to hear from the trigger colliders of its own object, even while it is disabled.
+/// </summary>
 public interface ITriggerListener
 {
     void OnEntered(Collider other);

@@ -44,7 +44,8 @@ internal readonly record struct Volume(Volume.Form Kind, Vector3 HalfSize) : ISu
 
     public static Volume Sphere(float radius) => Capsule(radius, 0);
 
-    public static Volume Capsule(float radius, float height) => new(Form.Capsule, new Vector3(radius, MathF.Max(radius, height / 2), radius));
+    public static Volume Capsule(float radius, float height) =>
+        new(Form.Capsule, new Vector3(radius, MathF.Max(radius, height / 2), radius));
 
     public static Volume Cylinder(float radius, float height) => new(Form.Cylinder, new Vector3(radius, height / 2, radius));
 

@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace Engine;
 
-/// <summary>Overwrites a plain record from JSON: missing members keep their values, unknown ones are ignored, lists are replaced whole.</summary>
+/// <summary>
+/// Overwrites a plain record from JSON: missing members keep their values, unknown ones are ignored, lists are replaced whole.
+/// </summary>
 public sealed class RecordReader
 {
     private readonly IAssetNames? m_assets;
@@ -38,7 +40,8 @@ public sealed class RecordReader
         TypeCode.Double => json.GetDouble(),
         var code when type.IsEnum => Enum.ToObject(type, ReadInteger(json, code)),
         >= TypeCode.SByte and <= TypeCode.UInt64 and var code => ReadInteger(json, code),
-        _ when type.IsAssignableTo(typeof(DataAsset)) => json.ValueKind == JsonValueKind.String ? m_assets?.Find(type, json.GetString()!) : null,
+        _ when type.IsAssignableTo(typeof(DataAsset)) =>
+            json.ValueKind == JsonValueKind.String ? m_assets?.Find(type, json.GetString()!) : null,
         _ when SavedFields.ElementOf(type) is { } element => ReadList(json, type, element),
         _ => ReadRecord(json, current ?? Create(type)),
     };

@@ -17,7 +17,8 @@ internal static class SavedFields
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
 
     private static bool IsSaved(FieldInfo field) =>
-        (field.IsPublic || field.IsDefined(typeof(SavedAttribute))) && !field.IsDefined(typeof(TransientAttribute)) && CanSave(field.FieldType);
+        (field.IsPublic || field.IsDefined(typeof(SavedAttribute))) && !field.IsDefined(typeof(TransientAttribute))
+        && CanSave(field.FieldType);
 
     private static bool CanSave(Type type) =>
         type == typeof(string) || ElementOf(type) is not null || type.IsAssignableTo(typeof(ISaveCallbacks))

@@ -29,7 +29,8 @@ public static class CanvasTweens
         public Tween TweenSize(Vector2 end, float duration) =>
             Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, end, duration).BoundTo(rect);
 
-        public Tween PunchAnchoredPosition(Vector2 punch, float duration, int vibrato = TransformTweens.DefaultVibrato, float elasticity = 1) =>
+        public Tween PunchAnchoredPosition(
+            Vector2 punch, float duration, int vibrato = TransformTweens.DefaultVibrato, float elasticity = 1) =>
             Tween.Punch(() => rect.AnchoredPosition,
                 (start, swing) => rect.AnchoredPosition = start + punch * swing, duration, vibrato, elasticity)
                 .BoundTo(rect);

@@ -11,7 +11,8 @@ public static class TransformTweens
             Tween.To(() => transform.Position, value => transform.Position = value, end, duration).BoundTo(transform);
 
         public Tween TweenPositionY(float end, float duration) =>
-            Tween.To(() => transform.Position.Y, y => transform.Position = transform.Position with { Y = y }, end, duration).BoundTo(transform);
+            Tween.To(() => transform.Position.Y, y => transform.Position = transform.Position with { Y = y }, end, duration)
+                .BoundTo(transform);
 
         public Tween TweenLocalPosition(Vector3 end, float duration) =>
             Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration).BoundTo(transform);

@@ -97,7 +97,8 @@ public abstract class Tween
     /// the elasticity, 0 to 1, says how far a swing back may pass the start.
     /// </summary>
     public static Tween Punch<T>(Func<T> read, Action<T, float> apply, float duration, int vibrato, float elasticity) =>
-        Drive(read, (start, ratio) => apply(start, Easing.Punch(ratio, (int)(vibrato * duration), elasticity)), duration).Eased(Ease.Linear);
+        Drive(read, (start, ratio) => apply(start, Easing.Punch(ratio, (int)(vibrato * duration), elasticity)), duration)
+            .Eased(Ease.Linear);
 
     /// <summary>Types a text in, character by character. Rich-text tags take no time and are never cut in two.</summary>
     public static Tween Typing(string text, float duration, Action<string> write) =>

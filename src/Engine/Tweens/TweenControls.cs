@@ -11,7 +11,9 @@ public static class TweenControls
         /// <summary>Alive and not paused, also during its delay.</summary>
         public bool IsPlaying => tween is { HasEnded: false, IsPaused: false };
 
-        /// <summary>Ends the tween where it is or, completing, at its end and with its callbacks. An endless tween cannot complete.</summary>
+        /// <summary>
+        /// Ends the tween where it is or, completing, at its end and with its callbacks. An endless tween cannot complete.
+        /// </summary>
         public void Kill(bool complete = false) => tween?.Stop(complete);
 
         public void Pause() => tween?.IsPaused = true;

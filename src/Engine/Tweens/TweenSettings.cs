@@ -12,7 +12,9 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>Shapes the tween with a curve over 0..1, on whose last value it ends. No curve leaves the named ease in force.</summary>
+        /// <summary>
+        /// Shapes the tween with a curve over 0..1, on whose last value it ends. No curve leaves the named ease in force.
+        /// </summary>
         public T Eased(Curve? curve)
         {
             tween.EaseCurve = curve;

@@ -94,7 +94,8 @@ public class GameAssets : DataAsset
         public SerializableDictionary<DamageAreaShape, DamageArea> damageAreaTemplates = [];
 
         /// <summary>The hub, then the levels of each group.</summary>
-        public IEnumerable<WorldAsset> Worlds => worldAssetGroupArray.SelectMany(group => group.introLevels.Concat(group.levels)).Prepend(hubWorld);
+        public IEnumerable<WorldAsset> Worlds =>
+            worldAssetGroupArray.SelectMany(group => group.introLevels.Concat(group.levels)).Prepend(hubWorld);
 
         public class GearInfosDictionary : SerializableDictionary<GearType, GearTypeInfos>;
     }

@@ -3,7 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 namespace Korvex;
 
 using StatTable = System.Collections.Generic.Dictionary<Korvex.StatsGroup, System.Collections.Generic.Dictionary<Korvex.CalculMethod, float>>;
-/// <summary>The player's whole saved state. The names and the order of the saved fields, here and in each record, are the file's format.</summary>
+/// <summary>
+/// The player's whole saved state. The names and the order of the saved fields, here and in each record, are the file's format.
+/// </summary>
 public class GameDatas : DataAsset
 {
     private const string m_defaultSaveFile = "product.sav";
@@ -116,14 +118,17 @@ public class GameDatas : DataAsset
 
     public static GameDatas LoadFromJson(string? jsonDatas) => Create(jsonDatas, source: null);
 
-    /// <summary>Reads a file into a state. A damaged file is kept beside the save and changes nothing; one that cannot be opened throws.</summary>
+    /// <summary>
+    /// Reads a file into a state. A damaged file is kept beside the save and changes nothing; one that cannot be opened throws.
+    /// </summary>
     public static void Override(GameDatas gameDatasToOverride, string? savePath, bool usePersistentPath = true)
     {
         var file = new SaveFile(ResolvePath(savePath, usePersistentPath));
         gameDatasToOverride.Overwrite(file.Read(), file);
     }
 
-    public static void OverrideFromJson(GameDatas gameDatasToOverride, string? jsonDatas) => gameDatasToOverride.Overwrite(jsonDatas, source: null);
+    public static void OverrideFromJson(GameDatas gameDatasToOverride, string? jsonDatas) =>
+        gameDatasToOverride.Overwrite(jsonDatas, source: null);
 
     [return: NotNullIfNotNull(nameof(datas))]
     public static string? DatasToJson(GameDatas? datas) => datas is null ? null : SaveJson.Write(datas);
@@ -215,7 +220,8 @@ public class GameDatas : DataAsset
         onMilestoneSet?.Invoke();
     }
 
-    public int OnMilestoneRead(string? key) => !string.IsNullOrEmpty(key) && taskSavesDictionary.TryGetValue(key, out int value) ? value : 0;
+    public int OnMilestoneRead(string? key) =>
+        !string.IsNullOrEmpty(key) && taskSavesDictionary.TryGetValue(key, out int value) ? value : 0;
 
     public void OnMilestoneClear(string? key)
     {
@@ -343,7 +349,8 @@ public class GameDatas : DataAsset
         internal void AddMissingWorldGroups()
         {
             if (worldGroupDataList.Count == 0)
-                worldGroupDataList.Add(new WorldGroupData { isUnlocked = true, isGarageLvlLocked = false, isPreviousDoneCountLocked = false });
+                worldGroupDataList.Add(
+                    new WorldGroupData { isUnlocked = true, isGarageLvlLocked = false, isPreviousDoneCountLocked = false });
             while (worldGroupDataList.Count < Groups.Length)
                 worldGroupDataList.Add(new WorldGroupData());
         }
@@ -554,7 +561,9 @@ public class GameDatas : DataAsset
             _ => "unknown",
         };
 
-        /// <summary>Whether a slot's content stands for no item. An empty slot is read back from the file as an item without a key.</summary>
+        /// <summary>
+        /// Whether a slot's content stands for no item. An empty slot is read back from the file as an item without a key.
+        /// </summary>
         public static bool IsEmpty([NotNullWhen(false)] Equipment? content) => string.IsNullOrEmpty(content?.dataSaveKey);
 
         /// <summary>Adds a stat to a table. Multipliers are summed too, from 1: they never multiply each other.</summary>
@@ -596,7 +605,9 @@ public class GameDatas : DataAsset
             OrvalisEvents.UpgradeRarity(dataSaveKey, Category, rarity);
         }
 
-        /// <summary>Adds the item's open stats to its own table and to its wearer's, who is the current player unless one is given.</summary>
+        /// <summary>
+        /// Adds the item's open stats to its own table and to its wearer's, who is the current player unless one is given.
+        /// </summary>
         public void ProcessStatsFromEquipment(Player? wearer = null)
         {
             localStats.Clear();
@@ -608,7 +619,9 @@ public class GameDatas : DataAsset
                 SortStat(stat, rarity, level, stat.local ? localStats : shared);
         }
 
-        /// <summary>A weapon's value of a stat, with the bonuses of everything that is equipped. Its own table holds only its damage.</summary>
+        /// <summary>
+        /// A weapon's value of a stat, with the bonuses of everything that is equipped. Its own table holds only its damage.
+        /// </summary>
         public float GetValueFromLocalAndGlobal(float baseValue, StatsGroup statsGroup) =>
             current.player.GetProcessValueWithShared(baseValue, statsGroup);
 
@@ -699,7 +712,8 @@ public class GameDatas : DataAsset
 
         public void ClearCurrentAd() => wasWatchingAd = false;
 
-        public void SetCurrentLevel(int lvNumber, string lvName, string lvType, string lvGameMode, string lvDiff, bool isRandomLv, int lvLoop)
+        public void SetCurrentLevel(
+            int lvNumber, string lvName, string lvType, string lvGameMode, string lvDiff, bool isRandomLv, int lvLoop)
         {
             (levelNumber, levelName, levelType, gameMode) = (lvNumber, lvName, lvType, lvGameMode);
             (levelDifficulty, isRandomLevel, levelLoop) = (lvDiff, isRandomLv, lvLoop);

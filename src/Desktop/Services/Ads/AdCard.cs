@@ -29,7 +29,8 @@ internal sealed class AdCard
                     ui.Ring(Tone.Reward.Face, 420, 36).As(out m_dial),
                     ui.Label("", 200).As(out m_count)),
                 ui.Paragraph(promise, 1000, TextSize.Heading)),
-            ui.ButtonFace(Tone.Danger, ui.Picture(Icons.Close, 84)).Named(CloseButtonName).Sized(150).At(UiAlign.TopRight, -50, -50).With(close)));
+            ui.ButtonFace(Tone.Danger, ui.Picture(Icons.Close, 84)).Named(CloseButtonName).Sized(150)
+                .At(UiAlign.TopRight, -50, -50).With(close)));
         (m_dial.Mode, m_dial.FillDirection) = (ImageMode.Filled, FillDirection.Clockwise);
     }
 

@@ -1,7 +1,8 @@
 namespace Orvalis.Desktop;
 
 /// <summary>Interstitials, which always load.</summary>
-internal sealed class LocalInterstitials(ServiceClock clock) : LocalFullScreenAds(clock, Seconds, "The game goes on in a moment."), IInterstitialAds
+internal sealed class LocalInterstitials(ServiceClock clock)
+    : LocalFullScreenAds(clock, Seconds, "The game goes on in a moment."), IInterstitialAds
 {
     public const int Seconds = 3;
 

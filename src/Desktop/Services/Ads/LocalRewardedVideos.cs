@@ -1,7 +1,8 @@
 namespace Orvalis.Desktop;
 
 /// <summary>Rewarded videos, which always load, and grant the reward to a player who sits through the countdown.</summary>
-internal sealed class LocalRewardedVideos(ServiceClock clock) : LocalFullScreenAds(clock, Seconds, "Stay to the end for your reward."), IRewardedAds
+internal sealed class LocalRewardedVideos(ServiceClock clock)
+    : LocalFullScreenAds(clock, Seconds, "Stay to the end for your reward."), IRewardedAds
 {
     public const int Seconds = 5;
 

@@ -17,7 +17,8 @@ internal sealed class LocalPublisherAnalytics(EventFile events) : IPublisherAnal
 
     public void LevelCompleted() => Note("level_completed");
 
-    public void LevelFailed(string reason, int? percentageCompleted) => Note("level_failed", ("reason", reason), ("percentage", percentageCompleted));
+    public void LevelFailed(string reason, int? percentageCompleted) =>
+        Note("level_failed", ("reason", reason), ("percentage", percentageCompleted));
 
     public void MissionStarted(string missionId) => Note("mission_started", ("mission", missionId));
 

@@ -16,5 +16,6 @@ internal sealed class LocalStatsService(EventFile events) : IStatsService
     }
 
     public void ProgressionEvent(ProgressionEvents.ProgressionStatus status, string environment, string stage) =>
-        CustomEvent("progression", new Dictionary<string, string> { ["status"] = $"{status}", ["environment"] = environment, ["stage"] = stage });
+        CustomEvent(
+            "progression", new Dictionary<string, string> { ["status"] = $"{status}", ["environment"] = environment, ["stage"] = stage });
 }

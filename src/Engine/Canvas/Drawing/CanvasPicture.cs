@@ -37,7 +37,9 @@ public sealed class CanvasPicture
         PaintStack();
     }
 
-    /// <summary>Joins the quads to the latest batch of their kind that they can reach without passing under anything they overlap.</summary>
+    /// <summary>
+    /// Joins the quads to the latest batch of their kind that they can reach without passing under anything they overlap.
+    /// </summary>
     internal void Add(ReadOnlySpan<CanvasVertex> quads, CanvasBrush brush, Texture? texture, CanvasClip clip)
     {
         (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

@@ -40,7 +40,8 @@ public sealed class RoundedImage : UiImage
     private void PaintShape(CanvasPainter painter, Rect area)
     {
         Color outline = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
-        painter.UseShape(area.Size, CornerRadius, IsHollow ? Color.Clear : Color, Gradient.Enabled ? Gradient : null, OutlineWidth, outline);
+        painter.UseShape(
+            area.Size, CornerRadius, IsHollow ? Color.Clear : Color, Gradient.Enabled ? Gradient : null, OutlineWidth, outline);
 
         float room = MathF.Min(MostEdgeRoom, EdgeRoomShare * MathF.Min(area.Width, area.Height)) + (painter.Ghost?.Blur ?? 0) / 2;
         Rect padded = ((Insets)(-room)).Shrink(area);

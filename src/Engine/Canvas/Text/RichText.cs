@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Engine;
 
-/// <summary>Reads the tags color, size, b and br. A tag that is left open holds to the end; an unknown one shows as it is written.</summary>
+/// <summary>
+/// Reads the tags color, size, b and br. A tag that is left open holds to the end; an unknown one shows as it is written.
+/// </summary>
 internal static class RichText
 {
     private const int RgbDigits = 6;

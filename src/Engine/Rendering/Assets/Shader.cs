@@ -40,7 +40,9 @@ public sealed class Shader : DataAsset
     /// <summary>Unlit, and added to what lies behind.</summary>
     public static Shader Additive { get; } = new("Additive", s_surface);
 
-    /// <summary>Drifting cloud on a mesh that spans -1 to 1, which thins out towards its rim and dissolves as the intensity falls.</summary>
+    /// <summary>
+    /// Drifting cloud on a mesh that spans -1 to 1, which thins out towards its rim and dissolves as the intensity falls.
+    /// </summary>
     public static Shader Fog { get; } = new(
         "Fog",
         ShaderProperty.Color(ColorProperty, "Hollows", Color.Hex(0xBCC8E4)),

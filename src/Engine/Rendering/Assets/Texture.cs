@@ -41,7 +41,9 @@ public sealed class Texture : DataAsset
     /// <summary>Goes up with each <see cref="MarkChanged"/>.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The pixels; call <see cref="MarkChanged"/> after writing them. What a camera drew is read with <see cref="CopyFrom"/>.</summary>
+    /// <summary>
+    /// The pixels; call <see cref="MarkChanged"/> after writing them. What a camera drew is read with <see cref="CopyFrom"/>.
+    /// </summary>
     public uint[] Pixels
     {
         get

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A point of view, along its object's forward axis. An enabled camera draws every frame, to the screen or into its target.</summary>
+/// <summary>
+/// A point of view, along its object's forward axis. An enabled camera draws every frame, to the screen or into its target.
+/// </summary>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> s_enabled = [];

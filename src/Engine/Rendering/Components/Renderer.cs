@@ -57,7 +57,9 @@ public abstract class Renderer : Component
     /// <summary>Replaces this renderer's overrides by a copy of a block's values.</summary>
     public void SetOverrides(PropertyBlock block) => (Overrides ??= new PropertyBlock()).CopyFrom(block);
 
-    /// <summary>Adds what is to be drawn. Called for each camera that has the bounds in view, and never by a host that draws nothing.</summary>
+    /// <summary>
+    /// Adds what is to be drawn. Called for each camera that has the bounds in view, and never by a host that draws nothing.
+    /// </summary>
     protected internal abstract void Draw(DrawList list);
 
     protected override void OnEnable()

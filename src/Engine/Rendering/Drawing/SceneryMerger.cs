@@ -28,7 +28,8 @@ internal sealed class SceneryMerger
     {
         renderer.IsMerged = true;
         Material material = renderer.Material!;
-        var look = new Look(material, renderer.Owner.Layer, renderer.CastsShadows && DrawList.CastsShadows(material), renderer.ReceivesShadows);
+        var look =
+            new Look(material, renderer.Owner.Layer, renderer.CastsShadows && DrawList.CastsShadows(material), renderer.ReceivesShadows);
         var mesh = new PlacedMesh(renderer);
         PieceBuilder? wholePiece = IsLarge(renderer.Bounds) ? null : PieceAt(look, renderer.Bounds);
         for (int first = 0; first < mesh.Indices.Length; first += 3)

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Korvex;
 
-/// <summary>Owns the configuration, the catalogue and the saved state; loads the state at start-up and is the only one to write it.</summary>
+/// <summary>
+/// Owns the configuration, the catalogue and the saved state; loads the state at start-up and is the only one to write it.
+/// </summary>
 public class ApplicationManager : SingletonPersistant<ApplicationManager>
 {
     private const float ResolutionScale = 0.75f;
@@ -32,7 +34,8 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
         CultureInfo[] cultures = CultureInfo.GetCultures(CultureTypes.SpecificCultures);
         m_currentCulture = Find(LanguageOf(Device.Current.SystemCulture)) ?? Find(FallbackLanguage) ?? CultureInfo.InvariantCulture;
 
-        CultureInfo? Find(string language) => Array.Find(cultures, culture => culture.EnglishName.Contains(language, StringComparison.Ordinal));
+        CultureInfo? Find(string language) =>
+            Array.Find(cultures, culture => culture.EnglishName.Contains(language, StringComparison.Ordinal));
     }
 
     /// <summary>Writes the saved state, unless it was never loaded. A failure is logged, and leaves the old file whole.</summary>

@@ -28,7 +28,8 @@ public class DeviceManager : SingletonPersistant<DeviceManager>
 
     public static FPSTier FramerateTier => Instance.m_framerateTier;
 
-    public static FPSTier GetFPSTier(float fps) => fps < MediumFramerate ? FPSTier.Low : fps < HighFramerate ? FPSTier.Medium : FPSTier.High;
+    public static FPSTier GetFPSTier(float fps) =>
+        fps < MediumFramerate ? FPSTier.Low : fps < HighFramerate ? FPSTier.Medium : FPSTier.High;
 
     protected override void OnCreate()
     {

@@ -55,7 +55,8 @@ public class CameraManager : SingletonPersistant<CameraManager>
     private static GameConfig.GameSettings Settings => GameConfig.current.game;
 
     private static bool IsInPlay =>
-        UIManager.Instance.Exists() && !UIManager.Instance.HaveAnActivePopup() && UIManager.Instance.currentPanel?.GetType() == typeof(GamePanel);
+        UIManager.Instance.Exists() && !UIManager.Instance.HaveAnActivePopup()
+        && UIManager.Instance.currentPanel?.GetType() == typeof(GamePanel);
 
     private ScreenShakeHelper? Shaker => m_shakeHelper.Exists() && m_activeCamera.Exists() ? m_shakeHelper : null;
 
@@ -135,9 +136,12 @@ public class CameraManager : SingletonPersistant<CameraManager>
         target.NotifyRemoved();
     }
 
-    public void RemoveTarget(CameraTarget target, float delay) => Tween.After(delay, () => RemoveTarget(target)).InRealTime(target.ignoreTimeScale);
+    public void RemoveTarget(CameraTarget target, float delay) =>
+        Tween.After(delay, () => RemoveTarget(target)).InRealTime(target.ignoreTimeScale);
 
-    /// <summary>Queues a target by its type and its distance to the player, and gives the queue's length. Without a player it is dropped.</summary>
+    /// <summary>
+    /// Queues a target by its type and its distance to the player, and gives the queue's length. Without a player it is dropped.
+    /// </summary>
     public int AddTargetInQueue(CameraTarget target)
     {
         if (!m_isLocked || !EntityManager.player.Exists())
@@ -177,7 +181,8 @@ public class CameraManager : SingletonPersistant<CameraManager>
     public void SetLock(bool isLocked) => m_isLocked = isLocked;
 
     /// <summary>Turns an input direction by the output camera's yaw.</summary>
-    public Vector3 AlignToCamera(Vector3 input) => camera is { } output ? Quaternion.FromEuler(0, output.transform.Euler.Y, 0) * input : input;
+    public Vector3 AlignToCamera(Vector3 input) =>
+        camera is { } output ? Quaternion.FromEuler(0, output.transform.Euler.Y, 0) * input : input;
 
     public Vector2 AlignToCamera(Vector2 input) => AlignToCamera(input.OnGround).XZ;
 
@@ -218,7 +223,8 @@ public class CameraManager : SingletonPersistant<CameraManager>
             m_targetGroup.Remove(target);
     }
 
-    public void RemoveTargetFromGroup(Transform? target, float delay) => Tween.After(delay, () => RemoveTargetFromGroup(target)).InRealTime();
+    public void RemoveTargetFromGroup(Transform? target, float delay) =>
+        Tween.After(delay, () => RemoveTargetFromGroup(target)).InRealTime();
 
     public void Shake(float gain, float duration, float frequency = 1) => Shaker?.Shake(gain, duration, frequency);
 

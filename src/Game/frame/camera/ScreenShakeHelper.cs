@@ -1,6 +1,8 @@
 namespace Korvex.Helpers;
 
-/// <summary>Shakes the screen through the noise of whichever virtual camera is live. A weaker shake never interrupts a stronger one.</summary>
+/// <summary>
+/// Shakes the screen through the noise of whichever virtual camera is live. A weaker shake never interrupts a stronger one.
+/// </summary>
 public class ScreenShakeHelper : Component
 {
     [Authored] internal NoiseProfile m_noiseProfile = null!;

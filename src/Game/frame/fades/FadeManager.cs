@@ -38,13 +38,15 @@ public class FadeManager : Singleton<FadeManager>
 
     public static void LogoFadeIn(float fadeDelay = 0, Action? onComplete = null) => FadeIn(FadeEffect.Logo, fadeDelay, onComplete);
 
-    public static void FreezeScreenFadeIn(float fadeDelay = 0, Action? onComplete = null) => FadeIn(FadeEffect.FreezeScreen, fadeDelay, onComplete);
+    public static void FreezeScreenFadeIn(float fadeDelay = 0, Action? onComplete = null) =>
+        FadeIn(FadeEffect.FreezeScreen, fadeDelay, onComplete);
 
     public static void SimpleFadeOut(float fadeDelay = 0, Action? onComplete = null) => FadeOut(FadeEffect.Simple, fadeDelay, onComplete);
 
     public static void LogoFadeOut(float fadeDelay = 0, Action? onComplete = null) => FadeOut(FadeEffect.Logo, fadeDelay, onComplete);
 
-    public static void FreezeScreenFadeOut(float fadeDelay = 0, Action? onComplete = null) => FadeOut(FadeEffect.FreezeScreen, fadeDelay, onComplete);
+    public static void FreezeScreenFadeOut(float fadeDelay = 0, Action? onComplete = null) =>
+        FadeOut(FadeEffect.FreezeScreen, fadeDelay, onComplete);
 
     public static void ShowSimpleBlackScreen() => Instance.m_simpleFadeEffect.ShowBlackScreen();
 

@@ -28,5 +28,6 @@ public class LogoFade : BaseFadeEffect
         m_tween = ScaleTo(m_scaleMax, Ease.InCubic, fadeTime).OnComplete(() => CompleteFadeOutAndHide(onComplete));
     }
 
-    private Tween ScaleTo(float scale, Ease ease, float delay) => m_logoRectTfm.TweenScale(scale, Duration).Eased(ease).Delayed(delay).InRealTime();
+    private Tween ScaleTo(float scale, Ease ease, float delay) =>
+        m_logoRectTfm.TweenScale(scale, Duration).Eased(ease).Delayed(delay).InRealTime();
 }

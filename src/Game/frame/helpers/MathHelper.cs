@@ -51,13 +51,17 @@ public static class MathHelper
             .ToString(_timeInSecounds < SecondsPerHour ? @"mm\:ss" : "h'h 'm'm 's's'", CultureInfo.InvariantCulture);
 
     /// <summary>Moves towards the end along the same path at any frame rate.</summary>
-    public static float DecayLerp(float start, float end, float decay, float deltaTime) => end + (start - end) * MathF.Exp(-decay * deltaTime);
+    public static float DecayLerp(float start, float end, float decay, float deltaTime) =>
+        end + (start - end) * MathF.Exp(-decay * deltaTime);
 
-    public static Vector2 DecayLerp(Vector2 start, Vector2 end, float decay, float deltaTime) => end + (start - end) * MathF.Exp(-decay * deltaTime);
+    public static Vector2 DecayLerp(Vector2 start, Vector2 end, float decay, float deltaTime) =>
+        end + (start - end) * MathF.Exp(-decay * deltaTime);
 
-    public static Vector3 DecayLerp(Vector3 start, Vector3 end, float decay, float deltaTime) => end + (start - end) * MathF.Exp(-decay * deltaTime);
+    public static Vector3 DecayLerp(Vector3 start, Vector3 end, float decay, float deltaTime) =>
+        end + (start - end) * MathF.Exp(-decay * deltaTime);
 
-    public static Vector4 DecayLerp(Vector4 start, Vector4 end, float decay, float deltaTime) => end + (start - end) * MathF.Exp(-decay * deltaTime);
+    public static Vector4 DecayLerp(Vector4 start, Vector4 end, float decay, float deltaTime) =>
+        end + (start - end) * MathF.Exp(-decay * deltaTime);
 
     public static float RandomRange(Vector2 minMax) => Rng.Range(minMax.X, minMax.Y);
 

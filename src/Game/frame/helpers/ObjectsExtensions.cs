@@ -13,7 +13,9 @@ public static class ObjectsExtensions
 
     private static readonly string[] SizeSuffixes = ["bytes", "KB", "MB", "GB", "TB", "PB", "EB", "ZB", "YB"];
 
-    /// <summary>Turns free text into snake case without its bracketed and quoted parts. A text that is already valid stays as it is.</summary>
+    /// <summary>
+    /// Turns free text into snake case without its bracketed and quoted parts. A text that is already valid stays as it is.
+    /// </summary>
     public static string FormatAsEventParameter(this string parameter)
     {
         if (ParameterIsValid(parameter))
@@ -98,7 +100,9 @@ public static class ObjectsExtensions
 
     [return: NotNullIfNotNull(nameof(text))]
     public static string? ToCamelCase(this string? text) =>
-        text is { Length: > 1 } ? string.Concat(Words(text).Select((word, i) => i == 0 ? word.ToLowerInvariant() : Capitalised(word))) : text;
+        text is { Length: > 1 }
+            ? string.Concat(Words(text).Select((word, i) => i == 0 ? word.ToLowerInvariant() : Capitalised(word)))
+            : text;
 
     [return: NotNullIfNotNull(nameof(text))]
     public static string? ToProperCase(this string? text) =>
@@ -115,7 +119,8 @@ public static class ObjectsExtensions
         return $"{(byteValue < 0 ? "-" : "")}{size.ToString("n" + decimalPlaces, CultureInfo.CurrentCulture)} {SizeSuffixes[magnitude]}";
     }
 
-    internal static bool ParameterIsValid(string parameter) => parameter.All(character => char.IsAsciiLetterOrDigit(character) || character == '_');
+    internal static bool ParameterIsValid(string parameter) =>
+        parameter.All(character => char.IsAsciiLetterOrDigit(character) || character == '_');
 
     private static bool SharesFlag<T>(T input, T compareFlags) where T : struct, Enum
     {
@@ -134,10 +139,12 @@ public static class ObjectsExtensions
 
     /// <summary>Puts a blank before each capital but the first character that, by its index, starts a word.</summary>
     private static string SpacedBefore(string text, Func<int, bool> startsWord) =>
-        string.Concat(text.Select((character, i) => i > 0 && char.IsUpper(character) && startsWord(i) ? " " + character : character.ToString()));
+        string.Concat(
+            text.Select((character, i) => i > 0 && char.IsUpper(character) && startsWord(i) ? " " + character : character.ToString()));
 
     private static class Declared<T> where T : struct, Enum
     {
-        public static readonly T[] Flags = [.. Enum.GetValues<T>().Where(value => Convert.ToInt64(value, CultureInfo.InvariantCulture) > 0)];
+        public static readonly T[] Flags =
+            [.. Enum.GetValues<T>().Where(value => Convert.ToInt64(value, CultureInfo.InvariantCulture) > 0)];
     }
 }

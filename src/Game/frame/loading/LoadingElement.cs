@@ -1,6 +1,8 @@
 namespace Korvex;
 
-/// <summary>Makes its object a start-up module: the manager beside it works on <see cref="onLoadingStarted"/>, then ends the loading.</summary>
+/// <summary>
+/// Makes its object a start-up module: the manager beside it works on <see cref="onLoadingStarted"/>, then ends the loading.
+/// </summary>
 public class LoadingElement : ModuleElement
 {
     [Authored] internal float m_priority = 10;

@@ -59,12 +59,14 @@ public class InstancedRenderer : Component
 
     /// <summary>Gives no tween for a property that is not listed.</summary>
     public Tween? DOFloat(float to, string propertyName, float duration) => IsListed(propertyName)
-        ? m_floatTweener = Tween.To(() => GetFloat(propertyName), value => SetFloat(propertyName, value), to, duration).WithId(this).BoundTo(this)
+        ? m_floatTweener = Tween.To(() => GetFloat(propertyName), value => SetFloat(propertyName, value), to, duration)
+            .WithId(this).BoundTo(this)
         : null;
 
     /// <summary>Gives no tween for a property that is not listed.</summary>
     public Tween? DOColor(Color to, string propertyName, float duration) => IsListed(propertyName)
-        ? m_colorTweener = Tween.To(() => GetColor(propertyName), color => SetColor(propertyName, color), to, duration).WithId(this).BoundTo(this)
+        ? m_colorTweener = Tween.To(() => GetColor(propertyName), color => SetColor(propertyName, color), to, duration)
+            .WithId(this).BoundTo(this)
         : null;
 
     /// <summary>Writes the material's own value. The property stays marked as changed.</summary>

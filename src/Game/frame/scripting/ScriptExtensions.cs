@@ -1,6 +1,8 @@
 namespace Korvex;
 
-/// <summary>Holds one instance of every extension derived from <typeparamref name="T"/> in its assembly, and runs them for a host.</summary>
+/// <summary>
+/// Holds one instance of every extension derived from <typeparamref name="T"/> in its assembly, and runs them for a host.
+/// </summary>
 public class ScriptExtensions<T> where T : AScriptExtension
 {
     private readonly T[] CreateMethods;

@@ -1,6 +1,8 @@
 namespace Korvex;
 
-/// <summary>A spring over any type with vector arithmetic. Its step is tuned per call: the velocity's change ignores the time step.</summary>
+/// <summary>
+/// A spring over any type with vector arithmetic. Its step is tuned per call: the velocity's change ignores the time step.
+/// </summary>
 public class GenericSpring<T> : ValueSpring<T>
     where T : struct, IAdditionOperators<T, T, T>, ISubtractionOperators<T, T, T>, IMultiplyOperators<T, float, T>
 {

@@ -24,7 +24,8 @@ public static class SpringUtils
         ref DampedSpringMotionParams motion, float deltaTime, float angularFrequency, float dampingRatio) =>
         motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio);
 
-    public static void UpdateDampedSpringMotion(ref float position, ref float velocity, float equilibriumPosition, DampedSpringMotionParams motion)
+    public static void UpdateDampedSpringMotion(
+        ref float position, ref float velocity, float equilibriumPosition, DampedSpringMotionParams motion)
     {
         float offset = position - equilibriumPosition;
         position = offset * motion.m_posPosCoef + velocity * motion.m_posVelCoef + equilibriumPosition;
@@ -38,7 +39,8 @@ public static class SpringUtils
     public static void CalcDampedSimpleHarmonicMotion(
         ref float position, ref float velocity, ref DampedSpringMotionParams motion,
         float equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
-        Step(ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
+        Step(
+            ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
 
     public static void CalcDampedSimpleHarmonicMotion(
         ref Vector2 position, ref Vector2 velocity, Vector2 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
@@ -47,7 +49,8 @@ public static class SpringUtils
     public static void CalcDampedSimpleHarmonicMotion(
         ref Vector2 position, ref Vector2 velocity, ref DampedSpringMotionParams motion,
         Vector2 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
-        Step(ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
+        Step(
+            ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
 
     public static void CalcDampedSimpleHarmonicMotion(
         ref Vector3 position, ref Vector3 velocity, Vector3 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
@@ -56,7 +59,8 @@ public static class SpringUtils
     public static void CalcDampedSimpleHarmonicMotion(
         ref Vector3 position, ref Vector3 velocity, ref DampedSpringMotionParams motion,
         Vector3 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
-        Step(ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
+        Step(
+            ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
 
     public static void CalcDampedSimpleHarmonicMotion(
         ref Vector4 position, ref Vector4 velocity, Vector4 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
@@ -65,7 +69,8 @@ public static class SpringUtils
     public static void CalcDampedSimpleHarmonicMotion(
         ref Vector4 position, ref Vector4 velocity, ref DampedSpringMotionParams motion,
         Vector4 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
-        Step(ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
+        Step(
+            ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
 
     /// <summary>Steps each component of a value that is made of floats only.</summary>
     private static void Step<T>(ref T position, ref T velocity, T equilibrium, DampedSpringMotionParams motion) where T : struct

@@ -17,7 +17,8 @@ public class TimeDatas
     public DateTimeOffset time => TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(m_timestamp), Device.Current.TimeZone);
 
     /// <summary>Whether the stamp is a date at all, which one from a damaged file may not be.</summary>
-    internal bool IsDate => m_timestamp >= DateTimeOffset.MinValue.ToUnixTimeSeconds() && m_timestamp <= DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+    internal bool IsDate =>
+        m_timestamp >= DateTimeOffset.MinValue.ToUnixTimeSeconds() && m_timestamp <= DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
     public static TimeSpan ElapsedTimeBetween(TimeDatas a, TimeDatas b) =>
         a.m_isInit && b.m_isInit ? TimeSpan.FromSeconds(Math.Abs(a.m_timestamp - b.m_timestamp)) : TimeSpan.Zero;

@@ -91,7 +91,8 @@ public class ColorChangerPreset : DataAsset
             Variant(isBlackveil)?.ColorSlot(colorType) = color;
     }
 
-    public void SaveGradient(GradientType type, Gradient gradient, bool isBlackVeil = false) => Variant(isBlackVeil)?.GradientSlot(type) = gradient;
+    public void SaveGradient(GradientType type, Gradient gradient, bool isBlackVeil = false) =>
+        Variant(isBlackVeil)?.GradientSlot(type) = gradient;
 
     public void SetAlpha0to1() => Recolor(color => color.A == 0 ? color.WithAlpha(1) : color);
 

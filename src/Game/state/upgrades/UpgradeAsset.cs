@@ -103,7 +103,8 @@ public class UpgradeAsset : DataAsset, ISpreadsheetSync
     private string Display(float value)
     {
         float shown = value - m_displayedValueOffset;
-        string text = m_useEngineeringNotation ? MathHelper.ConvertToEngineeringNotation(shown, 3, 3) : shown.ToString(CultureInfo.CurrentCulture);
+        string text =
+            m_useEngineeringNotation ? MathHelper.ConvertToEngineeringNotation(shown, 3, 3) : shown.ToString(CultureInfo.CurrentCulture);
         return m_prefix + text + m_suffix;
     }
 }

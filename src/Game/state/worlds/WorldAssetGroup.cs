@@ -66,7 +66,8 @@ public class WorldAssetGroup : DataAsset
     public bool GarageLockCanBeRemoved() =>
         WorldGroupData.isGarageLvlLocked && ExpeditionStructureUpgradeAsset.GetCurrentLevel() >= garageLevelNeeded;
 
-    public bool PreviousDoneCountLockCanBeRemoved() => WorldGroupData.isPreviousDoneCountLocked && PreviousDoneCount >= previousWorldDoneCountNeeded;
+    public bool PreviousDoneCountLockCanBeRemoved() =>
+        WorldGroupData.isPreviousDoneCountLocked && PreviousDoneCount >= previousWorldDoneCountNeeded;
 
     public bool CanBeUnlocked() => WorldGroupData is { isUnlocked: false, isGarageLvlLocked: false, isPreviousDoneCountLocked: false };
 
