@@ -135,6 +135,27 @@ public class SaveFileTests
     public void AMalformedTextChangesNothingAndIsKept(string json) => AssertSurvives(path => new SaveFile(path).Write(json));
 
     [IsolatedFact]
+    public void EveryDifferentDamagedFileIsKeptAndTheNewestHasThePlainName()
+    {
+        using GameHost game = BareStart.Launch();
+        game.Loaded();
+        string path = SavePath(game);
+        game.ExpectError("");
+
+        File.WriteAllText(path, "first");
+        GameDatas.Load(null);
+        new SaveFile(path).Write("second");
+        GameDatas.Load(null);
+        GameDatas.Load(null);
+        File.WriteAllText(path, "third");
+        GameDatas.Load(null);
+
+        Assert.Equal(3, Directory.GetFiles(game.Device.DataFolder, "product.sav*").Length);
+        Assert.Equal(("first", "third"), (File.ReadAllText(path + ".bad.1"), File.ReadAllText(path + ".bad")));
+        Assert.Equal("second", new SaveFile(path + ".bad.2").Read());
+    }
+
+    [IsolatedFact]
     public void AFileThatCannotBeOpenedStopsStartUpAndIsLeftAlone()
     {
         using GameHost game = BareStart.Launch();

@@ -33,8 +33,8 @@ internal static class SaveCheck
         {
             T definition = assets.FindEquipment<T>(item.dataSaveKey) ?? throw Malformed($"the unknown item \"{item.dataSaveKey}\"");
             Demand((uint)item.rarity < assets.game.rarityGroups.Length, $"\"{item.dataSaveKey}\" at rarity {item.rarity}");
-            Demand(
-                (uint)item.level < definition.mainStat.values[item.rarity].valuePerLevel.Length, $"\"{item.dataSaveKey}\" at level {item.level}");
+            int levelCount = definition.mainStat.values[item.rarity].valuePerLevel.Length;
+            Demand((uint)item.level < levelCount, $"\"{item.dataSaveKey}\" at level {item.level}");
         }
     }
 

@@ -27,7 +27,7 @@ internal sealed class SaveFile(string path)
         catch (Exception exception)
         {
             Log.Error(exception.Message, path);
-            File.Move(path, path + DamagedSuffix, overwrite: true);
+            File.Move(path, VacateDamagedPath(), overwrite: true);
             return null;
         }
     }
@@ -46,7 +46,7 @@ internal sealed class SaveFile(string path)
     }
 
     /// <summary>Keeps a copy of a file whose text could not be used, before a save replaces it.</summary>
-    public void KeepDamagedCopy() => File.Copy(path, path + DamagedSuffix, overwrite: true);
+    public void KeepDamagedCopy() => File.Copy(path, VacateDamagedPath(), overwrite: true);
 
     private static byte[] Frame(string text)
     {
@@ -64,6 +64,21 @@ internal sealed class SaveFile(string path)
         writer.Write(text);
         writer.Write((byte)SerializationRecordType.MessageEnd);
         return bytes.ToArray();
+    }
+
+    /// <summary>Where a damaged file is kept. Another one that lies there already moves on to the first free number.</summary>
+    private string VacateDamagedPath()
+    {
+        string damagedPath = path + DamagedSuffix;
+        if (File.Exists(damagedPath) && !File.ReadAllBytes(damagedPath).SequenceEqual(File.ReadAllBytes(path)))
+        {
+            int number = 1;
+            while (Path.Exists($"{damagedPath}.{number}"))
+                number++;
+            File.Move(damagedPath, $"{damagedPath}.{number}");
+        }
+
+        return damagedPath;
     }
 
     private byte[]? ReadBytes()
