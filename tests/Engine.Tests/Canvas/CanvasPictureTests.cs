@@ -79,16 +79,35 @@ public sealed class CanvasPictureTests
     }
 
     [IsolatedFact]
-    public void APiercedSheetIsClearInsideItsHolesOnly()
+    public void APiercedSheetIsClearInsideItsHolesOnlyAndFinelyCutAlongTheirRims()
     {
         using var host = new CanvasHost();
         UiRect sheet = host.Place("Sheet", new Rect(0, 0, 400, 400));
         sheet.Owner.Add(new PiercedImage { Holes = sheet });
         host.Place("Hole", new Rect(0, 0, 200, 200), sheet);
 
-        ILookup<Vector2, uint> colours = Vertices().ToLookup(vertex => vertex.Position, vertex => vertex.Color);
+        CanvasVertex[] vertices = Vertices();
 
-        Assert.Equal((0u, uint.MaxValue), (colours[new Vector2(140, 100)].First(), colours[new Vector2(180, 180)].First()));
+        Assert.Equal([0u], ColoursBetween(0, 75));
+        Assert.Equal([uint.MaxValue], ColoursBetween(100, 1000));
+        Assert.DoesNotContain(vertices.Chunk(4), quad => quad.Any(vertex => vertex.Color == 0) && quad.Any(vertex => vertex.Color == ~0u));
+        Assert.InRange(vertices.Length / 4, 1, 2000);
+
+        IEnumerable<uint> ColoursBetween(float near, float far) => vertices
+            .Where(vertex => Vector2.Distance(vertex.Position, new Vector2(100)) is var distance && distance >= near && distance <= far)
+            .Select(vertex => vertex.Color).Distinct();
+    }
+
+    [IsolatedFact]
+    public void ARoundedImageKeepsItsGradientAndOutlineOverASprite()
+    {
+        using var host = new CanvasHost();
+        ImageGradient shade = ImageGradient.Vertical(Color.White, Color.Black);
+        host.Place("Card", new Rect(0, 0, 200, 200)).Owner
+            .Add(new RoundedImage { Sprite = Sprite.White, OutlineWidth = 4, Gradient = shade });
+
+        Assert.Equal([CanvasBrush.Picture, CanvasBrush.Shape], Brushes());
+        Assert.Equal([Color.Black.Packed, Color.White.Packed], Vertices().Select(vertex => vertex.Color).Distinct());
     }
 
     [IsolatedFact]

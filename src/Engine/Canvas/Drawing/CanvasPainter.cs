@@ -64,9 +64,9 @@ internal sealed class CanvasPainter(CanvasPicture picture)
     }
 
     /// <summary>Without a texture, a plain colour.</summary>
-    public void UsePicture(Texture? texture, Color color)
+    public void UsePicture(Texture? texture, Color color, ImageGradient? gradient = null)
     {
-        Use(texture is null ? CanvasBrush.Flat : CanvasBrush.Picture, texture, color);
+        Use(texture is null ? CanvasBrush.Flat : CanvasBrush.Picture, texture, color, gradient);
         if (Ghost is { } ghost)
             (m_template.Settings, m_template.SecondColor) = (new Vector4(0, 1, BlurLevels(ghost), 0), Color.White.Packed);
         else if (m_graphic.Material is { } material && Shader == Shader.Silhouette)
@@ -77,18 +77,17 @@ internal sealed class CanvasPainter(CanvasPicture picture)
 
     public void UseShape(Vector2 size, float cornerRadius, Color fill, ImageGradient? gradient, float outlineWidth, Color outline)
     {
-        Use(CanvasBrush.Shape, texture: null, fill);
-        m_gradient = Ghost is null ? gradient : null;
+        Use(CanvasBrush.Shape, texture: null, fill, gradient);
         float radius = MathF.Min(cornerRadius, MathF.Min(size.X, size.Y) / 2);
         m_template.Settings = new Vector4(size / 2, radius, Ghost is null ? outlineWidth : 0);
         m_template.SecondColor = Pack(outline);
         m_template.Softness = Ghost?.Blur ?? 0;
     }
 
-    public void UseGlyphs(Color color, float edge, float softness)
+    public void UseGlyphs(Color color, float edge)
     {
         Use(CanvasBrush.Glyph, texture: null, color);
-        (m_template.Settings.X, m_template.Softness) = (edge, softness);
+        m_template.Settings.X = edge;
     }
 
     /// <summary>Adds a rectangle, cut into as many quads as the gradient needs.</summary>
@@ -180,11 +179,11 @@ internal sealed class CanvasPainter(CanvasPicture picture)
         AddVertex(point, uv.Min + uv.Size * share, m_gradient is null ? m_color : m_color * m_gradient.ColorAt(point, m_graphic.Area));
     }
 
-    private void Use(CanvasBrush brush, Texture? texture, Color color)
+    private void Use(CanvasBrush brush, Texture? texture, Color color, ImageGradient? gradient = null)
     {
         if (brush != m_brush || texture != m_texture)
             Flush();
-        (m_brush, m_texture, m_template, m_gradient) = (brush, texture, default, null);
+        (m_brush, m_texture, m_template, m_gradient) = (brush, texture, default, Ghost is null ? gradient : null);
         m_color = Ghost is { } ghost ? ghost.Color.WithAlpha(ghost.Color.A * m_graphic.Color.A) : color;
     }
 

@@ -14,6 +14,6 @@ public struct CanvasVertex
     /// <summary>Their meaning depends on the <see cref="CanvasBrush"/>.</summary>
     public Vector4 Settings;
 
-    /// <summary>The width over which the edge of a shape or glyph fades, if more than a pixel.</summary>
+    /// <summary>The width over which the edge of a shape fades, if more than a pixel.</summary>
     public float Softness;
 }

@@ -23,25 +23,30 @@ public sealed class RoundedImage : UiImage
     /// <summary>Multiplied into the colour while it is enabled.</summary>
     public ImageGradient Gradient { get; set; } = new();
 
+    private protected override ImageGradient? ShownGradient => Gradient.Enabled ? Gradient : null;
+
     internal override void Paint(CanvasPainter painter)
     {
         Rect area = Area;
-        if (Sprite is not null && painter.Ghost is null)
+        if (area is not { Width: > 0, Height: > 0 })
+            return;
+
+        if (Sprite is null || painter.Ghost is not null)
         {
-            painter.ClipTo(area, CornerRadius);
-            base.Paint(painter);
+            PaintShape(painter, area, IsHollow ? Color.Clear : Color);
+            return;
         }
-        else if (area is { Width: > 0, Height: > 0 })
-        {
-            PaintShape(painter, area);
-        }
+
+        painter.ClipTo(area, CornerRadius);
+        base.Paint(painter);
+        if (OutlineWidth > 0)
+            PaintShape(painter, area, Color.Clear);
     }
 
-    private void PaintShape(CanvasPainter painter, Rect area)
+    private void PaintShape(CanvasPainter painter, Rect area, Color fill)
     {
         Color outline = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
-        painter.UseShape(
-            area.Size, CornerRadius, IsHollow ? Color.Clear : Color, Gradient.Enabled ? Gradient : null, OutlineWidth, outline);
+        painter.UseShape(area.Size, CornerRadius, fill, ShownGradient, OutlineWidth, outline);
 
         float room = MathF.Min(MostEdgeRoom, EdgeRoomShare * MathF.Min(area.Width, area.Height)) + (painter.Ghost?.Blur ?? 0) / 2;
         Rect padded = ((Insets)(-room)).Shrink(area);

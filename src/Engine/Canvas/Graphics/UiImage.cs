@@ -26,9 +26,11 @@ public class UiImage : Graphic
 
     private protected float ShownAmount => Mode == ImageMode.Filled ? FillAmount : 1;
 
+    private protected virtual ImageGradient? ShownGradient => null;
+
     internal override void Paint(CanvasPainter painter)
     {
-        painter.UsePicture(Sprite?.Texture, Color);
+        painter.UsePicture(Sprite?.Texture, Color, ShownGradient);
         if (Mode == ImageMode.Sliced && Sprite is { } sprite && sprite.Border != default)
             PaintSliced(painter, sprite);
         else

@@ -19,6 +19,4 @@ public sealed class FontMaterial : DataAsset
     public Color ShadowColor { get; init; }
 
     public Vector2 ShadowOffset { get; init; }
-
-    public float ShadowSoftness { get; init; }
 }

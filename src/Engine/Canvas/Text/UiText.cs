@@ -120,7 +120,7 @@ public class UiText : Graphic, ILayoutContent
         // The layers behind fade faster than the face, or they would show through it.
         float behind = Color.A * painter.Opacity;
         if (look.ShadowColor.A > 0)
-            PaintLayer(painter, look.ShadowColor.WithAlpha(look.ShadowColor.A * behind), outlined, look.ShadowOffset, look.ShadowSoftness);
+            PaintLayer(painter, look.ShadowColor.WithAlpha(look.ShadowColor.A * behind), outlined, look.ShadowOffset);
         if (look.OutlineWidth > 0)
             PaintLayer(painter, look.OutlineColor.WithAlpha(look.OutlineColor.A * behind), outlined);
         PaintLayer(painter, color: null, look.Weight);
@@ -173,7 +173,7 @@ public class UiText : Graphic, ILayoutContent
     }
 
     /// <summary>Paints every letter, thickened by some ems; without a colour, each in its own.</summary>
-    private void PaintLayer(CanvasPainter painter, Color? color, float thickening, Vector2 offset = default, float softness = 0)
+    private void PaintLayer(CanvasPainter painter, Color? color, float thickening, Vector2 offset = default)
     {
         Rect bounds = Bounds;
         foreach (TextLayout.Line line in m_layout.Lines)
@@ -185,8 +185,8 @@ public class UiText : Graphic, ILayoutContent
                 float size = letter.Scale * m_shownSize;
                 float reach = thickening + (letter.IsBold ? Letter.BoldWeight : 0);
                 Color ink = color?.WithAlpha(color.Value.A * (letter.Color?.A ?? 1)) ?? FaceOf(letter);
-                painter.UseGlyphs(ink, Edge - reach * GlyphAtlas.FieldPerEm, softness * GlyphAtlas.FieldPerEm);
-                PaintGlyph(painter, letter, pen + offset * size, size, reach + softness / 2);
+                painter.UseGlyphs(ink, Edge - reach * GlyphAtlas.FieldPerEm);
+                PaintGlyph(painter, letter, pen + offset * size, size, reach);
                 pen.X += letter.Advance * m_shownSize;
             }
         }
