@@ -72,7 +72,8 @@ internal sealed class GroundMap
     {
         (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         Rect pixels = camera.PixelRect;
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[pixels.Min, pixels.Max, new(pixels.X, pixels.Max.Y), new(pixels.Max.X, pixels.Y)])
+        ReadOnlySpan<Vector2> corners = [pixels.Min, pixels.Max, new(pixels.X, pixels.Max.Y), new(pixels.Max.X, pixels.Y)];
+        foreach (Vector2 corner in corners)
         {
             Ray ray = camera.RayThrough(corner);
             float reach = Math.Max(SmallestSpan * 3 / 4, ray.Origin.Y * ReachPerHeight);

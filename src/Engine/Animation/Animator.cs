@@ -35,8 +35,6 @@ public sealed class Animator : Component
 
     public int GetInt(int parameter) => (int)m_parameters[parameter];
 
-    public bool GetBool(int parameter) => m_parameters[parameter] != 0;
-
     /// <summary>Sets a float or int parameter. A value that is not finite counts as 0.</summary>
     public void Set(int parameter, float value) => m_parameters[parameter] = value;
 

@@ -6,5 +6,4 @@ internal enum MotionChannel
     Position,
     Rotation,
     Scale,
-    Custom,
 }

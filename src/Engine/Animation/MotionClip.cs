@@ -62,22 +62,11 @@ public sealed class MotionClip : Motion
     public MotionClip Scale(string part, Func<float, Vector3> factorsAt) =>
         With(new(part, MotionChannel.Scale, phase => factorsAt(phase) - Vector3.One));
 
-    /// <summary>Drives one other value of a part, such as its opacity. It rests at 0 in states that do not drive it.</summary>
-    public MotionClip Drive(string part, Action<Transform, float> write, params (float Phase, float Value)[] keys) =>
-        With(new(part, MotionChannel.Custom, Along(Vector3.UnitX, keys), write));
-
     /// <summary>Calls the nearest component of a type, on the animator's object or above it, whenever the clip passes a phase.</summary>
     public MotionClip Event<T>(float phase, Action<T> call) where T : class
     {
         m_events.Add((phase, animator => call(animator.Owner.FindInParents<T>()
             ?? throw new InvalidOperationException($"Nothing receives the {typeof(T).Name} event of {Name}."))));
-        return this;
-    }
-
-    /// <summary>Adds the tracks of another clip, stretched to this one's length: a way to share a pose.</summary>
-    public MotionClip Include(MotionClip other)
-    {
-        m_tracks.AddRange(other.m_tracks);
         return this;
     }
 

@@ -1,5 +1,4 @@
 namespace Engine;
 
 /// <summary>One aspect of one part over a clip's phase, as a departure from the rest pose.</summary>
-internal sealed record MotionTrack(
-    string Part, MotionChannel Channel, Func<float, Vector3> ValueAt, Action<Transform, float>? Write = null);
+internal sealed record MotionTrack(string Part, MotionChannel Channel, Func<float, Vector3> ValueAt);

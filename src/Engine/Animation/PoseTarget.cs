@@ -16,7 +16,6 @@ internal readonly struct PoseTarget(MotionTrack track, Transform part)
             case MotionChannel.Position: part.LocalPosition = m_restPosition + departure; break;
             case MotionChannel.Rotation: part.LocalRotation = m_restRotation * Quaternion.FromEuler(departure); break;
             case MotionChannel.Scale: part.LocalScale = m_restScale * (Vector3.One + departure); break;
-            case MotionChannel.Custom: track.Write!(part, departure.X); break;
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Engine;
 /// </summary>
 public sealed class StateChange
 {
-    private readonly List<(int Parameter, float Value, bool MustEqual)> m_conditions = [];
+    private readonly List<(int Parameter, float Value)> m_conditions = [];
     private bool m_waitsForEnd;
 
     private StateChange(string target) => Target = target;
@@ -27,9 +27,11 @@ public sealed class StateChange
 
     public StateChange When(string parameter, bool value) => When(parameter, value ? 1 : 0);
 
-    public StateChange When(string parameter, int value) => Requiring(parameter, value, mustEqual: true);
-
-    public StateChange Unless(string parameter, int value) => Requiring(parameter, value, mustEqual: false);
+    public StateChange When(string parameter, int value)
+    {
+        m_conditions.Add((Animator.ParameterId(parameter), value));
+        return this;
+    }
 
     /// <summary>Waits until the state that is left has played through once.</summary>
     public StateChange AtEnd()
@@ -50,18 +52,12 @@ public sealed class StateChange
         if (trigger != Trigger || (m_waitsForEnd && progress < 1))
             return false;
 
-        foreach ((int parameter, float value, bool mustEqual) in m_conditions)
+        foreach ((int parameter, float value) in m_conditions)
         {
-            if (parameters[parameter] == value != mustEqual)
+            if (parameters[parameter] != value)
                 return false;
         }
 
         return true;
-    }
-
-    private StateChange Requiring(string parameter, float value, bool mustEqual)
-    {
-        m_conditions.Add((Animator.ParameterId(parameter), value, mustEqual));
-        return this;
     }
 }

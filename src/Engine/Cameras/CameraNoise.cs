@@ -28,5 +28,6 @@ public sealed class CameraNoise : Component
 
     /// <summary>Two sines of unrelated rates, which differ for each channel, so that no pattern shows. Within -1 to 1.</summary>
     private float Wave(int channel) =>
-        (float)(0.65 * Math.Sin(m_phase * (1 + 0.13 * channel) + channel) + 0.35 * Math.Sin(m_phase * (2.31 - 0.17 * channel) + 2 * channel));
+        (float)(0.65 * Math.Sin(m_phase * (1 + 0.13 * channel) + channel)
+            + 0.35 * Math.Sin(m_phase * (2.31 - 0.17 * channel) + 2 * channel));
 }

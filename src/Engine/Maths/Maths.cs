@@ -21,13 +21,6 @@ public static class Maths
     /// <summary>The remainder in 0..length, also of a negative value.</summary>
     public static float Wrap(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    /// <summary>The shortest turn from one angle to another, -180 to 180.</summary>
-    public static float AngleBetween(float from, float to)
-    {
-        float turn = Wrap(to - from, 360);
-        return turn > 180 ? turn - 360 : turn;
-    }
-
     public static bool Nearly(float a, float b) =>
         MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 

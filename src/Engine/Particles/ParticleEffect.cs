@@ -47,9 +47,6 @@ public sealed class ParticleEffect : Renderer
     /// <summary>Stops emitting, and lets the live particles die out.</summary>
     public void Stop() => VisitBranch(transform, static effect => effect.IsEmitting = false);
 
-    /// <summary>Stops emitting and removes the live particles.</summary>
-    public void Clear() => VisitBranch(transform, static effect => effect.Reset());
-
     internal static void AdvanceAll() => s_running.Step();
 
     protected internal override void Draw(DrawList list)

@@ -14,7 +14,6 @@ internal readonly record struct Volume(Volume.Form Kind, Vector3 HalfSize) : ISu
     {
         Box,
         Capsule,
-        Cylinder,
     }
 
     public Vector3 HalfSize { get; } = Vector3.Max(HalfSize, new Vector3(Thinnest));
@@ -47,8 +46,6 @@ internal readonly record struct Volume(Volume.Form Kind, Vector3 HalfSize) : ISu
     public static Volume Capsule(float radius, float height) =>
         new(Form.Capsule, new Vector3(radius, MathF.Max(radius, height / 2), radius));
 
-    public static Volume Cylinder(float radius, float height) => new(Form.Cylinder, new Vector3(radius, height / 2, radius));
-
     /// <summary>From the centre to the volume's farthest point in a world direction.</summary>
     public Vector3 Reach(Vector3 direction) => Rotation * LocalReach(Quaternion.Conjugate(Rotation) * direction);
 
@@ -77,7 +74,6 @@ internal readonly record struct Volume(Volume.Form Kind, Vector3 HalfSize) : ISu
     public RigidBodyShape ToSolverShape() => Kind switch
     {
         Form.Box => new BoxShape(2 * HalfSize),
-        Form.Cylinder => new CylinderShape(2 * HalfSize.Y, Radius),
         _ => IsSphere ? new SphereShape(Radius) : new CapsuleShape(Radius, 2 * HalfLength),
     };
 
@@ -90,7 +86,6 @@ internal readonly record struct Volume(Volume.Form Kind, Vector3 HalfSize) : ISu
     private Vector3 LocalReach(Vector3 direction) => Kind switch
     {
         Form.Box => Vector3.CopySign(HalfSize, direction),
-        Form.Cylinder => Unit(direction.Flat) * Radius + Vector3.UnitY * MathF.CopySign(HalfSize.Y, direction.Y),
         _ => Unit(direction) * Radius + Vector3.UnitY * MathF.CopySign(HalfLength, direction.Y),
     };
 
@@ -101,7 +96,6 @@ internal readonly record struct Volume(Volume.Form Kind, Vector3 HalfSize) : ISu
         return Kind switch
         {
             Form.Box => Vector3.Max(local - HalfSize, Vector3.Zero).Length(),
-            Form.Cylinder => Vector2.Max(new Vector2(local.XZ.Length() - Radius, local.Y - HalfSize.Y), Vector2.Zero).Length(),
             _ => (local with { Y = MathF.Max(0, local.Y - HalfLength) }).Length() - Radius,
         };
     }

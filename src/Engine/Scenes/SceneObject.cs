@@ -103,8 +103,6 @@ public sealed class SceneObject : SceneElement
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
-    public List<T> GetAll<T>() where T : class => [.. m_components.OfType<T>()];
-
     /// <summary>The first match on this object or below it, depth first. The object itself is searched even when inactive.</summary>
     public T? FindInChildren<T>(bool includeInactive = false) where T : class
     {

@@ -35,7 +35,9 @@ public sealed class RecordWriter
             case TypeCode.Boolean: m_json.WriteBooleanValue(value is true); break;
             case TypeCode.Single: WriteFloat((float?)value ?? 0); break;
             case TypeCode.Double: m_json.WriteNumberValue((double?)value ?? 0); break;
-            case >= TypeCode.SByte and <= TypeCode.UInt64: m_json.WriteNumberValue(Convert.ToDecimal(value, CultureInfo.InvariantCulture)); break;
+            case >= TypeCode.SByte and <= TypeCode.UInt64:
+                m_json.WriteNumberValue(Convert.ToDecimal(value, CultureInfo.InvariantCulture));
+                break;
             case TypeCode.Object when type.IsAssignableTo(typeof(DataAsset)): WriteAsset((DataAsset?)value); break;
             case TypeCode.Object when SavedFields.ElementOf(type) is { } element: WriteList(element, (IEnumerable?)value); break;
             case TypeCode.Object: WriteRecord(type, value); break;

@@ -8,14 +8,6 @@ public static class CanvasTweens
         public Tween TweenAnchoredPosition(Vector2 end, float duration) =>
             Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).BoundTo(rect);
 
-        public Tween TweenAnchoredX(float end, float duration) =>
-            Tween.To(() => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, end, duration)
-                .BoundTo(rect);
-
-        public Tween TweenAnchoredY(float end, float duration) =>
-            Tween.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, end, duration)
-                .BoundTo(rect);
-
         public Tween TweenAnchorMin(Vector2 end, float duration) =>
             Tween.To(() => rect.AnchorMin, value => rect.AnchorMin = value, end, duration).BoundTo(rect);
 
@@ -48,12 +40,6 @@ public static class CanvasTweens
     public static Tween TweenColor(this Graphic graphic, Color end, float duration) =>
         Tween.To(() => graphic.Color, value => graphic.Color = value, end, duration).BoundTo(graphic);
 
-    public static Tween TweenColor(this SpriteRenderer sprite, Color end, float duration) =>
-        Tween.To(() => sprite.Color, value => sprite.Color = value, end, duration).BoundTo(sprite);
-
     public static Tween TweenPreferredSize(this LayoutElement element, Vector2 end, float duration) =>
         Tween.To(() => element.PreferredSize, value => element.PreferredSize = value, end, duration).BoundTo(element);
-
-    public static Tween TweenTyping(this UiText label, string text, float duration) =>
-        Tween.Typing(text, duration, typed => label.Text = typed).BoundTo(label);
 }

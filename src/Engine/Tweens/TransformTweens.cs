@@ -26,9 +26,6 @@ public static class TransformTweens
 
         public Tween TweenScale(float end, float duration) => transform.TweenScale(new Vector3(end), duration);
 
-        public Tween TweenRotation(Quaternion end, float duration) =>
-            Tween.Blend(() => transform.Rotation, value => transform.Rotation = value, end, duration, Slerp).BoundTo(transform);
-
         public Tween TweenLocalRotation(Quaternion end, float duration) =>
             Tween.Blend(() => transform.LocalRotation, value => transform.LocalRotation = value, end, duration, Slerp).BoundTo(transform);
 
@@ -37,8 +34,10 @@ public static class TransformTweens
                 .BoundTo(transform);
 
         public Tween TweenLocalRotation(Vector3 euler, float duration, RotateMode mode = RotateMode.Shortest) =>
-            Tween.Drive(() => transform.LocalRotation, (start, ratio) => transform.LocalRotation = Turn(start, euler, mode, ratio), duration)
-                .BoundTo(transform);
+            Tween.Drive(
+                () => transform.LocalRotation,
+                (start, ratio) => transform.LocalRotation = Turn(start, euler, mode, ratio),
+                duration).BoundTo(transform);
 
         /// <summary>Turns to face a point as seen from where the object is when the tween starts; upright, it only turns about Y.</summary>
         public Tween TweenLookAt(Vector3 point, float duration, bool upright = false) =>

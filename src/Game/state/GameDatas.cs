@@ -2,7 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Korvex;
 
-using StatTable = System.Collections.Generic.Dictionary<Korvex.StatsGroup, System.Collections.Generic.Dictionary<Korvex.CalculMethod, float>>;
+using StatTable =
+    System.Collections.Generic.Dictionary<Korvex.StatsGroup, System.Collections.Generic.Dictionary<Korvex.CalculMethod, float>>;
 /// <summary>
 /// The player's whole saved state. The names and the order of the saved fields, here and in each record, are the file's format.
 /// </summary>
@@ -490,7 +491,8 @@ public class GameDatas : DataAsset
         public void RefreshStatsValues()
         {
             sharedStatDictionary.Clear();
-            foreach (Equipment item in ItemsIn([.. gearEquipmentSlotDictionary.Values, .. weaponEquipmentSlotArray, .. helperEquipmentSlotArray]))
+            Slot<Equipment>[] slots = [.. gearEquipmentSlotDictionary.Values, .. weaponEquipmentSlotArray, .. helperEquipmentSlotArray];
+            foreach (Equipment item in ItemsIn(slots))
                 item.ProcessStatsFromEquipment(this);
             onStatsRefreshed?.Invoke();
         }

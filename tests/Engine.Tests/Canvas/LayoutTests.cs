@@ -48,7 +48,7 @@ public sealed class LayoutTests
     {
         using var host = new CanvasHost();
         UiRect column = host.Place("Column", new Rect(0, 0, 320, 0));
-        column.Owner.Add(new LinearLayout { Axis = UiAxis.Vertical, StretchesAcross = true });
+        column.Owner.Add(new LinearLayout { Axis = UiAxis.Vertical });
         column.Owner.Add(new SizeFitter { FitsHeight = true });
         UiRect grid = UiRect.Create("Grid", column);
         grid.Owner.Add(new GridLayout { Spacing = new Vector2(10) }).Owner.Add(new SizeFitter { FitsHeight = true });
@@ -56,6 +56,8 @@ public sealed class LayoutTests
         UiRect.Create("Words", column).Owner
             .Add(new UiText { Text = "salvage salvage", FontSize = 50, Wraps = true }).Owner
             .Add(new SizeFitter { FitsHeight = true });
+        foreach (Transform child in column.Children)
+            child.Owner.Add(new LayoutElement { Flexibility = Vector2.UnitX });
         host.Step();
 
         Assert.Equal(210 + 120, column.Size.Y, 0.01f);

@@ -37,7 +37,7 @@ public sealed class NavigationTests : IDisposable
         {
             Vector3 spot = RandomSpot();
             Yard.Wall(spot.X, spot.Z, Rng.Range(1f, 5f), 1).transform.Euler = new(0, Rng.Range(0, 4) * 45, 0);
-            Yard.Put(RandomSpot() + Vector3.UnitY, Yard.WallLayer, new CylinderCollider());
+            Yard.Put(RandomSpot() + Vector3.UnitY, Yard.WallLayer, new CapsuleCollider());
         }
 
         m_host.Run(0.1f);

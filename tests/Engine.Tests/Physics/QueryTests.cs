@@ -40,7 +40,7 @@ public sealed class QueryTests : IDisposable
         SceneObject wall = Yard.Wall(0, 0, 4, 0.2f);
         wall.transform.Euler = new(0, 45, 0);
         wall.transform.LocalScale = new(2, 1, 1);
-        SceneObject post = Yard.Put(new(3, 1, -3), 0, new CylinderCollider());
+        SceneObject post = Yard.Put(new(3, 1, -3), 0, new CapsuleCollider());
         m_host.Run(0.1f);
 
         Assert.Empty(Physics.FindInSphere(new(2, 1, 2), 0.5f, LayerMask.All));

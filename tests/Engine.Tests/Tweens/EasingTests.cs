@@ -13,11 +13,11 @@ public class EasingTests
     [InlineData(Ease.OutCirc, 0.5f, 0.866f)]
     [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
-    public void Named_eases_have_their_standard_values(Ease ease, float progress, float expected) =>
+    public void NamedEasesHaveTheirStandardValues(Ease ease, float progress, float expected) =>
         Assert.Equal(expected, ease.Evaluate(progress), 0.001f);
 
     [Fact]
-    public void Every_ease_leaves_zero_and_reaches_one_without_a_jump()
+    public void EveryEaseLeavesZeroAndReachesOneWithoutAJump()
     {
         Assert.All(Enum.GetValues<Ease>(), ease =>
         {
@@ -32,7 +32,7 @@ public class EasingTests
     [InlineData(0, 0, 0)]
     [InlineData(5, 0, 0)]
     [InlineData(5, 0.5f, -0.4f)]
-    public void A_punch_reaches_full_strength_swings_back_by_its_elasticity_and_ends_at_rest(int swings, float elasticity, float lowest)
+    public void APunchReachesFullStrengthSwingsBackByItsElasticityAndEndsAtRest(int swings, float elasticity, float lowest)
     {
         float[] values = [.. Enumerable.Range(0, 301).Select(step => Easing.Punch(step / 300f, swings, elasticity))];
 
@@ -42,7 +42,7 @@ public class EasingTests
     }
 
     [Fact]
-    public void Curves_interpolate_step_and_wrap()
+    public void CurvesInterpolateStepAndWrap()
     {
         Curve prices = Curve.Linear((0, 10), (7, 80), (10, 50));
         Curve smooth = Curve.Smooth((0, 0), (1, 1));
@@ -56,7 +56,7 @@ public class EasingTests
     }
 
     [Fact]
-    public void A_gradient_blends_between_its_keys_and_holds_its_ends()
+    public void AGradientBlendsBetweenItsKeysAndHoldsItsEnds()
     {
         Gradient gradient = Gradient.Of(Color.Black, Color.White, Color.Clear);
 

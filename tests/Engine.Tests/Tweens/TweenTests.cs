@@ -5,7 +5,7 @@ public class TweenTests
     private const float Tolerance = 0.001f;
 
     [IsolatedFact]
-    public void A_tween_reads_its_start_after_the_delay_lands_exactly_and_calls_back_in_order()
+    public void ATweenReadsItsStartAfterTheDelayLandsExactlyAndCallsBackInOrder()
     {
         using var host = new HeadlessHost();
         float value = 0;
@@ -29,7 +29,7 @@ public class TweenTests
     }
 
     [IsolatedFact]
-    public void Only_real_time_tweens_run_while_time_is_stopped_and_a_paused_one_waits()
+    public void OnlyRealTimeTweensRunWhileTimeIsStoppedAndAPausedOneWaits()
     {
         using var host = new HeadlessHost();
         (float scaled, float real, float paused) = (0, 0, 0);
@@ -47,7 +47,7 @@ public class TweenTests
     }
 
     [IsolatedFact]
-    public void Tweens_without_length_complete_on_a_later_update_and_those_they_start_on_the_next()
+    public void TweensWithoutLengthCompleteOnALaterUpdateAndThoseTheyStartOnTheNext()
     {
         using var host = new HeadlessHost();
         int done = 0;
@@ -66,7 +66,7 @@ public class TweenTests
     [InlineData(LoopType.Restart, 2.5f, 10)]
     [InlineData(LoopType.Yoyo, 7.5f, 0)]
     [InlineData(LoopType.Incremental, 12.5f, 20)]
-    public void Loops_go_on_by_their_type(LoopType type, float inSecondPass, float atEnd)
+    public void LoopsGoOnByTheirType(LoopType type, float inSecondPass, float atEnd)
     {
         using var host = new HeadlessHost();
         float value = 0;
@@ -79,7 +79,7 @@ public class TweenTests
     }
 
     [IsolatedFact]
-    public void Killing_by_target_or_id_completes_on_request_but_never_an_endless_tween()
+    public void KillingByTargetOrIdCompletesOnRequestButNeverAnEndlessTween()
     {
         using var host = new HeadlessHost();
         Transform box = SceneObject.Create("Box").transform;
@@ -97,7 +97,7 @@ public class TweenTests
     }
 
     [IsolatedFact]
-    public void Tweens_and_sequences_end_quietly_with_their_target_and_survive_a_failing_callback()
+    public void TweensAndSequencesEndQuietlyWithTheirTargetAndSurviveAFailingCallback()
     {
         using var host = new HeadlessHost();
         Transform box = SceneObject.Create("Box").transform;
@@ -114,7 +114,7 @@ public class TweenTests
     }
 
     [IsolatedFact]
-    public void A_sequence_plays_appended_and_joined_steps_and_repeats_them_from_their_first_values()
+    public void ASequencePlaysAppendedAndJoinedStepsAndRepeatsThemFromTheirFirstValues()
     {
         using var host = new HeadlessHost();
         Transform box = SceneObject.Create("Box").transform;
@@ -149,7 +149,7 @@ public class TweenTests
     }
 
     [IsolatedFact]
-    public void A_sequence_with_an_overshooting_ease_finishes_each_step_once_and_stops_when_a_step_kills_it()
+    public void ASequenceWithAnOvershootingEaseFinishesEachStepOnceAndStopsWhenAStepKillsIt()
     {
         using var host = new HeadlessHost();
         List<string> calls = [];
@@ -163,7 +163,7 @@ public class TweenTests
     }
 
     [IsolatedFact]
-    public void A_custom_curve_ends_on_its_own_value_and_the_later_of_two_tweens_wins()
+    public void ACustomCurveEndsOnItsOwnValueAndTheLaterOfTwoTweensWins()
     {
         using var host = new HeadlessHost();
         float value = 0;
@@ -179,7 +179,7 @@ public class TweenTests
     [InlineData(RotateMode.Shortest, -45)]
     [InlineData(RotateMode.Beyond360, 135)]
     [InlineData(RotateMode.AddAboutSelf, 135)]
-    public void A_rotation_takes_the_way_that_its_mode_says(RotateMode mode, float halfwayYaw)
+    public void ARotationTakesTheWayThatItsModeSays(RotateMode mode, float halfwayYaw)
     {
         using var host = new HeadlessHost();
         Transform box = SceneObject.Create("Box").transform;
@@ -191,7 +191,7 @@ public class TweenTests
     }
 
     [IsolatedFact]
-    public void A_jump_arcs_over_its_line_and_a_look_at_turns_upright()
+    public void AJumpArcsOverItsLineAndALookAtTurnsUpright()
     {
         using var host = new HeadlessHost();
         Transform box = SceneObject.Create("Box").transform;
@@ -206,7 +206,7 @@ public class TweenTests
     }
 
     [IsolatedFact]
-    public void Typing_never_cuts_a_tag()
+    public void TypingNeverCutsATag()
     {
         using var host = new HeadlessHost();
         List<string> shown = [];
@@ -218,7 +218,7 @@ public class TweenTests
     }
 
     [IsolatedFact]
-    public void Running_tweens_allocate_nothing()
+    public void RunningTweensAllocateNothing()
     {
         using var host = new HeadlessHost();
         Transform box = SceneObject.Create("Box").transform;

@@ -160,7 +160,7 @@ public sealed class AttackingTests : IDisposable
         var gun = (WeaponBullet)Attack.CurrentWeapon!;
         (gun.howMany, gun.spreadAngle) = (3, 30);
         List<int> angles = [];
-        gun.onShoot += _ => angles.Add(Maths.Round(Maths.AngleBetween(0, gun.m_bulletPoints[0].m_point.LocalEuler.Y)));
+        gun.onShoot += _ => angles.Add(Maths.Round(MathF.IEEERemainder(gun.m_bulletPoints[0].m_point.LocalEuler.Y, 360)));
 
         gun.StartTriggerSequence();
         Assert.Equal([-30, -10, 10], angles);

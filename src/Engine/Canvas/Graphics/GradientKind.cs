@@ -5,9 +5,6 @@ public enum GradientKind
 {
     Linear,
 
-    /// <summary>From the middle to the edges.</summary>
-    Radial,
-
     /// <summary>A blend of the four corner colours.</summary>
     Corners,
 }

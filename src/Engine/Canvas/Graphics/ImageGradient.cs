@@ -13,7 +13,7 @@ public sealed record ImageGradient
     /// <summary>The direction of a linear gradient, in degrees anticlockwise from rightwards.</summary>
     public float Rotation { get; set; } = Downwards;
 
-    /// <summary>The colours of a linear or radial gradient.</summary>
+    /// <summary>The colours of a linear gradient.</summary>
     public Gradient Colors { get; set; } = new();
 
     /// <summary>Top left, top right, bottom left, bottom right.</summary>
@@ -25,15 +25,9 @@ public sealed record ImageGradient
     /// <summary>The colours at even distances from the top to the bottom.</summary>
     public static ImageGradient Vertical(params Color[] colors) => new() { Enabled = true, Colors = Gradient.Of(colors) };
 
-    /// <summary>The colours at even distances from the middle to the edges.</summary>
-    public static ImageGradient Radial(params Color[] colors) => Vertical(colors) with { Kind = GradientKind.Radial };
-
     internal Color ColorAt(Vector2 point, Rect area)
     {
         Vector2 offCentre = (point - area.Center) / area.Size;
-        if (Kind == GradientKind.Radial)
-            return Colors.Evaluate(2 * offCentre.Length());
-
         if (Kind == GradientKind.Linear)
         {
             (float sin, float cos) = MathF.SinCos(Rotation * Maths.DegreesToRadians);

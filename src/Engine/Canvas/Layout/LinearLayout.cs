@@ -7,9 +7,6 @@ public sealed class LinearLayout : LayoutGroup
 
     public float Spacing { get; set; }
 
-    /// <summary>Gives every child the whole height of a row, or the whole width of a column.</summary>
-    public bool StretchesAcross { get; set; }
-
     protected override float MeasureItems(UiAxis axis)
     {
         float size = axis == Axis ? Spacing * Math.Max(0, Items.Length - 1) : 0;
@@ -47,7 +44,7 @@ public sealed class LinearLayout : LayoutGroup
     {
         foreach (UiRect item in Items)
         {
-            float size = StretchesAcross || Flexibility(item, axis) > 0 ? Room(axis) : PreferredSize(item, axis);
+            float size = Flexibility(item, axis) > 0 ? Room(axis) : PreferredSize(item, axis);
             PlaceChild(item, axis, AlignedStart(axis, size), size);
         }
     }

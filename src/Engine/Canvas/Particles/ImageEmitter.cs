@@ -31,8 +31,6 @@ public sealed class ImageEmitter : Graphic
     /// <summary>Particles a second, besides the bursts. An emitter with a rate goes on until it is stopped.</summary>
     public float Rate { get; set; }
 
-    public bool PlaysOnEnable { get; set; }
-
     /// <summary>Deactivates the object after the last particle, which is how a pool knows that it is free.</summary>
     public bool DeactivatesWhenDone { get; set; }
 
@@ -103,12 +101,6 @@ public sealed class ImageEmitter : Graphic
             ReadOnlySpan<Vector2> corners = [position - right - up, position - right + up, position + right + up, position + right - up];
             painter.Quad(corners, Sprite?.Uv ?? Rect.Unit);
         }
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlaysOnEnable)
-            Play();
     }
 
     /// <summary>Listeners hand out rewards as particles arrive, so a flight that is cut short lands at once.</summary>

@@ -12,9 +12,6 @@ public static class UiHits
         return TopmostAt(screenPoint, screenPoint) ?? WorldGraphicAt(screenPoint);
     }
 
-    /// <summary>The object whose <see cref="IClickTarget"/> would hear a click, if any.</summary>
-    public static SceneObject? ClickTargetAt(Vector2 screenPoint) => PointerTargets.Nearest<IClickTarget>(GraphicAt(screenPoint)?.Owner);
-
     /// <summary>Whether a press at the middle of a rectangle is on the screen and lands on it or on something below it.</summary>
     public static bool Reaches(UiRect rect)
     {

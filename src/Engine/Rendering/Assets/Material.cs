@@ -44,12 +44,6 @@ public class Material : DataAsset
         set => SetColor(Shader.ColorProperty, value);
     }
 
-    public Color AccentColor
-    {
-        get => GetColor(Shader.AccentColorProperty);
-        set => SetColor(Shader.AccentColorProperty, value);
-    }
-
     public bool Has(string name) => m_values.Has(name);
 
     public float GetFloat(string name, float fallback = 0) => m_values.GetFloat(name, fallback);
@@ -61,8 +55,6 @@ public class Material : DataAsset
     public void SetFloat(string name, float value) => m_values.SetFloat(name, value);
 
     public void SetColor(string name, Color value) => m_values.SetColor(name, value);
-
-    public void SetVector(string name, Vector4 value) => m_values.SetVector(name, value);
 
     public Material Copy()
     {

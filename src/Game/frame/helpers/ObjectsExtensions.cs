@@ -45,7 +45,8 @@ public static class ObjectsExtensions
         return result.ToString();
     }
 
-    public static bool HasFlag<T>(this T input, T compareFlags, CheckFlagMethod compareMethod) where T : struct, Enum => compareMethod switch
+    public static bool HasFlag<T>(this T input, T compareFlags, CheckFlagMethod compareMethod)
+        where T : struct, Enum => compareMethod switch
     {
         CheckFlagMethod.HasAll => input.HasFlag(compareFlags),
         CheckFlagMethod.HasAtLeastOne => SharesFlag(input, compareFlags),

@@ -39,38 +39,41 @@ public static class SpringUtils
     public static void CalcDampedSimpleHarmonicMotion(
         ref float position, ref float velocity, ref DampedSpringMotionParams motion,
         float equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
-        Step(
-            ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
+        Step(ref position, ref velocity, equilibriumPosition,
+            motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
 
     public static void CalcDampedSimpleHarmonicMotion(
-        ref Vector2 position, ref Vector2 velocity, Vector2 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
+        ref Vector2 position, ref Vector2 velocity,
+        Vector2 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
         Step(ref position, ref velocity, equilibriumPosition, CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
 
     public static void CalcDampedSimpleHarmonicMotion(
         ref Vector2 position, ref Vector2 velocity, ref DampedSpringMotionParams motion,
         Vector2 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
-        Step(
-            ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
+        Step(ref position, ref velocity, equilibriumPosition,
+            motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
 
     public static void CalcDampedSimpleHarmonicMotion(
-        ref Vector3 position, ref Vector3 velocity, Vector3 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
+        ref Vector3 position, ref Vector3 velocity,
+        Vector3 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
         Step(ref position, ref velocity, equilibriumPosition, CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
 
     public static void CalcDampedSimpleHarmonicMotion(
         ref Vector3 position, ref Vector3 velocity, ref DampedSpringMotionParams motion,
         Vector3 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
-        Step(
-            ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
+        Step(ref position, ref velocity, equilibriumPosition,
+            motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
 
     public static void CalcDampedSimpleHarmonicMotion(
-        ref Vector4 position, ref Vector4 velocity, Vector4 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
+        ref Vector4 position, ref Vector4 velocity,
+        Vector4 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
         Step(ref position, ref velocity, equilibriumPosition, CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
 
     public static void CalcDampedSimpleHarmonicMotion(
         ref Vector4 position, ref Vector4 velocity, ref DampedSpringMotionParams motion,
         Vector4 equilibriumPosition, float deltaTime, float angularFrequency, float dampingRatio) =>
-        Step(
-            ref position, ref velocity, equilibriumPosition, motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
+        Step(ref position, ref velocity, equilibriumPosition,
+            motion = CalcDampedSpringMotionParams(deltaTime, angularFrequency, dampingRatio));
 
     /// <summary>Steps each component of a value that is made of floats only.</summary>
     private static void Step<T>(ref T position, ref T velocity, T equilibrium, DampedSpringMotionParams motion) where T : struct

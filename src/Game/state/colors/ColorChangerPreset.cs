@@ -128,7 +128,8 @@ public class ColorChangerPreset : DataAsset
     }
 
     private ref Gradient GradientSlot(GradientType type) =>
-        ref type == GradientType.DarkGradient ? ref darkGradient : ref type == GradientType.LightGradient ? ref lightGradient : ref midGradient;
+        ref type == GradientType.DarkGradient ? ref darkGradient
+        : ref type == GradientType.LightGradient ? ref lightGradient : ref midGradient;
 
     private ref Color ColorSlot(ColorType type)
     {
