@@ -32,6 +32,10 @@ public static class Missions
     public static MissionInfo Upgrade(WeaponEquipmentData weapon, string title) =>
         Make<UpgradeMissionInfo>(new WeaponContext { weapon = weapon, targetLevel = 1 }, title, Icons.Upgrade, MissionType.Requirement);
 
+    /// <summary>Complete from the start for a player who has upgraded any gear before.</summary>
+    public static MissionInfo Upgrade(GearEquipmentData gear, string title) =>
+        Make<UpgradeMissionInfo>(new GearContext { gear = gear, targetLevel = 1 }, title, Icons.Upgrade, MissionType.Requirement);
+
     public static MissionInfo FuseGear(string title) => Make<FuseMissionInfo>(new GearContext(), title, Icons.Fuse);
 
     public static MissionInfo FuseWeapons(string title) => Make<FuseMissionInfo>(new WeaponContext(), title, Icons.Fuse);

@@ -6,7 +6,7 @@ namespace Orvalis.Content;
 public static class Quests
 {
     /// <summary>The position of the mission at which the orchard's fence opens.</summary>
-    public const int OrchardMission = 10;
+    public const int OrchardMission = 11;
 
     public const string CardKey = "MainQuest";
 
@@ -36,6 +36,7 @@ public static class Quests
         OpenChest("Open the supply chest").Paying(15),
         Equip(Gear.HardHat, $"Put on the {Gear.HardHat.displayName} at home").Paying(15),
         Upgrade(Weapons.Smg, $"Upgrade the {Weapons.Smg.displayName} at home").Paying(20),
+        Upgrade(Gear.HardHat, $"Upgrade the {Gear.HardHat.displayName} at home").Paying(20),
 
         // Winning ground
         Clear(HubSectors.Orchard).Paying(30),
@@ -56,10 +57,10 @@ public static class Quests
         Launch(WorldGroups.Canyon, "Set out for the canyon", guided: true),
         Build(Structures.Shop, level: 2).Paying(80),
         Clear(HubSectors.Lighthouse).Paying(120),
-        FuseWeapons("Fuse three of the same weapon").Paying(120),
         Build(Structures.HelperHouse, level: 2).Paying(120),
         Build(Structures.House, level: 3).Paying(150),
         Build(Structures.Armory, level: 3).Paying(150),
+        FuseWeapons("Fuse three of the same weapon").Paying(120),
         Conquer(WorldGroups.Canyon).Paying(250),
 
         // The frozen yard

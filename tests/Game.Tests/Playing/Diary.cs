@@ -8,7 +8,7 @@ public sealed class Diary
     public const string FirstFuse = "First fuse";
     public const string QuestDone = "Hub quest done";
 
-    private const double LongestStandstill = 5 * 60;
+    private const double LongestStandstill = 8 * 60;
     private const double LongestMission = 45 * 60;
 
     private readonly Action<string> m_write;
@@ -22,7 +22,7 @@ public sealed class Diary
     {
         m_write = write;
         DestructibleEM.onAnyEntityDeath += OnDeath;
-        Scenes.Loaded += _ => m_enteredAt = Minutes;
+        Scenes.Loaded += _ => (m_enteredAt, m_lastEventAt) = (Minutes, Time.PreciseRealNow);
         MissionController.onMissionControllerStart += quest => quest.onMissionInit += OnMission;
     }
 

@@ -6,7 +6,9 @@ public static class Treasure
     /// <summary>Always the same item, which the missions that teach equipping and fusing rely on. Chests refill on each visit.</summary>
     public static Lootable Supplies => field ??= Holding(Purse("Supply chest", cash: 10), [Gear.HardHat], rarities: new Vector2Int(0, 1));
 
-    public static Lootable Lighthouse => field ??= Purse("Lighthouse chest", cash: 60, wallets: 10);
+    /// <summary>Always the same weapon, so that the mission that teaches fusing weapons never rests on luck.</summary>
+    public static Lootable Lighthouse => field ??=
+        Holding(Purse("Lighthouse chest", cash: 60, wallets: 10), [Weapons.Smg], rarities: new Vector2Int(0, 1));
 
     public static Lootable Harbour => field ??= Chest("Harbour chest", cash: 30, leastRarity: 0);
 

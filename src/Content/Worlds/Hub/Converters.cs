@@ -13,7 +13,7 @@ internal static class Converters
     private static Texture Stripes => field ??= StripedTexture();
 
     public static void Shop(Spot spot) => Place(spot, Structures.Shop, Buildings.Shop,
-        new Side(Interactables.ShopInput, Currencies.Wallet, 2), new Side(Interactables.ShopOutput, Currencies.Cash, 8), seconds: 0.8f);
+        new Side(Interactables.ShopInput, Currencies.Wallet, 3), new Side(Interactables.ShopOutput, Currencies.Cash, 12), seconds: 0.8f);
 
     public static void Foundry(Spot spot) => Place(spot, Structures.Foundry, Buildings.Foundry,
         new Side(Interactables.FoundryInput, Currencies.Cash, 10), new Side(Interactables.FoundryOutput, Currencies.GoldIngot, 1), seconds: 1.5f);
