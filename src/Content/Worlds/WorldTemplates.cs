@@ -8,6 +8,7 @@ public static class WorldTemplates
 
     private const int TerritoryPixels = 256;
     private const float TerritoryCameraHeight = 10;
+    private const float WeatherDistance = 20;
 
     private static readonly Vector3 s_lookingDown = new(90, 0, 0);
 
@@ -15,11 +16,14 @@ public static class WorldTemplates
 
     public static SpriteRenderer Mask => field ??= BuildMask();
 
-    /// <summary>The camera rig, with a chunk loader whose window lies over the ground that the camera sees.</summary>
-    public static SceneObject StreamingCamera()
+    /// <summary>The camera rig, with a chunk loader whose window lies over the ground that the camera sees, and the weather before it.</summary>
+    public static SceneObject StreamingCamera(ParticleStyle? weather)
     {
         SceneObject rig = CameraRig.Build();
-        rig.FindInChildren<KorvexCamera>()!.Owner.Add(new ChunkLoader { m_chunkWidth = 7, m_chunkHeight = 7, m_chunkPositionOffsetY = 3 });
+        SceneObject camera = rig.FindInChildren<KorvexCamera>()!.Owner;
+        camera.Add(new ChunkLoader { m_chunkWidth = 7, m_chunkHeight = 7, m_chunkPositionOffsetY = 3 });
+        if (weather is not null)
+            camera.AddChild("Weather", Vector3.UnitZ * WeatherDistance).Add(new ParticleEffect { Style = weather, PlaysOnEnable = true });
         return rig;
     }
 

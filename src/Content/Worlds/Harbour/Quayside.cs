@@ -7,53 +7,58 @@ internal static class Quayside
     {
         ChestLoot = Treasure.Harbour,
         Map = """
-            ___WWWW__CC__LL_~~~~~~
+            _______________~~~~~~~
+            ___WWWW__CC__LL~~~~~~~
             ___WWWW__CC__LL_~~~~~~
             ___WWWW_________~~~~~~
             %%%%=====E====%%%%%%%%
             %%%%=====E====%%%%%%%%
-            ####i........i~~~~~~~~
-            WWWW..........~~~~~~~~
-            WWWWO..g....o.~UUUU~~~
-            WWWWOx...4....~UUUU~~~
-            ####....o..f..~~~~~~~~
-            ####..e.......~~~~~~~~
-            ####.o......x.~~~~~~~~
-            ####..........~~~~~~~~
+            #####i.......i~~~~~~~~
+            ##WWW/........~~~~~~~~
+            ##WWW/..g...o.~UU~~~~~
+            ##WWW/...4....~UU~~~~~
+            ##WWW/x...*...~UU~~~~~
+            #####o......f.~UU~~~~~
+            #####..e......~~~~~~~~
+            #####P.......x~~~~~~~~
+            #####P........~~~~~~~~
             #######DDD####~~~~~~~~
-            #KKK.......NNN~~~~~~~~
-            #KKK..j.....::~~~~~~~~
-            ####....BBB.::~~YY~~~~
-            ####......k.::~~~~~~~~
-            ####NNN..3..::~~~~~~~~
+            #######...#GG#~~~~~~~~
+            ##NNN......GG.~~~~~~~~
+            ##NNN.j.....::~~~~~~~~
+            ####....BBB.::~YY~~~~~
+            ####////....::~~~~~~~~
+            ####KKK..3k.::~~~~~~~~
             ####.....o..::~~~~~~~~
             ####..b.....::~~~~~~~~
             ####x.......i.~~~~~~~~
             ######FFFF####~~~~~~~~
-            _CC_,,.....MM.~~~~~~~~
-            _CC_T,..d.....~~~:::~~
-            ____,,........~~~:$:~~
-            ____,,..oo....::::::~~
-            _CC_,,,...c...:::::x~~
-            _CC_MM,.2.....~~~~~~~~
-            ____,,......o.~~~YY~~~
-            ____,.b.......~~~~~~~~
-            ____,i........~~~~~~~~
+            ######++++##HH~~~~~~~~
+            ___CC,+QQQ++HH~~~~~~~~
+            ___CC,++++MM..~~~:::~~
+            ____T,++d+++..~~~:$:~~
+            ____,MM+++++..::::::~~
+            ____,,++++c+..:::::x~~
+            ___CC,++2+++..~~~~~~~~
+            ___CC,oo++++o.~~YY~~~~
+            ____,,++++++..~~~~~~~~
+            ____T,+b++++..~~~~~~~~
+            ____,i++++++..~~~~~~~~
             _______FFFF___~~~~~~~~
-            ####O.......xi~~~~~~~~
-            #NNN...h......~UUUU~~~
-            ####.o.....o..~UUUU~~~
-            #BBB.....a....~~~~~~~~
-            ####x.........~~~~~~~~
-            ####,,..1...o.~~YY~~~~
-            ####T,........~~~~~~~~
-            ####,,i......i~~~~~~~~
+            ####O..++++.xi~~~~~~~~
+            #NNN...h+++...~UU~~~~~
+            #NNN.o.++++o..~UU~~~~~
+            ####...+++a...~UU~~~~~
+            ####x..++++...~UU~~~~~
+            ####,,.+1++.o.~~~~~~~~
+            ####T,.++++...~YY~~~~~
+            ####,,i++++..i~~~~~~~~
             %%%%=====S====%%%%%%%%
             %%%%=====S====%%%%%%%%
             _______________~~~~~~~
-            ________CC____~~~~~~~~
-            ____CC__CC___~~~~~~~~~
-            ____CC______~~~~~~~~~~
+            __________CC__~~~~~~~~
+            _____CC___CC_~~~~~~~~~
+            _____CC_____~~~~~~~~~~
             """,
         Sectors = ["Landing", "Fish Market", "Cargo Yard", "Depot"],
         Legend =
@@ -68,15 +73,6 @@ internal static class Quayside
             ['e'] = Squad.Of(Blueprints.Runner, 3),
             ['f'] = Squad.Of(Blueprints.Shooter, 2),
             ['g'] = Squad.Of(Blueprints.Shotgunner).And(Blueprints.Runner, 2),
-            ['W'] = Scenery.Landmark(HarbourLandmarks.Warehouse),
-            ['C'] = Scenery.Landmark(HarbourLandmarks.Cottage),
-            ['L'] = Scenery.Landmark(HarbourLandmarks.Lighthouse),
-            ['M'] = Scenery.Landmark(HarbourLandmarks.MarketStall),
-            ['N'] = Scenery.Landmark(HarbourLandmarks.Container),
-            ['B'] = Scenery.Landmark(HarbourLandmarks.BlueContainer),
-            ['K'] = Scenery.Landmark(HarbourLandmarks.ContainerStack),
-            ['U'] = Scenery.Landmark(HarbourLandmarks.Tug),
-            ['Y'] = Scenery.Landmark(HarbourLandmarks.Sailboat, yaw: 160),
         },
     };
 }

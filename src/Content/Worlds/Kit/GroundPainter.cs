@@ -1,5 +1,4 @@
 using static Orvalis.Content.Shapes;
-using MaterialChannel = Korvex.TextureWorldThemeApplier.MaterialChannel;
 
 namespace Orvalis.Content;
 
@@ -9,15 +8,19 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     /// <summary>How far the outermost cells are stretched, so that a wide window sees no end of the world.</summary>
     private const float Horizon = 80;
     private const float Wobble = 0.38f;
-    private const float CliffLean = 0.55f;
+    private const float Rounding = 0.5f;
+    private const float CliffLean = 0.8f;
     private const float PaintHeight = 0.015f;
     private const float Unevenness = 0.045f;
     private const int PlanksPerCell = 3;
+    private const int CobblesPerCell = 4;
 
-    private Dictionary<MaterialChannel, Facets> Surfaces => field ??= PaintSurfaces();
+    private readonly Dictionary<Cell, Vector3> m_groundPoints = [];
 
-    /// <summary>The floor, the roads or the grass, in shades of white for the theme's material to tint.</summary>
-    public Shape Surface(MaterialChannel channel) => Surfaces[channel].ToShape();
+    private Dictionary<Terrain, Facets> Surfaces => field ??= PaintSurfaces();
+
+    /// <summary>The floor, the paths, the roads or the grass, in shades of white for the theme's material to tint.</summary>
+    public Shape Surface(Terrain terrain) => Surfaces[terrain].ToShape();
 
     /// <summary>What lies flat on the ground in colours of its own.</summary>
     public Shape Markings() => [.. drawn.Cells.Select(cell => Marking(cell).At(map.CenterOf(cell)))];
@@ -47,16 +50,18 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
 
     private static Color Varied(Color color, Cell cell, int purpose) => color.Darker(Unevenness * cell.Roll(purpose));
 
-    private MaterialChannel ChannelOf(Cell cell) => map[cell] switch
+    /// <summary>The walkable terrain that a cell looks like.</summary>
+    private Terrain? SurfaceOf(Cell cell) => map[cell] switch
     {
-        Terrain.Floor or Terrain.Yard => MaterialChannel.Standard,
-        Terrain.Road or Terrain.Track => MaterialChannel.Road,
-        Terrain.Grass or Terrain.Outland => MaterialChannel.Grass,
-        _ => MaterialChannel.None,
+        Terrain.Floor or Terrain.Yard => Terrain.Floor,
+        Terrain.Road or Terrain.Track => Terrain.Road,
+        Terrain.Grass or Terrain.Outland => Terrain.Grass,
+        Terrain.Path => Terrain.Path,
+        _ => null,
     };
 
     private bool IsManMade(Cell cell) =>
-        map.IsRoadway(cell) || map[cell] is Terrain.Deck or Terrain.Yard || (theme.IsPaved && map[cell] == Terrain.Floor);
+        map[cell] is Terrain.Road or Terrain.Track or Terrain.Deck or Terrain.Yard || (theme.IsPaved && map[cell] is Terrain.Floor or Terrain.Path);
 
     private Vector3 GridPoint(Cell corner)
     {
@@ -64,55 +69,77 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
         return map.CenterOf(corner) - new Vector3(Cell.Size / 2).Flat + beyond.Direction * Horizon;
     }
 
-    private Vector3 GroundPoint(Cell corner) =>
-        GridPoint(corner) + (CellsAt(corner).Any(IsManMade) ? Vector3.Zero : Noise.Offset(corner.Direction, 1).Flat * Wobble);
-
-    private Vector3 CliffTopPoint(Cell corner)
+    private Vector3 GroundPoint(Cell corner)
     {
-        Vector3 inwards = CellsAt(corner).Where(cell => map[cell] == Terrain.Highland)
-            .Aggregate(Vector3.Zero, (sum, cell) => sum + (cell - corner).Direction + new Vector3(0.5f).Flat);
-        return GroundPoint(corner) + inwards.Normalized * CliffLean + Vector3.UnitY * (Theme.CliffHeight + corner.Roll(5) * 0.3f - 0.1f);
+        if (!m_groundPoints.TryGetValue(corner, out Vector3 point))
+            m_groundPoints[corner] = point = GridPoint(corner) + (CellsAt(corner).Any(IsManMade) ? Vector3.Zero : NaturalShift(corner));
+        return point;
     }
 
-    /// <summary>Where floor and grass meet at a corner, the one that surrounds it takes it, which rounds the patches.</summary>
-    private MaterialChannel CornerChannel(Cell cell, Cell corner, MaterialChannel channel)
+    /// <summary>Wobbles a corner, or on a cliff or a shore draws it towards the odd one of its four cells, which evens out the steps.</summary>
+    private Vector3 NaturalShift(Cell corner)
     {
-        MaterialChannel other = channel == MaterialChannel.Standard ? MaterialChannel.Grass : MaterialChannel.Standard;
-        bool isSurrounded = CellsAt(corner).All(near => map[near] != Terrain.Yard && (near == cell || ChannelOf(near) == other));
-        return isSurrounded && channel != MaterialChannel.Road ? other : channel;
+        Vector3 wobble = Noise.Offset(corner.Direction, 1).Flat * Wobble;
+        bool IsGround(Cell cell) => SurfaceOf(cell) is not null;
+        return CellsAt(corner).Count(IsGround) switch
+        {
+            1 => Towards(corner, IsGround) * Rounding + wobble / 3,
+            3 => -Towards(corner, IsGround) * Rounding + wobble / 3,
+            _ => wobble,
+        };
     }
 
-    private Dictionary<MaterialChannel, Facets> PaintSurfaces()
+    private static Vector3 Towards(Cell corner, Func<Cell, bool> attracts) =>
+        CellsAt(corner).Where(attracts).Aggregate(Vector3.Zero, (sum, cell) => sum + (cell - corner).Direction + new Vector3(0.5f).Flat).Normalized;
+
+    private Vector3 CliffTopPoint(Cell corner) => GroundPoint(corner) + Towards(corner, cell => map[cell] == Terrain.Highland) * CliffLean
+        + Vector3.UnitY * (Theme.CliffHeight + corner.Roll(5) * 0.3f - 0.1f);
+
+    /// <summary>Where two surfaces meet at a corner, the one that surrounds it takes it, which rounds the patches.</summary>
+    private Terrain SurfaceAt(Cell cell, Cell corner, Terrain own)
     {
-        var surfaces = Enum.GetValues<MaterialChannel>().ToDictionary(channel => channel, _ => new Facets());
-        foreach (Cell cell in drawn.Cells.Where(cell => ChannelOf(cell) != MaterialChannel.None))
-            AddSurface(surfaces, cell, ChannelOf(cell));
+        Cell opposite = corner + corner - cell + Cell.South + Cell.West;
+        return SurfaceOf(opposite) is { } other and not Terrain.Road && other != own && own != Terrain.Road
+            && CellsAt(corner).All(near => map[near] != Terrain.Yard && (near == cell || SurfaceOf(near) == other)) ? other : own;
+    }
+
+    private Dictionary<Terrain, Facets> PaintSurfaces()
+    {
+        var surfaces = Enum.GetValues<Terrain>().ToDictionary(surface => surface, _ => new Facets());
+        foreach (Cell cell in drawn.Cells)
+        {
+            if (SurfaceOf(cell) is { } surface)
+                AddSurface(surfaces, cell, surface);
+        }
+
         return surfaces;
     }
 
-    private void AddSurface(Dictionary<MaterialChannel, Facets> surfaces, Cell cell, MaterialChannel channel)
+    private void AddSurface(Dictionary<Terrain, Facets> surfaces, Cell cell, Terrain own)
     {
         Cell[] corners = CornersOf(cell);
-        Vector3[] points = [.. corners.Select(GroundPoint)];
+        Vector3[] points = Array.ConvertAll(corners, GroundPoint);
         Color shade = Varied(Color.White, cell, 6);
-        if (corners.All(corner => CornerChannel(cell, corner, channel) == channel))
+        if (corners.All(corner => SurfaceAt(cell, corner, own) == own))
         {
-            surfaces[channel].Add(shade, Vector3.UnitY, points[..3]);
-            surfaces[channel].Add(IsManMade(cell) ? shade : Varied(Color.White, cell, 7), Vector3.UnitY, points[0], points[2], points[3]);
+            surfaces[own].Add(shade, Vector3.UnitY, points[..3]);
+            surfaces[own].Add(IsManMade(cell) ? shade : Varied(Color.White, cell, 7), Vector3.UnitY, points[0], points[2], points[3]);
             return;
         }
 
         Vector3[] middles = [.. points.Select((point, i) => (point + points[(i + 1) % points.Length]) / 2)];
-        surfaces[channel].Add(shade, Vector3.UnitY, middles);
+        surfaces[own].Add(shade, Vector3.UnitY, middles);
         for (int i = 0, previous = points.Length - 1; i < points.Length; previous = i++)
-            surfaces[CornerChannel(cell, corners[i], channel)].Add(shade, Vector3.UnitY, middles[previous], points[i], middles[i]);
+            surfaces[SurfaceAt(cell, corners[i], own)].Add(shade, Vector3.UnitY, middles[previous], points[i], middles[i]);
     }
 
     private Shape Marking(Cell cell) => map[cell] switch
     {
         Terrain.Deck => Planks(cell),
         Terrain.Road or Terrain.Track => Shape.Group([.. Cell.Sides.Select(side => RoadMarking(cell, side))]).At(y: PaintHeight),
-        Terrain.Floor when theme.IsPaved && cell.Surroundings.All(near => ChannelOf(near) != MaterialChannel.Grass) => Seams(),
+        Terrain.Floor when theme.IsPaved && cell.Surroundings.All(near => SurfaceOf(near) != Terrain.Grass) => Seams(),
+        Terrain.Path when theme.IsPaved => Cobbles(cell),
+        Terrain.Path when cell.Roll(8) < 0.35f => Streaks(cell),
         Terrain.Floor when !theme.IsPaved && cell.Roll(8) < 0.14f => Blotch(cell, theme.Floor.Darker(0.07f)),
         Terrain.Grass or Terrain.Outland when cell.Roll(8) < 0.16f => Blotch(cell, theme.Grass.Lighter(0.13f)),
         _ => [],
@@ -123,6 +150,14 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
         Shape seam = Tile(Cell.Size, 0.07f, theme.Floor.Darker(0.1f)).At(0, PaintHeight, Cell.Size / 2);
         return [seam, seam.Turned(y: 90)];
     }
+
+    /// <summary>A few stones that stand out from the rest.</summary>
+    private Shape Cobbles(Cell cell) => Many(CobblesPerCell, i =>
+        Tile(0.62f, 0.36f, cell.Roll(21 + i) < 0.4f ? theme.Path.Lighter(0.3f) : theme.Path.Darker(0.1f))
+            .At(0.35f * (int)(cell.Roll(25 + i) * 3 - 0.01f) - 0.35f, PaintHeight, (i - 1.5f) * 0.45f));
+
+    private Shape Streaks(Cell cell) =>
+        Many(2, i => Tile(0.1f, 1.1f - 0.5f * i, theme.Path.Lighter(0.55f)).At(0.25f * i, PaintHeight)).Turned(y: 30 + 20 * cell.Roll(9));
 
     private static Shape Blotch(Cell cell, Color color) =>
         Disc(float.Lerp(0.45f, 0.8f, cell.Roll(9)), color, 7).Scaled(1, 1, 0.75f).Turned(y: cell.Roll(10) * 360).At(y: PaintHeight);
@@ -190,7 +225,8 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
         var facets = new Facets();
         for (int band = 1; band < leftEdge.Length; band++)
         {
-            Color color = Varied(band % 2 == 0 ? theme.Rock.Lighter(0.16f) : theme.Rock, cell, 12 + band);
+            Color stratum = band % 2 == 0 ? theme.Rock.Lighter(0.2f) : theme.Rock;
+            Color color = Varied(band == leftEdge.Length - 1 ? theme.CliffTop.BlendTo(theme.Rock, 0.45f) : stratum, cell, 12 + band);
             facets.Add(color, side.Direction + Vector3.UnitY / 2, leftEdge[band - 1], rightEdge[band - 1], rightEdge[band], leftEdge[band]);
         }
 
@@ -201,12 +237,16 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     {
         (Vector3 bottom, Vector3 top) = (GroundPoint(corner), CliffTopPoint(corner));
         Vector3 ledge = Vector3.Lerp(bottom, top, 0.2f) with { Y = top.Y * float.Lerp(0.3f, 0.5f, corner.Roll(16)) };
-        return [bottom with { Y = foot }, bottom, ledge, Vector3.Lerp(bottom, top, 0.75f), top];
+        Vector3 rim = Vector3.Lerp(bottom, top, 0.45f) with { Y = top.Y - 0.25f };
+        return [bottom with { Y = foot }, bottom, ledge, Vector3.Lerp(ledge, rim, 0.55f), rim, top];
     }
 
     private Shape Plateau(Cell cell)
     {
         Vector3[] points = [.. CornersOf(cell).Select(CliffTopPoint)];
-        return new Facets().Add(Varied(theme.CliffTop, cell, 6), Vector3.UnitY, points).ToShape();
+        return new Facets()
+            .Add(Varied(theme.CliffTop, cell, 6), Vector3.UnitY, points[..3])
+            .Add(Varied(theme.CliffTop, cell, 7), Vector3.UnitY, points[0], points[2], points[3])
+            .ToShape();
     }
 }

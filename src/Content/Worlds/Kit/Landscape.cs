@@ -14,7 +14,12 @@ internal static class Landscape
     private const float BushShare = 0.5f;
     private const float ClutterShare = 0.6f;
     private const float AfloatShare = 0.05f;
-    private const float LitterShare = 0.11f;
+    private const float LitterShare = 0.15f;
+    private const float FringeShare = 0.45f;
+    private const float FringeScale = 0.6f;
+
+    private static readonly (Terrain, MaterialChannel)[] s_themedSurfaces =
+        [(Terrain.Floor, MaterialChannel.Standard), (Terrain.Road, MaterialChannel.Road), (Terrain.Grass, MaterialChannel.Grass)];
 
     public static void Build(LevelSite site)
     {
@@ -22,10 +27,13 @@ internal static class Landscape
         Patch drawn = map.Area.Grown(Margin);
         AddGround(scenery, map, theme, drawn);
         AddBounds(scenery, map);
-        AddFences(scenery, map, map.Area.Grown(1), Terrain.Outland, map.IsWalkable, MeshChannel.LowFenceBig);
-        AddFences(scenery, map, drawn, Terrain.Yard, cell => map[cell] is not (Terrain.Yard or Terrain.Highland), MeshChannel.CityFenceBig);
+        AddFences(scenery, map, map.Area.Grown(1), Terrain.Outland, cell => map.IsWalkable(cell) && !site.BuiltOn.Contains(cell), MeshChannel.LowFenceBig);
+        AddFences(scenery, map, drawn, Terrain.Yard, cell => NeedsWall(site, cell), MeshChannel.CityFenceBig);
         foreach (Cell cell in drawn.Grown(-1).Cells.Where(cell => !map.HasThing(cell)))
+        {
             Scatter(scenery, map, theme, cell);
+            Fringe(scenery, map, theme, cell);
+        }
 
         scenery.Add(theme.Daylight());
         scenery.Add(new NavSurface { GroundLayers = Layers.Walkable, ObstacleLayers = Layers.Obstacles });
@@ -34,16 +42,20 @@ internal static class Landscape
         theme.Data.Apply(scenery);
     }
 
+    private static bool NeedsWall(LevelSite site, Cell besideYard) => site.Map[besideYard] is not (Terrain.Yard or Terrain.Highland)
+        && !site.BuiltOn.Contains(besideYard);
+
     private static void AddGround(SceneObject scenery, LevelMap map, Theme theme, Patch drawn)
     {
         var painter = new GroundPainter(map, theme, drawn);
-        foreach (MaterialChannel channel in new[] { MaterialChannel.Standard, MaterialChannel.Road, MaterialChannel.Grass })
+        foreach ((Terrain terrain, MaterialChannel channel) in s_themedSurfaces)
         {
-            SceneObject surface = scenery.AddModel(Models.Of(() => painter.Surface(channel), $"{channel} ground")).Owner;
+            SceneObject surface = scenery.AddModel(Models.Of(() => painter.Surface(terrain), $"{channel} ground")).Owner;
             surface.Add(new TextureWorldThemeApplier { m_materialChannel = [channel] }).Reset();
         }
 
-        scenery.AddModel(Models.Of(painter.Markings, "Markings")).Material = theme.MarkingMaterial;
+        scenery.AddModel(Models.Of(() => painter.Surface(Terrain.Path), "Paths")).Material = theme.PathMaterial;
+        scenery.AddModel(Models.Of(painter.Markings, "Markings")).Material = Theme.MarkingMaterial;
         scenery.AddModel(Models.Of(painter.Water, "Water")).Material = theme.WaterMaterial;
         scenery.AddModel(Models.Of(painter.Relief, "Relief"));
     }
@@ -103,6 +115,16 @@ internal static class Landscape
             ? (Vector3.Zero, 90 * MathF.Floor(cell.Roll(2) * 4), 0.9f)
             : (Noise.Offset(position, 0).Flat * 0.4f, cell.Roll(2) * 360, float.Lerp(0.8f, 1.15f, cell.Roll(3)));
         scenery.AddModel(cell.Pick(choices), position + offset, yaw, scale);
+    }
+
+    /// <summary>Small growth where grass meets a cliff or a fence, too close to the edge to be walked through.</summary>
+    private static void Fringe(SceneObject scenery, LevelMap map, Theme theme, Cell cell)
+    {
+        if (map[cell] != Terrain.Grass || cell.Roll(20) > FringeShare)
+            return;
+
+        foreach (Cell side in Cell.Sides.Where(side => map[cell + side] is Terrain.Highland or Terrain.Outland).Take(1))
+            scenery.AddModel(cell.Pick(theme.Props.Bushes), map.CenterOf(cell) + side.Direction * 0.75f, cell.Roll(2) * 360, FringeScale);
     }
 
     private static IReadOnlyList<Mesh> ScatterFor(LevelMap map, PropSet props, Cell cell)

@@ -39,7 +39,7 @@ public sealed class LevelMap
         var edge => IsWalkable(edge) ? Terrain.Outland : edge,
     };
 
-    public static bool IsWalkable(Terrain terrain) => terrain is Terrain.Floor or Terrain.Road or Terrain.Grass or Terrain.Deck;
+    public static bool IsWalkable(Terrain terrain) => terrain is Terrain.Floor or Terrain.Path or Terrain.Road or Terrain.Grass or Terrain.Deck;
 
     public bool IsWalkable(Cell cell) => IsWalkable(this[cell]);
 

@@ -30,6 +30,9 @@ public sealed class LevelSite
 
     public SceneObject Fixtures { get; } = new("Fixtures");
 
+    /// <summary>The cells under landmarks, which need no fence around them.</summary>
+    public HashSet<Cell> BuiltOn { get; } = [];
+
     public Sector? SectorAt(Cell cell) => m_sectorByCell.GetValueOrDefault(cell);
 
     /// <summary>The scene's roots. The game manager comes first, since sectors and spawners read it when they are created.</summary>
@@ -42,7 +45,7 @@ public sealed class LevelSite
             PlaceAll(symbol);
 
         Landscape.Build(this);
-        SceneObject[] display = [WorldTemplates.StreamingCamera(), Fades.Build(), ScreenFlash.Create(), WorldTemplates.Territory(Map)];
+        SceneObject[] display = [WorldTemplates.StreamingCamera(Level.Theme.Weather), Fades.Build(), ScreenFlash.Create(), WorldTemplates.Territory(Map)];
         SceneObject[] stages = Level.IsHub ? [InventoryStage.Build()] : [];
         return [Flow, .. display, Scenery, m_sectors, Fixtures, .. stages];
     }

@@ -24,6 +24,7 @@ public static class Scenery
     public static Feature Landmark(Mesh mesh, float yaw = 180, float scale = 1) => spot =>
     {
         Ornament(mesh, yaw, scale)(spot);
+        spot.Site.BuiltOn.UnionWith(spot.Patch.Cells);
         if (spot.Site.Map.IsWalkable(spot.Patch.Min))
             spot.Site.Scenery.AddSolid(Layers.Wall, spot.Position, spot.Patch.Size - new Vector3(LandmarkInset));
     };

@@ -28,5 +28,7 @@ public static class StandardLegend
         [HubStart] = Stops.HubStart,
         [FenceGate] = Gates.Fence,
         [DoorGate] = Gates.Door,
+        ['/'] = GroundPaint.Hatching,
+        ['*'] = GroundPaint.Circle,
     };
 }

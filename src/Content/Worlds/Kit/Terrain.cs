@@ -1,9 +1,12 @@
 namespace Orvalis.Content;
 
-/// <summary>What a cell of a map is made of, by its symbol. Only the first four can be walked on.</summary>
+/// <summary>What a cell of a map is made of, by its symbol. Only the first five can be walked on.</summary>
 public enum Terrain
 {
     Floor = '.',
+
+    /// <summary>Cobbles, a beaten trail or bare ice.</summary>
+    Path = '+',
     Road = '=',
     Grass = ',',
 

@@ -5,6 +5,7 @@ internal static class Legends
 {
     public static Dictionary<char, Feature> Harbour => new()
     {
+        ['A'] = new Lot(HomeLandmarks.Garden, 2, 1) { Kind = Flat },
         ['B'] = new Lot(HarbourLandmarks.BlueContainer, 3, 1),
         ['C'] = new Lot(HarbourLandmarks.Cottage, 2, 2),
         ['G'] = new Lot(HarbourLandmarks.FuelTank, 2, 2),
@@ -15,12 +16,14 @@ internal static class Legends
         ['M'] = new Lot(HarbourLandmarks.MarketStall, 2, 1),
         ['N'] = new Lot(HarbourLandmarks.ContainerStack, 3, 2),
         ['P'] = new Lot(HarbourLandmarks.Forklift, 1, 2),
+        ['Q'] = new Lot(HomeLandmarks.Bunting, 3, 1) { Kind = Flat },
         ['U'] = new Lot(HarbourLandmarks.Tug, 4, 2),
         ['V'] = new Lot(CommonProps.CarWreck, 2, 1),
         ['W'] = new Lot(HarbourLandmarks.Warehouse, 4, 3),
         ['Y'] = new Lot(HarbourLandmarks.Sailboat, 2, 1),
         ['Z'] = new Lot(HarbourLandmarks.Ship, 8, 3),
         ['&'] = new Lot(CommonProps.ScrapHeap, 2, 2),
+        ['|'] = GroundPaint.Dashes,
     };
 
     public static Dictionary<char, Feature> Canyon => new()
@@ -33,13 +36,16 @@ internal static class Legends
         ['I'] = new Lot(CanyonLandmarks.Hoodoo),
         ['K'] = new Lot(CanyonLandmarks.OreTrain, 3, 1),
         ['M'] = new Lot(CanyonLandmarks.Mine, 4, 2),
+        ['N'] = new Lot(HomeLandmarks.Tent, 2, 2),
         ['P'] = new Lot(CanyonLandmarks.WindPump),
         ['U'] = new Lot(CanyonLandmarks.Crusher, 3, 2),
         ['V'] = new Lot(CommonProps.CarWreck, 2, 1),
         ['W'] = new Lot(CanyonLandmarks.WaterTower, 2, 2),
         ['X'] = new Lot(CanyonLandmarks.Excavator, 3, 2),
         ['&'] = new Lot(CommonProps.ScrapHeap, 2, 2),
-        ['-'] = new Lot(CanyonLandmarks.Rails, 3, 1) { Kind = (mesh, yaw) => Scenery.Ornament(mesh, yaw) },
+        ['-'] = new Lot(CanyonLandmarks.Rails, 3, 1) { Kind = Flat },
+        ['!'] = new Lot(HomeLandmarks.Campfire),
+        ['|'] = GroundPaint.Treads,
     };
 
     public static Dictionary<char, Feature> FrozenYard => new()
@@ -55,6 +61,10 @@ internal static class Legends
         ['N'] = new Lot(FrozenYardLandmarks.Snowman),
         ['P'] = new Lot(FrozenYardLandmarks.PlaneWreck, 5, 4),
         ['Q'] = new Lot(FrozenYardLandmarks.RadarDish, 3, 3),
+        ['U'] = new Lot(HarbourLandmarks.Tug, 4, 2),
         ['-'] = new Lot(FrozenYardLandmarks.Pipeline, 3, 1),
+        ['|'] = GroundPaint.Treads,
     };
+
+    private static Feature Flat(Mesh mesh, float yaw) => Scenery.Ornament(mesh, yaw);
 }

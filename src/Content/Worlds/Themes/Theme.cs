@@ -1,9 +1,14 @@
 namespace Orvalis.Content;
 
-/// <summary>The look that the levels of one region share.</summary>
-public sealed class Theme
+/// <summary>The look that the levels of one region share, and that each may vary.</summary>
+public sealed record Theme
 {
     public const float CliffHeight = 2.6f;
+
+    private static readonly Color s_heldGround = Color.Hex(0xF0503C, 0.8f);
+
+    /// <summary>For what lies on the ground in colours of its own.</summary>
+    public static Material MarkingMaterial => field ??= GroundOf(Color.White);
 
     public required PropSet Props { get; init; }
 
@@ -14,6 +19,12 @@ public sealed class Theme
     public bool IsPaved { get; init; }
 
     public required Color Floor { get; init; }
+
+    /// <summary>Cobbles where the ground is paved; elsewhere a beaten trail, or bare ice.</summary>
+    public required Color Path { get; init; }
+
+    /// <summary>The lines and signs on the floor.</summary>
+    public Color Paint { get; init; } = Palette.Plaster;
 
     public required Color Road { get; init; }
 
@@ -39,7 +50,9 @@ public sealed class Theme
 
     public Func<Daylight> Daylight { get; init; } = () => new Daylight();
 
-    public WorldThemeData Data => field ??= new WorldThemeData
+    public ParticleStyle? Weather { get; init; }
+
+    public WorldThemeData Data => new()
     {
         standardMaterial = GroundOf(Floor),
         roadMaterial = GroundOf(Road),
@@ -52,9 +65,9 @@ public sealed class Theme
         lowFenceEnd = Fence.End,
     };
 
-    public Material MarkingMaterial => field ??= GroundOf(Color.White);
+    public Material PathMaterial => GroundOf(Path);
 
-    public Material WaterMaterial => field ??= new Material(Shader.Water) { Color = Water };
+    public Material WaterMaterial => new(Shader.Water) { Color = Water };
 
     public float HeightOf(Terrain terrain) => terrain switch
     {
@@ -63,5 +76,5 @@ public sealed class Theme
         _ => 0,
     };
 
-    private static Material GroundOf(Color tint) => new(Shader.Ground) { Color = tint };
+    private static Material GroundOf(Color tint) => new(Shader.Ground) { Color = tint, AccentColor = s_heldGround };
 }
