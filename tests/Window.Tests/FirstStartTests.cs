@@ -9,7 +9,7 @@ public sealed class FirstStartTests
 
     private const string AdsLoaded = "INTER, REWARD, BANNER MODULE LOADED";
 
-    private static readonly Vector2 s_acceptButton = new(170, 290);
+    private static readonly Vector2 s_acceptButton = new(170, 275);
 
     [Fact]
     public void TheGameWaitsForConsentWithMusicPlayingAndLaterStartsAskNothingAndKeepTheSoundSettings()

@@ -21,7 +21,7 @@ public static class Configuration
         },
         graphics = { selectedShadingSettings = new ShadingSettingsInfo { Name = "Daylight" }, renderCameraDepth = false },
         entity = Entities(),
-        gdpr = new() { privacyLink = "https://orvalis.example/privacy", TOSLink = "https://orvalis.example/terms" },
+        gdpr = Consent(),
         mission = Quests.Settings,
         playerMovement = new() { walkableLayer = Layers.Walkable },
     };
@@ -40,6 +40,16 @@ public static class Configuration
     {
         defaultRainbowGradient = UiMotion.Rainbow,
         amountToSpawnPerGainArray = [new(5, 5), new(8, 20), new(12, 100), new(16, 500)],
+    };
+
+    private static GameConfig.GDPR Consent() => new()
+    {
+        privacyLink = "https://orvalis.example/privacy",
+        TOSLink = "https://orvalis.example/terms",
+        defaultGDPRTitle = "Before you play",
+        defaultGDPRText = "Your save and a log of your play stay on this computer. Neither is sent anywhere: "
+            + "the game goes online only to check the connection.",
+        defaultTOSText = "Terms of Use",
     };
 
     private static GameConfig.Entity Entities() => new()
