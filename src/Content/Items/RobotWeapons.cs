@@ -61,7 +61,9 @@ public static class RobotWeapons
             range = range, m_checkEntitySize = range * 0.7f, aimTime = aimTime,
             useAim = false, triggerFeedback = Feedbacks.Swing, animationSet = WeaponAnimationSet.AsBat,
         };
-        return Data(WeaponTemplates.Holding(name, model, club), damage, notices);
+        Weapon weapon = WeaponTemplates.Holding(name, model, club);
+        weapon.Owner.Add<SwingSound>();
+        return Data(weapon, damage, notices);
     }
 
     /// <summary>The damage is scaled by the level; the robot notices a target within the given distance.</summary>
