@@ -156,6 +156,13 @@ public class AttackingEM : EntityModule
         m_destructibleEM.onDeath += OnDeath;
     }
 
+    // The cycle's routine dies when the entity is deactivated, and nothing else would leave the state that it had reached.
+    protected override void OnEnable()
+    {
+        if (State is AttackState.PrepareAttack or AttackState.OnAttack or AttackState.OnPerformingSpecialAttack)
+            ResetAttack();
+    }
+
     protected override void OnPhysicsStep()
     {
         if (State != AttackState.OnPerformingSpecialAttack)
