@@ -18,6 +18,7 @@ public static class Controls
                 [
                     new SceneObject("Touch").Add<TouchInput>(),
                     new SceneObject("Drag").Add<DragInput>(),
+                    new SceneObject("Swerve").Add<SwerveInput>(),
                     new SceneObject("Joystick").Add(new JoystickInput { m_joystick = Stick(UiKit.Standard) }),
                 ],
             },

@@ -101,7 +101,9 @@ public class EntitySensor : Component, ITriggerListener
 
     private bool IsExposed(Entity candidate, Vector3 toCandidate)
     {
-        if (candidate.Blueprint is { onlyTargetIfInFront: true } && Vector3.Dot(candidate.transform.Forward, -toCandidate.Normalized) < FrontConeDot)
+        bool isShielded = candidate.Blueprint is { onlyTargetIfInFront: true }
+            && Vector3.Dot(candidate.transform.Forward, -toCandidate.Normalized) < FrontConeDot;
+        if (isShielded)
             return false;
 
         return !m_sensorSettings.useCollisionDetection || LineOfSight.IsClear(transform.Position + Vector3.UnitY, toCandidate);

@@ -56,10 +56,11 @@ public class DestructibleEM : EntityModule
     /// <summary>Works out the maximum anew, and heals a living entity to it.</summary>
     public void UpdateMaxHealth()
     {
+        float baseHealth = Blueprint.baseHealth;
         MaxHealth = Blueprint.healthSelectionType switch
         {
-            EntityBlueprint.HealthSelectionType.Level => Blueprint.baseHealth * LinkedEntity.AtLevel(GameConfig.current.entity.healthScaling),
-            EntityBlueprint.HealthSelectionType.Equipment => WithStats(Blueprint.baseHealth, GameAssets.current.game.healthStatsGroup),
+            EntityBlueprint.HealthSelectionType.Level => baseHealth * LinkedEntity.AtLevel(GameConfig.current.entity.healthScaling),
+            EntityBlueprint.HealthSelectionType.Equipment => WithStats(baseHealth, GameAssets.current.game.healthStatsGroup),
             _ => 1,
         };
         Heal(MaxHealth, true);
@@ -172,7 +173,8 @@ public class DestructibleEM : EntityModule
 
         while (!IsCompleteHealed)
         {
-            Heal(WithStats(settings.healthOverTimeAmount * MaxHealth * Time.RealDelta, GameAssets.current.game.healthRegenStatsGroup), false);
+            float amount = settings.healthOverTimeAmount * MaxHealth * Time.RealDelta;
+            Heal(WithStats(amount, GameAssets.current.game.healthRegenStatsGroup), false);
             yield return Wait.NextFrame;
         }
     }

@@ -1,6 +1,6 @@
 namespace Korvex;
 
-/// <summary>A joystick that a press anywhere on the input area drives, and that can work unseen. Its images sit under its first child.</summary>
+/// <summary>A joystick driven from anywhere on the input area, even unseen. Its images sit under its first child.</summary>
 public class GameJoystick : Joystick
 {
     public bool canInput = true;
@@ -15,7 +15,8 @@ public class GameJoystick : Joystick
     /// <summary>True for the rest of the frame in which a tilted stick was let go.</summary>
     public bool wasMoving { get; private set; }
 
-    public void ResetJoystickVisibility() => ForceJoystickVisibility(m_forceJoystickVisibility || GameDatas.current.input.isJoystickVisible);
+    public void ResetJoystickVisibility() =>
+        ForceJoystickVisibility(m_forceJoystickVisibility || GameDatas.current.input.isJoystickVisible);
 
     public void ForceJoystickVisibility(bool show)
     {

@@ -1,6 +1,6 @@
 namespace Korvex;
 
-/// <summary>Catches the presses that no screen takes, passes them on, and measures drags in pixels and in the camera's view units.</summary>
+/// <summary>Catches the presses that no screen takes, passes them on, and measures drags in pixels and in view units.</summary>
 public class InputArea : Component, IPressTarget, IDragTarget
 {
     [Authored] internal UiRect m_rectTransform = null!;

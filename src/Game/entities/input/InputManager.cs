@@ -60,27 +60,9 @@ public class InputManager : SingletonPersistant<InputManager>
 
     private IEnumerator<Wait> LoadCR()
     {
-        List<string> failed = [];
-        foreach (InputType template in GameConfig.current.app.inputRegisterReferences.register.SelectMany(register => register.elementsToLoad))
-        {
-            InputType input = template.Instantiate(transform);
-            input.Load();
-            yield return Wait.Until(() => input.loadingProcessFinished);
-
-            if (input.loadingState == LoadingState.Failed)
-            {
-                failed.Add(input.Name);
-                input.Owner.Destroy();
-            }
-            else
-            {
-                m_inputs.Add(input);
-            }
-        }
-
-        if (failed.Count == 0)
-            m_loadingElement.EndLoading(true, "");
-        else
-            m_loadingElement.EndLoading(false, $"Failed to load module{(failed.Count > 1 ? "s" : "")}:\n{string.Join('\n', failed)}");
+        var loader = new ProviderLoader(transform);
+        InputRegister[] registers = GameConfig.current.app.inputRegisterReferences.register;
+        yield return Wait.For(loader.Load(registers.SelectMany(register => register.elementsToLoad), m_inputs.Add));
+        m_loadingElement.EndLoading(loader.Succeeded, loader.FailureMessage);
     }
 }

@@ -27,5 +27,6 @@ public abstract class AEntityInventoryEM : EntityModule
             currencyInventory[_type]--;
     }
 
-    public virtual void AddCurrency(CurrencyType _type, ulong _amount) => currencyInventory[_type] = GetCurrencyAmountOfType(_type) + _amount;
+    public virtual void AddCurrency(CurrencyType _type, ulong _amount) =>
+        currencyInventory[_type] = GetCurrencyAmountOfType(_type) + _amount;
 }

@@ -1,6 +1,6 @@
 namespace Korvex;
 
-/// <summary>Moves a computer-controlled entity over the navigation mesh: after its target, beside the player, or round its anchor.</summary>
+/// <summary>Walks a computer-controlled entity after its target, beside the player, or round its anchor.</summary>
 public class AIDisplacementEM : AMovementEM
 {
     private const float TurnDegreesPerSecond = 360;
@@ -106,7 +106,7 @@ public class AIDisplacementEM : AMovementEM
         StopRoutine(m_onFollowRoutine);
     }
 
-    /// <summary>Heads for a random point <paramref name="offset"/> away from an entity, and halts within a distance of the entity.</summary>
+    /// <summary>Heads for a random point <paramref name="offset"/> away from an entity, and halts when near that entity.</summary>
     public void StartFollow(Entity? entity, float offset, float stoppingDst)
     {
         if (!entity.Exists() || !Owner.IsActiveInHierarchy)
@@ -146,7 +146,7 @@ public class AIDisplacementEM : AMovementEM
         onStartFleeing?.Invoke();
     }
 
-    /// <summary>Sends the agent to a point, and says whether it went. An <paramref name="overrideSpeed"/> of 0 means the usual speed.</summary>
+    /// <summary>Says whether the agent set off. An <paramref name="overrideSpeed"/> of 0 means the usual speed.</summary>
     public bool GoTo(Vector3 target, bool overrideCurrent, bool ignoreCooldown, float pauseAtDestination = 0, float overrideSpeed = 0)
     {
         bool isCoolingDown = Time.Now <= m_lastGoToTime && !ignoreCooldown;

@@ -105,7 +105,7 @@ public class PlayerMovementEM : AMovementEM
         return CanWalk(aside) ? aside : transform.Position;
     }
 
-    /// <summary>Where the step ends after the smallest turn that keeps it on the ground; the sharper the turn, the shorter the step.</summary>
+    /// <summary>Where the step ends after the smallest turn that keeps it on the ground. Turning shortens it.</summary>
     public virtual Vector3 ApplyCircleResolver(Vector3 moveOffset)
     {
         for (int i = 0; i < m_circleResolverAttempts; i++)

@@ -1,6 +1,6 @@
 namespace Korvex;
 
-/// <summary>The circle of an attacker's range, and the spinning ring under its target, which is grey while the target is out of reach.</summary>
+/// <summary>The circle of an attacker's range, and the spinning ring under its target, grey while that is out of reach.</summary>
 public class EntitySelectorVisual : Component
 {
     private const float SpinDegreesPerSecond = 20;

@@ -20,7 +20,8 @@ public class EntitySkin : Component
     private Tween? m_flashTween;
 
     /// <summary>Authoring: gives every mesh of the model an instanced renderer, and lists them.</summary>
-    public virtual void SetUp() => m_instancedRenderers = [.. Owner.FindAllInChildren<MeshRenderer>(includeInactive: true).Select(Instanced)];
+    public virtual void SetUp() =>
+        m_instancedRenderers = [.. Owner.FindAllInChildren<MeshRenderer>(includeInactive: true).Select(Instanced)];
 
     public virtual void SetScale(float scale) => transform.LocalScale *= scale;
 

@@ -1,6 +1,6 @@
 namespace Korvex;
 
-/// <summary>Works on a figure's hands after each pose: the socket that holds the weapon, its aim and recoil, and the hands' grips.</summary>
+/// <summary>Works on a figure's hands after each pose: the weapon's socket, its aim and recoil, and the hands' grips.</summary>
 public class HumanoidEntityIK : Component
 {
     private const float RecoilDuration = 0.2f;
@@ -39,7 +39,9 @@ public class HumanoidEntityIK : Component
     {
         foreach (Transform child in transformFrom.Children)
         {
-            if ((child.Name.Contains(name, StringComparison.OrdinalIgnoreCase) ? child : FindObjectContainingName(name, child)) is { } found)
+            if (child.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+                return child;
+            if (FindObjectContainingName(name, child) is { } found)
                 return found;
         }
 

@@ -27,7 +27,7 @@ public class SkinEM : EntityModule
         if (LinkedEntity.Blueprint is { skinSetMethod: EntityBlueprint.SkinSetMethod.ByReference, skin: { } template } blueprint)
             ReplaceSkin(template, blueprint.skinScale);
         else
-            m_skin = (LinkedEntity.Owner.FindInChildren<EntitySkin>() ?? LinkedEntity.Owner.FindInChildren<Renderer>()?.Owner.Add<EntitySkin>())!;
+            m_skin = FindOwnSkin(LinkedEntity.Owner)!;
     }
 
     protected override void OnDestroy()
@@ -41,6 +41,9 @@ public class SkinEM : EntityModule
         m_destructibleEM?.onDeath -= OnDeath;
         m_destructibleEM?.onRevive -= OnRevive;
     }
+
+    private static EntitySkin? FindOwnSkin(SceneObject body) =>
+        body.FindInChildren<EntitySkin>() ?? body.FindInChildren<Renderer>()?.Owner.Add<EntitySkin>();
 
     private void Subscribe()
     {

@@ -18,8 +18,9 @@ public class StaticEntitySkin : EntitySkin
         m_firstPunch = transform.PunchScale(new Vector3(Squash, 0, Squash), SquashDuration);
 
         // Moves only the height: it begins in mid-squash, and would otherwise leave the prop at that width.
-        m_secondPunch = Tween.Punch(() => 1f, (rest, swing) => transform.LocalScale = transform.LocalScale with { Y = rest + Squash * swing },
-            SquashDuration, TransformTweens.DefaultVibrato, elasticity: 1).Delayed(SecondPunchDelay).BoundTo(transform);
+        m_secondPunch = Tween.Punch(() => 1f, Stretch, SquashDuration, TransformTweens.DefaultVibrato, elasticity: 1)
+            .Delayed(SecondPunchDelay)
+            .BoundTo(transform);
     }
 
     public override void OnDeath(DestructibleEM.DamageInfos infos, bool disapearAfterDeath)
@@ -33,6 +34,8 @@ public class StaticEntitySkin : EntitySkin
         m_deathPS.Play();
         Owner.Active = false;
     }
+
+    private void Stretch(float rest, float swing) => transform.LocalScale = transform.LocalScale with { Y = rest + Squash * swing };
 
     private void KillPunches()
     {

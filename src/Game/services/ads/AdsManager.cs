@@ -15,6 +15,12 @@ public class AdsManager : SingletonPersistant<AdsManager>
     public static Action<AdRevenueInfos>? onAdRevenue;
 
     private static readonly List<AdsModule> m_adsModules = [];
+    private static bool m_interIsAvailable;
+    private static bool m_rewardedIsAvailable;
+    private static bool m_bannerIsAvailable;
+    private static bool m_isWatchingAd;
+    private static string m_currentInterPlacement = "";
+    private static string m_currentRewardedPlacement = "";
 
     public AdsRegisterReferences registerReferences = null!;
 
@@ -61,24 +67,24 @@ public class AdsManager : SingletonPersistant<AdsManager>
     }
 
     /// <summary>As last polled, like the other two availabilities.</summary>
-    public static bool interIsAvailable { get; private set; }
+    public static bool interIsAvailable => m_interIsAvailable;
 
-    public static bool rewardedIsAvailable { get; private set; }
+    public static bool rewardedIsAvailable => m_rewardedIsAvailable;
 
-    public static bool bannerIsAvailable { get; private set; }
+    public static bool bannerIsAvailable => m_bannerIsAvailable;
 
-    public static bool isWatchingAd { get; private set; }
+    public static bool isWatchingAd => m_isWatchingAd;
 
-    public static string currentInterPlacement { get; private set; } = "";
+    public static string currentInterPlacement => m_currentInterPlacement;
 
-    public static string currentRewardedPlacement { get; private set; } = "";
+    public static string currentRewardedPlacement => m_currentRewardedPlacement;
 
     /// <summary>The game time when the last interstitial closed, or a reward restarted the delay.</summary>
     public float lastInterWatchTime { get; private set; } = LongAgo;
 
     private static bool AdsEnabled => GameConfig.current.app.enableAds;
 
-    private static bool CanStartAd => !isWatchingAd && AdsEnabled;
+    private static bool CanStartAd => !m_isWatchingAd && AdsEnabled;
 
     public static bool IsInterstitialReady(string placementId = DefaultPlacement) =>
         CanStartAd && Instance.InterstitialIsDue() && InterstitialModule(placementId) is not null;
@@ -90,7 +96,7 @@ public class AdsManager : SingletonPersistant<AdsManager>
     /// <summary>Shows an interstitial now, whatever the delays say. The callback gets exactly one result.</summary>
     public static void ShowInterstitial(Action<InterstitialEvent>? onEvent = null, string placementId = DefaultPlacement)
     {
-        currentInterPlacement = placementId;
+        m_currentInterPlacement = placementId;
         if (BeginAd(() => InterstitialModule(placementId), onInterWatchRequest) is { } module)
             module.ShowInterstitial(onEvent + OnInterstitialEnded, placementId);
         else
@@ -100,7 +106,7 @@ public class AdsManager : SingletonPersistant<AdsManager>
     /// <summary>The callback gets exactly one result, while the ad still counts as being watched.</summary>
     public static void ShowRewardedVideo(Action<RewardedVideoEvent>? onEvent, string placementId = DefaultPlacement)
     {
-        currentRewardedPlacement = placementId;
+        m_currentRewardedPlacement = placementId;
         if (BeginAd(() => RewardedModule(placementId), onRewardedWatchRequest) is { } module)
             module.ShowRewardedVideo(onEvent + OnRewardedVideoEnded, placementId);
         else
@@ -124,7 +130,8 @@ public class AdsManager : SingletonPersistant<AdsManager>
         m_loadingElement.onLoadingStarted += () => StartRoutine(Load());
     }
 
-    private static AdsModule? InterstitialModule(string placementId) => m_adsModules.Find(module => module.IsInterstitialReady(placementId));
+    private static AdsModule? InterstitialModule(string placementId) =>
+        m_adsModules.Find(module => module.IsInterstitialReady(placementId));
 
     private static AdsModule? RewardedModule(string placementId) => m_adsModules.Find(module => module.IsRewardedReady(placementId));
 
@@ -140,7 +147,7 @@ public class AdsManager : SingletonPersistant<AdsManager>
         AdsModule? module = CanStartAd ? findReadyModule() : null;
         onRequest?.Invoke(module is not null);
         if (module is not null)
-            isWatchingAd = true;
+            m_isWatchingAd = true;
         return module;
     }
 
@@ -154,7 +161,7 @@ public class AdsManager : SingletonPersistant<AdsManager>
         }
 
         onInterWatched?.Invoke(result);
-        isWatchingAd = false;
+        m_isWatchingAd = false;
     }
 
     private static void OnRewardedVideoEnded(RewardedVideoEvent result)
@@ -163,16 +170,16 @@ public class AdsManager : SingletonPersistant<AdsManager>
             Instance.RestartInterstitialDelay();
 
         onRewardedWatched?.Invoke(result);
-        isWatchingAd = false;
+        m_isWatchingAd = false;
     }
 
     private static void UpdateRewardedStatus()
     {
-        if (IsRewardedReady() == rewardedIsAvailable)
+        if (IsRewardedReady() == m_rewardedIsAvailable)
             return;
 
-        rewardedIsAvailable = !rewardedIsAvailable;
-        onRvAvailabilityChanged?.Invoke(rewardedIsAvailable);
+        m_rewardedIsAvailable = !m_rewardedIsAvailable;
+        onRvAvailabilityChanged?.Invoke(m_rewardedIsAvailable);
     }
 
     private IEnumerator<Wait> Load()
@@ -217,7 +224,8 @@ public class AdsManager : SingletonPersistant<AdsManager>
     {
         GameDatas datas = GameDatas.current;
         bool isVeryFirst = !datas.firstInterstitialWatched && (!m_vFirstInterInFirstSessionOnly || datas.sessionCount == 1);
-        float earliest = isVeryFirst ? m_timeBeforeVeryFirstInterstitial : m_sessionFirstInterWatched ? 0 : m_timeBeforeSessionFirstInterstitial;
+        float sessionDelay = m_sessionFirstInterWatched ? 0 : m_timeBeforeSessionFirstInterstitial;
+        float earliest = isVeryFirst ? m_timeBeforeVeryFirstInterstitial : sessionDelay;
         return Time.Now >= earliest && Time.Now - lastInterWatchTime >= m_timeBetweenInterstitials;
     }
 
@@ -236,22 +244,22 @@ public class AdsManager : SingletonPersistant<AdsManager>
 
     private void UpdateInterstitialStatus()
     {
-        if (IsInterstitialReady() == interIsAvailable)
+        if (IsInterstitialReady() == m_interIsAvailable)
             return;
 
-        interIsAvailable = !interIsAvailable;
-        onInterAvailabilityChanged?.Invoke(interIsAvailable);
-        if (m_autoStartInterstitials && interIsAvailable)
+        m_interIsAvailable = !m_interIsAvailable;
+        onInterAvailabilityChanged?.Invoke(m_interIsAvailable);
+        if (m_autoStartInterstitials && m_interIsAvailable)
             ShowInterstitial();
     }
 
     private void UpdateBannerStatus()
     {
-        if (IsBannerReady() == bannerIsAvailable)
+        if (IsBannerReady() == m_bannerIsAvailable)
             return;
 
-        bannerIsAvailable = !bannerIsAvailable;
-        if (m_autoStartBanners && bannerIsAvailable)
+        m_bannerIsAvailable = !m_bannerIsAvailable;
+        if (m_autoStartBanners && m_bannerIsAvailable)
             ShowBanner();
     }
 

@@ -10,9 +10,11 @@ public class DebugAdsModule : AdsModule
 
     public override bool IgnoreLoading() => true;
 
-    public override void ShowInterstitial(Action<InterstitialEvent>? onEvent, string placementId) => onEvent?.Invoke(InterstitialEvent.Failed);
+    public override void ShowInterstitial(Action<InterstitialEvent>? onEvent, string placementId) =>
+        onEvent?.Invoke(InterstitialEvent.Failed);
 
-    public override void ShowRewardedVideo(Action<RewardedVideoEvent>? onEvent, string placementId) => onEvent?.Invoke(RewardedVideoEvent.Failed);
+    public override void ShowRewardedVideo(Action<RewardedVideoEvent>? onEvent, string placementId) =>
+        onEvent?.Invoke(RewardedVideoEvent.Failed);
 
     protected override void OnCreate() => m_simulatedAdScreen.Active = false;
 }

@@ -199,7 +199,10 @@ public class SoundManager : SingletonPersistant<SoundManager>
     {
         Tween.KillAll(source);
         source.Volume = initialVolume;
-        Tween.Value(initialVolume, finalVolume, duration, volume => source.Volume = volume).Eased(ease).BoundTo(source).OnComplete(onFadeComplete);
+        Tween.Value(initialVolume, finalVolume, duration, volume => source.Volume = volume)
+            .Eased(ease)
+            .BoundTo(source)
+            .OnComplete(onFadeComplete);
     }
 
     public virtual void FadeOutAudioSource(SoundSource source, float duration, SoundControlMode mode, Ease ease) =>

@@ -15,7 +15,8 @@ internal static class SoundSettingsFormat
     private const byte SinglePrimitive = 11;
 
     private static readonly Type s_type = typeof(SoundManagerSettings);
-    private static readonly FieldInfo[] s_members = [.. s_type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(m => m.MetadataToken)];
+    private static readonly FieldInfo[] s_members =
+        [.. s_type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(m => m.MetadataToken)];
 
     public static byte[] Write(SoundManagerSettings settings)
     {

@@ -31,11 +31,12 @@ public abstract class CommonEvents : AnalyticsEvent
         AnalyticsManager.SendEvent("video_ads_started", AdParameters(adType, placement, "start"));
 
     [AnalyticsEvent(AnalyticsEventType.Mandatory, "Watched the video ad", 2)]
-    public static void VideoAdsWatch(AdsManager.AdType adType, string placement, string result) =>
-        AnalyticsManager.SendEvent("video_ads_watch", AdParameters(adType, placement, result).Concat(GetCurrentLevelParameters()).ToDictionary());
+    public static void VideoAdsWatch(AdsManager.AdType adType, string placement, string result) => AnalyticsManager.SendEvent(
+        "video_ads_watch", AdParameters(adType, placement, result).Concat(GetCurrentLevelParameters()).ToDictionary());
 
     public static void Tutorial(int stepNumber, string stepName) => Log.Warning(
-        "Tutorial event is deprecated. Use ProgressionEvents.TutorialStep, ProgressionEvents.MissionStep or ProgressionEvents.Checkpoint instead.");
+        "Tutorial event is deprecated. Use ProgressionEvents.TutorialStep, ProgressionEvents.MissionStep "
+        + "or ProgressionEvents.Checkpoint instead.");
 
     public static void LevelStart(
         int levelNumber, string levelName, string levelType = "normal", string gameMode = "classic", string levelDifficulty = "",

@@ -23,8 +23,8 @@ public class CommonEventsManager : Singleton<CommonEventsManager>
     private static void OnRewardedWatchRequest(bool available) =>
         ReportRequest(AdsManager.AdType.Rewarded, AdsManager.currentRewardedPlacement, available);
 
-    private static void OnInterWatched(InterstitialEvent result) =>
-        ReportResult(AdsManager.AdType.Interstitial, AdsManager.currentInterPlacement, result == InterstitialEvent.Failed ? Failed : Watched);
+    private static void OnInterWatched(InterstitialEvent result) => ReportResult(
+        AdsManager.AdType.Interstitial, AdsManager.currentInterPlacement, result == InterstitialEvent.Failed ? Failed : Watched);
 
     private static void OnRewardedWatched(RewardedVideoEvent result) =>
         ReportResult(AdsManager.AdType.Rewarded, AdsManager.currentRewardedPlacement, result switch
@@ -46,7 +46,8 @@ public class CommonEventsManager : Singleton<CommonEventsManager>
 
     private static void ReportResult(AdsManager.AdType adType, string placement, string result)
     {
-        CommonEvents.VideoAdsWatch(adType, placement, AdsManager.watchedAdStatus.HasFlag(AdsManager.AdStatusFlags.Clicked) ? "clicked" : result);
+        bool wasClicked = AdsManager.watchedAdStatus.HasFlag(AdsManager.AdStatusFlags.Clicked);
+        CommonEvents.VideoAdsWatch(adType, placement, wasClicked ? "clicked" : result);
         Saved.ClearCurrentAd();
     }
 

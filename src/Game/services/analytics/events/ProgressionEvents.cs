@@ -119,7 +119,8 @@ public abstract class ProgressionEvents : AnalyticsEvent
         return index != current ? $"Tried to finish {kind} #{index} but current {kind} is #{current}" : null;
     }
 
-    private static void SendStep(string eventName, int index, string name, ProgressionStatus status, Action<int, string, ProgressionStatus>? sent)
+    private static void SendStep(
+        string eventName, int index, string name, ProgressionStatus status, Action<int, string, ProgressionStatus>? sent)
     {
         string stepName = $"{index}_{ObjectsExtensions.FormatAsEventParameter(name)}";
         AnalyticsManager.SendEvent(eventName, new() { ["stepIndex"] = index, ["stepName"] = stepName, ["stepStatus"] = status.ToString() });

@@ -25,7 +25,8 @@ public class VarnokAnalyticsModule : AnalyticsModule
 
     public override void SendEvent(string eventName) => SendEvent(eventName, []);
 
-    public override void SendEvent(string eventName, Dictionary<string, object> properties) => Kit.Analytics.CustomEvent(eventName, properties);
+    public override void SendEvent(string eventName, Dictionary<string, object> properties) =>
+        Kit.Analytics.CustomEvent(eventName, properties);
 
     protected override void OnDisable() => Kit.Initialized -= OnKitInitialized;
 
