@@ -101,13 +101,15 @@ public sealed class AttackingTests : IDisposable
         Host.RunUntil(() => hits.Count > 0, 2);
     }
 
-    [IsolatedFact]
-    public void ARobotDeactivatedWhileReloadingFiresAgain()
+    [IsolatedTheory]
+    [InlineData(AttackState.OnReload)]
+    [InlineData(AttackState.PrepareAttack)]
+    [InlineData(AttackState.OnAttack)]
+    public void ARobotDeactivatedInMidCycleFiresAgain(AttackState moment)
     {
         m_arena.Disarm();
         Entity robot = m_arena.Spawn(Blueprints.Rocketeer, 6, 0);
-        Weapon weapon = robot.Require<AttackingEM>().CurrentWeapon!;
-        Host.RunUntil(() => weapon.IsReloading);
+        Host.RunUntil(() => robot.Require<AttackingEM>().State == moment);
         robot.Owner.Active = false;
         Host.Run(3);
 
@@ -129,6 +131,41 @@ public sealed class AttackingTests : IDisposable
 
         Host.RunUntil(() => sentry.transform.Position.X < 7);
         Assert.False(bystander.Owner.Active);
+    }
+
+    [IsolatedFact]
+    public void AShieldedEntityIsTargetedOnlyFromItsFront()
+    {
+        Blueprints.Dummy.onlyTargetIfInFront = true;
+        Entity shielded = m_arena.Spawn(Blueprints.Dummy, 4, 0);
+        Host.RunUntil(() => Attack.Sensor.Target == shielded, 1);
+
+        shielded.transform.Rotate(Vector3.UnitY, 10);
+        Host.RunUntil(() => Attack.Sensor.Target is null, 1);
+    }
+
+    [IsolatedFact]
+    public void AnEscortFollowsThePlayerAndShootsAtThePlayersTarget()
+    {
+        EntityBlueprint blueprint = Blueprints.Shooter;
+        blueprint.sensorType = EntityBlueprint.SensorType.CopyPlayer;
+        blueprint.displacementIdle = EntityBlueprint.IdleResponse.FollowPlayer;
+        Entity escort = EntityManager.SpawnEntity(blueprint, Factions.Crew, new Vector3(-15, 0, 0), Quaternion.Identity, null);
+        Host.RunUntil(() => escort.transform.Position.Length() < 3.2f);
+
+        List<DestructibleEM.DamageInfos> hits = Arena.HitsOn(m_arena.Spawn(Blueprints.Dummy, 6, 0));
+        Host.RunUntil(() => hits.Exists(hit => hit.entityAttacker == escort));
+    }
+
+    [IsolatedFact]
+    public void ASwingIsHeardBeforeItLands()
+    {
+        m_arena.Disarm();
+        List<DestructibleEM.DamageInfos> hits = Arena.HitsOn(m_arena.Player);
+        m_arena.Spawn(Blueprints.Runner, 3, 0);
+        Host.RunUntil(() => Host.Audio.Played.Any(played => played.Clip == Sounds.Swing.clip));
+        Assert.Empty(hits);
+        Host.RunUntil(() => hits.Count > 0, 0.6f);
     }
 
     [IsolatedFact]

@@ -28,6 +28,7 @@ public sealed class HealthTests : IDisposable
 
         Host.Run(GameConfig.current.entity.timeBeforeEntityDisapearAfterDeath + 5.9f);
         Assert.True(robot.Exists());
+        Assert.All(robot.Require<SkinEM>().Skin.Owner.FindAllInChildren<Body>(), bone => Assert.True(bone.transform.Position.Y < -5));
         Host.Run(0.2f);
         Assert.Null(EntityManager.TryGetByCollider(robot.Require<Collider>()));
     }

@@ -72,6 +72,70 @@ public sealed class MovementTests : IDisposable
     }
 
     [IsolatedFact]
+    public void TheArrowMoverFollowsTheKeysAndTheSwerveMoverOnlyTheSidewaysDrag()
+    {
+        Transform arrowed = SceneObject.Create("arrowed").Add<TransformMovementEM>().Owner.Add<ArrowMoverEC>().transform;
+        Transform swerved = SceneObject.Create("swerved").Add<TransformMovementEM>().Owner.Add<SwerveMoverEC>().transform;
+        Drag(new Vector2(-150, 150));
+        Assert.Equal(Vector3.Zero, arrowed.Position);
+        Assert.Equal(-1, swerved.Position.Normalized.X, 0.001f);
+
+        Host.Release(Vector2.Zero);
+        Host.SetKey(Key.S, true);
+        Host.Run(1);
+        Assert.Equal(-Vector3.UnitZ, arrowed.Position.Normalized);
+        Assert.False(swerved.Require<TransformMovementEM>().IsMoving());
+    }
+
+    [IsolatedFact]
+    public void StoppingTheInputReleasesAndHidesTheStickUntilItIsStartedAgain()
+    {
+        JoystickInput stick = InputManager.joystick;
+        UiImage handle = stick.m_joystick.Handle.Require<UiImage>();
+        Drag(new Vector2(150, 0));
+        Assert.True(stick.isMoving && handle.Enabled);
+
+        stick.StopInput();
+        Host.Run(0.5f);
+        Assert.False(handle.Enabled || m_arena.Player.Require<PlayerMovementEM>().IsMoving());
+
+        Host.Release(Vector2.Zero);
+        stick.StartInput();
+        Drag(new Vector2(150, 0));
+        Assert.True(stick.isMoving && handle.Enabled);
+    }
+
+    [IsolatedTheory]
+    [InlineData(ForwardAlignerEM.SmoothMethod.Lerp)]
+    [InlineData(ForwardAlignerEM.SmoothMethod.SmoothDamp)]
+    public void AnAboutTurnGoesRoundBySideAndSettles(ForwardAlignerEM.SmoothMethod method)
+    {
+        m_arena.Player.Require<ForwardAlignerEM>().m_smoothMethod = method;
+        Host.SetKey(Key.S, true);
+        Host.RunUntil(() => MathF.Abs(Player.Forward.X) > 0.5f, 2);
+        Host.Run(2);
+        Assert.Equal(-1, Player.Forward.Z, 0.01f);
+    }
+
+    [IsolatedFact]
+    public void ARobotThatSeesAnotherHitFleesRoundItsAnchorForAWhile()
+    {
+        var settings = GameConfig.current.entity;
+        var anchor = SceneObject.Create("anchor").Add(new Round([]));
+        anchor.transform.Position = new Vector3(20, 0, 20);
+        var robot = m_arena.Spawn(Blueprints.Shooter, 20, 20, anchor.transform).Require<AIDisplacementEM>();
+        float? calmedAfter = null;
+        float start = Time.Now;
+        robot.onStopFleeing += () => calmedAfter = Time.Now - start;
+
+        robot.StartFleeing(new DestructibleEM.DamageInfos { entityTargeted = m_arena.Player });
+        Host.RunUntil(() => robot.GetVelocity().Length() > 0.99f * settings.fleeingSpeed);
+        Host.RunUntil(() => calmedAfter is not null);
+        Assert.True(calmedAfter > settings.fleeingStateDuration);
+        Assert.True(Vector3.Distance(robot.transform.Position, anchor.transform.Position) <= settings.fleeingRange);
+    }
+
+    [IsolatedFact]
     public void ARunnerGoesRoundAWallAndReachesAPlayerWhoLastMovedDuringItsCooldown()
     {
         m_arena.Disarm();
@@ -97,6 +161,15 @@ public sealed class MovementTests : IDisposable
             Host.Run(0.5f);
             (patrol.Owner.Active, patrol.Owner.Active) = (false, true);
         }
+    }
+
+    private void Drag(Vector2 by)
+    {
+        Vector2 start = Screen.Size * new Vector2(0.5f, 0.4f);
+        Host.Press(start);
+        Host.Step();
+        Host.MovePointer(start + by);
+        Host.Run(0.5f);
     }
 
     private sealed class Round(Vector3[] points) : EntityAnchor

@@ -62,11 +62,18 @@ public sealed class WindowDriver : IDisposable
 
     public void Drag(Vector2 from, Vector2 to)
     {
+        DragAndHold(from, to);
+        LetGo();
+    }
+
+    public void DragAndHold(Vector2 from, Vector2 to)
+    {
         m_screen.Xdotool([.. MoveTo(from), "mousedown", 1]);
         for (int step = 1; step <= DragSteps; step++)
             m_screen.Xdotool([.. MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps)), "sleep", DragStepSeconds]);
-        m_screen.Xdotool("mouseup", 1);
     }
+
+    public void LetGo() => m_screen.Xdotool("mouseup", 1);
 
     /// <param name="key">An X key name, such as "w" or "Left".</param>
     /// <param name="isHeld">Whether it goes down or up.</param>
