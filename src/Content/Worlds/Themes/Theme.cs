@@ -5,8 +5,6 @@ public sealed record Theme
 {
     public const float CliffHeight = 2.6f;
 
-    private static readonly Color s_heldGround = Color.Hex(0xF0503C, 0.8f);
-
     /// <summary>For what lies on the ground in colours of its own.</summary>
     public static Material MarkingMaterial => field ??= GroundOf(Color.White);
 
@@ -76,5 +74,5 @@ public sealed record Theme
         _ => 0,
     };
 
-    private static Material GroundOf(Color tint) => new(Shader.Ground) { Color = tint, AccentColor = s_heldGround };
+    private static Material GroundOf(Color tint) => new(Shader.Ground) { Color = tint };
 }

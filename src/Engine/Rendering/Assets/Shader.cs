@@ -28,7 +28,7 @@ public sealed class Shader : DataAsset
 
     /// <summary>Toon that casts no shadow, and takes the accent colour where the territory textures are white.</summary>
     public static Shader Ground { get; } =
-        new("Ground", [.. s_surface, ShaderProperty.Color(AccentColorProperty, "Held territory", Color.Hex(0xF0503C))]);
+        new("Ground", [.. s_surface, ShaderProperty.Color(AccentColorProperty, "Held territory", Color.Hex(0xF0503C, 0.8f))]);
 
     /// <summary>A level surface with drifting glints in the accent colour. Receives shadows.</summary>
     public static Shader Water { get; } =
