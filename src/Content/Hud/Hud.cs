@@ -43,7 +43,6 @@ public static class Hud
         RegionScreen.Build(ui),
         ResultsScreen.Build(ui),
         BuildingScreen.Build(ui),
-        SpareScreens.Main(ui),
         SpareScreens.Win(ui),
     ];
 
@@ -68,6 +67,7 @@ public static class Hud
     /// <summary>Windows that hide the balances too.</summary>
     private static SceneObject[] Covers(UiKit ui) =>
     [
+        SpareScreens.Main(ui),
         VideoScreen.Build(ui),
     ];
 

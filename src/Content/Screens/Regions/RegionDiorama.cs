@@ -15,7 +15,8 @@ public static class RegionDiorama
             Padlock(ui, diorama),
             Title(ui, diorama).At(UiAlign.Center, y: 540),
             ui.Box(Color.White, RoundedImage.FullyRound, ui.Caption(Icons.Check, "Completed", TextSize.Body)).Outlined(Color.White, 8)
-                .Sized(400, 96).At(UiAlign.Center, y: 410).Popping().As(out diorama.m_completedRtv).As(out diorama.m_completedLabelImg),
+                .Sized(400, 96).At(UiAlign.Center, 320, 440).Tilted(5)
+                .Popping().As(out diorama.m_completedRtv).As(out diorama.m_completedLabelImg),
             LevelGauge.Build(ui).At(UiAlign.Center, y: UnderPicture).As(out diorama.m_worldGroupLvlGauge),
             ui.Column(18, Requirement(ui).As(out diorama.m_previousDoneCountLockLine), Requirement(ui).As(out diorama.m_garageLevelLockLine))
                 .At(UiAlign.Center, y: UnderPicture));
