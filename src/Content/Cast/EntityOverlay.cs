@@ -64,8 +64,12 @@ internal static class EntityOverlay
         var numbers = holder.AddChild(ui.WorldFlyingNumbers(NumberSize)).Require<FlyingNumberManager>();
         numbers.config = numbers.config with
         {
-            stringFormat = "0", showDuration = 0.15f, hideDuration = 0.2f,
-            mergeVisibleNumbers = true, forceTextBurstUpdateOnShow = true, forceTextBurstUpdateOnMerge = true,
+            stringFormat = "0",
+            showDuration = 0.15f,
+            hideDuration = 0.2f,
+            mergeVisibleNumbers = true,
+            forceTextBurstUpdateOnShow = true,
+            forceTextBurstUpdateOnMerge = true,
         };
         return numbers;
     }

@@ -47,11 +47,11 @@ public static class ObjectsExtensions
 
     public static bool HasFlag<T>(this T input, T compareFlags, CheckFlagMethod compareMethod)
         where T : struct, Enum => compareMethod switch
-    {
-        CheckFlagMethod.HasAll => input.HasFlag(compareFlags),
-        CheckFlagMethod.HasAtLeastOne => SharesFlag(input, compareFlags),
-        _ => false,
-    };
+        {
+            CheckFlagMethod.HasAll => input.HasFlag(compareFlags),
+            CheckFlagMethod.HasAtLeastOne => SharesFlag(input, compareFlags),
+            _ => false,
+        };
 
     /// <summary>The declared positive values that are set in the input, in ascending order.</summary>
     public static IEnumerable<T> GetFlags<T>(this T input) where T : struct, Enum => Declared<T>.Flags.Where(flag => input.HasFlag(flag));
