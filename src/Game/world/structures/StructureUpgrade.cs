@@ -1,6 +1,6 @@
 namespace Korvex;
 
-/// <summary>A structure's levels: their prices, how far they may go for now, and what each one unlocks.</summary>
+/// <summary>A structure's levels: their prices, how far they may go at present, and what each one unlocks.</summary>
 public class StructureUpgrade : UpgradeAsset
 {
     /// <summary>The highest level that can be reached before another structure unlocks more.</summary>
