@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Runtime.Loader;
+using System.Threading;
+using System.Threading.Tasks;
 
 namespace Orvalis.Tests;
 
@@ -7,6 +9,13 @@ namespace Orvalis.Tests;
 internal sealed class IsolatedContext() : AssemblyLoadContext(isCollectible: true), IDisposable
 {
     private static readonly string[] s_ownAssemblies = ["Engine", "Game", "Content", "Orvalis", "Harness"];
+
+    /// <summary>
+    /// Runs a context's code on a thread that ends with it. The array pools keep thread statics for the context's types, and a
+    /// thread that outlives the context with those corrupts the statics of later contexts, up to a crash of the process.
+    /// </summary>
+    public static T OnOwnThread<T>(Func<T> code) =>
+        Task.Factory.StartNew(code, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default).GetAwaiter().GetResult();
 
     public Type Map(Type type) => IsOwn(type.Assembly.GetName())
         ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!

@@ -31,7 +31,7 @@ public sealed class IsolatedTestCase : XunitTestCase
             cancellationTokenSource);
 
         messageBus.QueueMessage(new TestCaseStarting(this));
-        RunSummary summary = await runner.RunAsync();
+        RunSummary summary = await IsolatedContext.OnOwnThread(runner.RunAsync);
         messageBus.QueueMessage(new TestCaseFinished(this, summary.Time, summary.Total, summary.Failed, summary.Skipped));
         return summary;
     }

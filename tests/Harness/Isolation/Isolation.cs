@@ -15,6 +15,7 @@ public static class Isolation
     private static object? Invoke(Delegate code)
     {
         using var context = new IsolatedContext();
-        return context.Map(code.Method).Invoke(context.MapValue(code.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
+        return IsolatedContext.OnOwnThread(
+            () => context.Map(code.Method).Invoke(context.MapValue(code.Target), BindingFlags.DoNotWrapExceptions, null, null, null));
     }
 }
