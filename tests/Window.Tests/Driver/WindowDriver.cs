@@ -52,6 +52,12 @@ public sealed class WindowDriver : IDisposable
     {
         Game.Signal("TERM");
         Assert.Equal(0, Game.WaitForExit());
+        Relaunch();
+    }
+
+    /// <summary>Starts again with the same data folder, after killing what may be left of the last run.</summary>
+    public void Relaunch()
+    {
         Game.Dispose();
         File.Delete(SoundFile);
         (Game, m_window) = (m_launch(), null);

@@ -8,13 +8,20 @@ public static class SaveLoadAudioSettings
 
     public static string DetermineSavePath() => Device.Current.DataFolder + _baseFolderName + _defaultFolderName + "/";
 
-    /// <summary>Writes through a temporary file, so an interrupted save leaves the old settings whole.</summary>
+    /// <summary>Writes through a temporary file, so an interrupted save leaves the old settings whole. A failure is logged.</summary>
     public static void Save(SoundManagerSettings saveObject, string fileName)
     {
-        Directory.CreateDirectory(DetermineSavePath());
         string path = DetermineSavePath() + fileName;
-        File.WriteAllBytes(path + ".tmp", SoundSettingsFormat.Write(saveObject));
-        File.Move(path + ".tmp", path, overwrite: true);
+        try
+        {
+            Directory.CreateDirectory(DetermineSavePath());
+            File.WriteAllBytes(path + ".tmp", SoundSettingsFormat.Write(saveObject));
+            File.Move(path + ".tmp", path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The sound settings cannot be written to {path}: {exception.Message}");
+        }
     }
 
     /// <summary>None if the file is missing, damaged, or holds anything but the settings record of the type asked for.</summary>

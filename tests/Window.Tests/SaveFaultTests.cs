@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
+using System.Threading;
+using Xunit.Abstractions;
+
+namespace Orvalis.Tests;
+
+/// <summary>The real program, when its saving is cut off or cannot succeed.</summary>
+public sealed class SaveFaultTests(ITestOutputHelper output)
+{
+    private const string Saved = "Saved number ";
+    private const string Loaded = "Loaded number ";
+    private const int Items = 300;
+
+    /// <summary>At full size, 100 kills: see <see cref="Soak"/>.</summary>
+    [Fact]
+    public void AKillDuringASaveLeavesTheOldFileOrTheNewOneWhole()
+    {
+        using var driver = WindowDriver.Host(static arguments =>
+        {
+            GameDatas.onAfterLoad += () => ApplicationManager.Instance.StartRoutine(SaveWithoutEnd());
+            Program.Main(arguments);
+        });
+        string path = Path.Combine(driver.DataFolder, GameDatas.defaultSaveFile);
+        var random = new Random(1);
+        (int number, int unfinishedWrites, int newFiles) = (0, 0, 0);
+
+        for (int kill = 0; kill < Soak.Size(3, 100); kill++)
+        {
+            driver.Game.WaitForLine(Saved);
+            Assert.Equal($"{number}", driver.Game.WaitForLine(Loaded));
+            Thread.Sleep(random.Next(200));
+            driver.Game.Signal("KILL");
+            driver.Game.WaitForExit();
+
+            int lastFinished = int.Parse(driver.Game.WaitForLine(Saved));
+            JsonNode state = JsonNode.Parse(new SaveFile(path).Read()!)!;
+            number = (int)state["game"]!["entityKillCount"]!;
+            Assert.InRange(number, lastFinished, lastFinished + 1);
+            Assert.Equal(Items + number % 2, state["player"]!["inventoryList"]!.AsArray().Count);
+            newFiles += number - lastFinished;
+            unfinishedWrites += File.Exists(path + ".tmp") ? 1 : 0;
+            driver.Relaunch();
+        }
+
+        output.WriteLine($"{unfinishedWrites} kills came in the middle of a write, and {newFiles} just after the file was replaced");
+    }
+
+    [Theory]
+    [InlineData("full")]
+    [InlineData("read-only")]
+    public void AFolderThatTakesNothingIsLoggedAndLosesNothingSavedBefore(string fault)
+    {
+        using var driver = WindowDriver.Host(static arguments =>
+        {
+            DropPrivileges();
+            GameDatas.onAfterLoad += () => GameDatas.current.gdpr.GDPRAccepted = GameDatas.current.player.hasSeenIntroVideo = true;
+            LoadingManager.onLoadingFinished += () =>
+            {
+                UIManager.Instance.GetPopup<SettingsPopup>().OnMusicSliderValueChanged(Random.Shared.NextSingle());
+                Console.WriteLine(Loaded + GameDatas.current.sessionCount);
+            };
+            Program.Main(arguments);
+        });
+        string path = Path.Combine(driver.DataFolder, GameDatas.defaultSaveFile);
+        PlayAndQuit(driver, session: 1);
+        byte[] before = File.ReadAllBytes(path);
+
+        string[] obstruct = fault == "full" ? ["ln", "-s", "/dev/full", path + ".tmp"] : ["chmod", "-R", "a-w", driver.DataFolder];
+        ChildProcess.Run(obstruct[0], obstruct[1..]);
+        driver.Relaunch();
+        PlayAndQuit(driver, session: 2);
+        ChildProcess.Run("chmod", ["-R", "u+w", driver.DataFolder]);
+        File.Delete(path + ".tmp");
+
+        Assert.Contains(driver.Game.Errors, line => line.Contains("The game could not be saved"));
+        Assert.DoesNotContain(driver.Game.Errors, line => line.Contains("Exception"));
+        Assert.Equal(before, File.ReadAllBytes(path));
+        driver.Relaunch();
+        PlayAndQuit(driver, session: 2);
+    }
+
+    private static void PlayAndQuit(WindowDriver driver, int session)
+    {
+        Assert.Equal($"{session}", driver.Game.WaitForLine(Loaded));
+        driver.Game.Signal("TERM");
+        Assert.Equal(0, driver.Game.WaitForExit());
+    }
+
+    /// <summary>Each save differs from the last in its number and in its length.</summary>
+    private static IEnumerator<Wait> SaveWithoutEnd()
+    {
+        GameDatas datas = GameDatas.current;
+        Console.WriteLine(Loaded + datas.game.entityKillCount);
+        GameDatas.onAfterSave += () => Console.WriteLine(Saved + datas.game.entityKillCount);
+        GameDatas.onBeforeSave += () => datas.player.inventoryList =
+            [.. Enumerable.Repeat(new GameDatas.Equipment(GameDatas.Player.StartingWeaponKey, 0), Items + ++datas.game.entityKillCount % 2)];
+
+        // Nothing is saved until the application manager has finished loading.
+        yield return Wait.Frames(2);
+        while (true)
+            Runtime.SetFocus(!Runtime.HasFocus);
+    }
+
+    /// <summary>Makes file permissions hold for this thread, also when the checks run as root.</summary>
+    private static void DropPrivileges()
+    {
+        const int Version3 = 0x20080522, ThisThread = 0, CapabilityWords = 6;
+        Assert.Equal(0, SetCapabilities([Version3, ThisThread], new int[CapabilityWords]));
+    }
+
+    [DllImport("libc", EntryPoint = "capset")]
+    private static extern int SetCapabilities(int[] header, int[] capabilities);
+}
