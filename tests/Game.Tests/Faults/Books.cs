@@ -1,0 +1,104 @@
+using System.Diagnostics;
+
+namespace Orvalis.Tests;
+
+/// <summary>Keeps its own account of one run of the game, from what the player was shown, and holds the state against it.</summary>
+internal sealed class Books
+{
+    private const int ItemsPerFuse = 3;
+
+    private readonly Dictionary<CurrencyType, long> m_unpaidRewards = [];
+    private readonly int m_firstPosition = Stage.Position;
+    private readonly int m_firstChests = ChestsClaimed;
+    private long m_itemWorth = ItemWorth;
+    private int m_missionsPaid;
+    private int m_chestsShown;
+    private bool m_isBonusOnOffer;
+
+    /// <summary>Opens the books. The windows must exist, and no quest may have started.</summary>
+    public Books()
+    {
+        GameDatas.onEquipmentAdded += item => m_itemWorth += WorthOf(item);
+        GameDatas.onCurrencyAdded += OnCurrencyAdded;
+        MissionController.onMissionControllerStart += quest => quest.onMissionRewardClaimed.Subscribe(() => OnMissionClaimed(quest.currentMission!));
+
+        ChestPopup chest = UIManager.Instance.GetPopup<ChestPopup>();
+        chest.onWindowOpened += () => m_chestsShown++;
+        chest.onWindowClosed += () => OweContentsOf(chest);
+        ApplicationManager.onBeforeQuitSave += () => OweContentsOf(chest);
+
+        ExpeditionResultPanel results = UIManager.Instance.GetPanel<ExpeditionResultPanel>();
+        results.onWindowOpened += () => m_isBonusOnOffer = true;
+        results.m_finalClaimBtn.onClick += () => OnBonusClaimed(results);
+    }
+
+    public static List<GameDatas.Equipment> Items =>
+    [
+        .. Datas.player.inventoryList,
+        .. GameDatas.Player.ItemsIn([.. Datas.player.weaponEquipmentSlotArray, .. Datas.player.gearEquipmentSlotDictionary.Values]),
+    ];
+
+    private static GameDatas Datas => GameDatas.current;
+
+    /// <summary>Counted in common items, so that fusing leaves it as it is.</summary>
+    private static long ItemWorth => Items.Sum(WorthOf);
+
+    private static int ChestsClaimed => Datas.game.worldGroupDataList.Sum(group => Math.Max(0, group.gaugeLoopCount - 1));
+
+    /// <summary>What must hold in every frame.</summary>
+    public void Check()
+    {
+        foreach ((CurrencyType currency, ulong balance) in Datas.currencies)
+            Assert.True(balance == Datas.totalCurrenciesGot[currency] - Datas.totalCurrenciesSpent[currency], $"{currency} is not got minus spent.");
+
+        Assert.True(ItemWorth == m_itemWorth, $"The items are worth {ItemWorth} common ones, not {m_itemWorth}.");
+        Assert.Distinct(Items);
+        foreach (WorldAssetGroup group in WorldGroups.All)
+            Assert.InRange(group.WorldGroupData.gaugeLoopCount, 0, group.DoneCount / group.doneCountRewardInterval);
+    }
+
+    /// <summary>After the quit: all that the state counts as claimed has been paid, once, and nothing else has.</summary>
+    public void Close()
+    {
+        Check();
+        Assert.True(m_unpaidRewards.Values.All(amount => amount == 0), $"Rewards claimed minus paid: {string.Join(' ', m_unpaidRewards)}");
+        Assert.True(Stage.Position == m_firstPosition + m_missionsPaid, $"{m_missionsPaid} missions paid from {m_firstPosition} to {Stage.Position}.");
+        Assert.True(ChestsClaimed == m_firstChests + m_chestsShown, $"{m_chestsShown} chests shown from {m_firstChests} to {ChestsClaimed}.");
+    }
+
+    private static long WorthOf(GameDatas.Equipment item) => (long)Math.Pow(ItemsPerFuse, item.rarity);
+
+    private void Owe(CurrencyType currency, long amount) => m_unpaidRewards[currency] = m_unpaidRewards.GetValueOrDefault(currency) + amount;
+
+    // Only the caller tells a pickup from a reward.
+    private void OnCurrencyAdded(CurrencyType currency, ulong amount)
+    {
+        if (!new StackTrace().GetFrames().Any(frame => frame.GetMethod()?.DeclaringType == typeof(CurrencyCollectible)))
+            Owe(currency, -(long)amount);
+    }
+
+    private void OnMissionClaimed(MissionLibrairy.Mission mission)
+    {
+        foreach ((CurrencyType currency, ulong amount) in mission.missionInfo.rewards.currencyRewards)
+            Owe(currency, (long)amount);
+
+        if (Quests.Hub.allMissions.IndexOf(mission) is >= 0 and var position)
+            Assert.Equal(m_firstPosition + m_missionsPaid++, position);
+    }
+
+    private void OweContentsOf(ChestPopup chest)
+    {
+        if (!chest.CanvasEnabled)
+            return;
+
+        foreach (GenericDisplay card in chest.m_rewardDisplayArray.Where(card => card.Owner.Active))
+            Owe(GameAssets.current.currencies.First(pair => pair.Value.icon == card.iconImg.Sprite).Key, (long)card.counterDisplay.FinalValue);
+    }
+
+    private void OnBonusClaimed(ExpeditionResultPanel results)
+    {
+        foreach (GenericDisplay card in results.m_genericDisplayArray.Where(card => m_isBonusOnOffer && card.Owner.Active && card.currencyType != CurrencyType.Unknown))
+            Owe(card.currencyType, (long)card.value);
+        m_isBonusOnOffer = false;
+    }
+}
