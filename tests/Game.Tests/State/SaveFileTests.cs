@@ -131,6 +131,7 @@ public class SaveFileTests
     [InlineData("""{"sessionCount":7,"player":{"inventoryList":[{"dataSaveKey":"playerpistol","rarity":99}]}}""")]
     [InlineData("""{"sessionCount":7,"player":{"inventoryList":[{"dataSaveKey":"playerpistol","level":-1}]}}""")]
     [InlineData("""{"sessionCount":7,"game":{"lastWorldGroupIndexSelected":99}}""")]
+    [InlineData("""{"game":{"structureSavedInfosDictionary":{"keys":["shop"],"values":[{"m_currentCosts":{"keys":[9],"values":[5]}}]}}}""")]
     [InlineData("""{"sessionCount":7,"lastSaveTimestamp":{"m_timestamp":9000000000000000000,"m_isInit":true}}""")]
     public void AMalformedTextChangesNothingAndIsKept(string json) => AssertSurvives(path => new SaveFile(path).Write(json));
 

@@ -445,6 +445,9 @@ public class InventoryPanel : AUIPanel
         card.ResetMinMaxAnchorAndPos();
         card.slotIndex = type == EquipmentType.Gear ? -1 : slot;
         card.IsEquipped = true;
+
+        // A change of tab since the card was tapped has hidden it, and nothing else shows a card on a slot.
+        card.Owner.Active = true;
         SlotCards(type)[slot] = card;
     }
 

@@ -42,6 +42,9 @@ internal static class SaveCheck
     {
         Demand((uint)game.lastWorldGroupIndexSelected < assets.game.worldAssetGroupArray.Length, "a world group index out of range");
         Demand(game.worldGroupDataList.All(group => group.doneCount >= 0), "a negative expedition count");
+        Demand(
+            game.structureSavedInfosDictionary.Values.SelectMany(structure => structure.CurrentCosts.Keys).All(Enum.IsDefined),
+            "a cost in an unknown currency");
     }
 
     private static void Demand(bool condition, string fault)
