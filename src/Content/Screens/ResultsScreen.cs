@@ -1,21 +1,23 @@
 namespace Orvalis.Content;
 
-/// <summary>The report after an expedition: the group's progress, the haul, and the two ways home.</summary>
+/// <summary>The report after an expedition: the group's progress, the haul, and the two ways home. It leaves the view above it clear.</summary>
 public static class ResultsScreen
 {
     private const int Columns = 4;
     private const int Rows = 3;
     private const float Spacing = 22;
     private const float HaulWidth = 1000;
-    private const float ButtonsHeight = 230;
+    private const float ButtonsHeight = 170;
+    private const float ReportHeight = 320;
 
-    public static SceneObject Build(UiKit ui) => ui.Popup<ExpeditionResultPanel>(panel =>
+    private static readonly Color s_night = Color.Hex(0x0E1746);
+
+    public static SceneObject Build(UiKit ui) => ui.Window<ExpeditionResultPanel>(panel =>
     {
         panel.m_itemValueMulitpliedColor = Tone.Reward.Light;
         return
         [
-            ui.Backdrop(Color.Hex(0x16296E, 0.9f), Color.Hex(0x0E1746, 0.9f)).Fading(),
-            Celebration.Rays(ui, 2800, Tone.Neutral.Light.WithAlpha(0.35f)).At(UiAlign.Center, y: 400).Fading(),
+            ui.Backdrop(s_night.WithAlpha(0), s_night.WithAlpha(0), s_night.WithAlpha(0.55f), s_night.WithAlpha(0.92f)).Fading(),
             Report(ui, panel),
             Buttons(ui, panel),
         ];
@@ -23,19 +25,17 @@ public static class ResultsScreen
 
     private static SceneObject Report(UiKit ui, ExpeditionResultPanel panel)
     {
-        SceneObject emblem = ui.Picture(Icons.Vehicle, 250).CenteredOn(UiAlign.Top, y: 170).Floating().Popping(delay: 0.2f);
         SceneObject place = ui.Row(20, ui.Picture(Icons.Map, 96), ui.Label("", TextSize.Title).As(out panel.m_currentWorldText))
             .Popping(delay: 0.3f);
-        panel.m_labelRTVArray = [emblem.Require<ARectTransformVisibility>(), place.Require<ARectTransformVisibility>()];
+        panel.m_labelRTVArray = [place.Require<ARectTransformVisibility>()];
         return ui.Dialog("Expedition over", Tone.Reward,
-            emblem,
             place,
             LevelGauge.Build(ui).As(out panel.m_groupLvlGauge),
             Haul(ui, panel),
-            ui.Label("Money doubled!", TextSize.Heading).Tinted(Tone.Reward.Light).CenteredOn(UiAlign.Bottom, y: -70).Floating().Pulsing()
+            ui.Label("Money doubled!", TextSize.Heading).Tinted(Tone.Reward.Light).CenteredOn(UiAlign.Bottom, y: 36).Floating().Pulsing()
                 .As(out panel.m_mulitplyNoteText),
-            Celebration.Confetti(ui).CenteredOn(UiAlign.Top).Sounding(Sounds.Fanfare).As(out panel.m_openParticles))
-            .Wide(HaulWidth + 100).At(UiAlign.Center, y: 30);
+            ui.Burst(Icons.Sparkle, count: 18, size: 80, speed: 1600).CenteredOn(UiAlign.Top).As(out panel.m_openParticles))
+            .Wide(HaulWidth + 100).At(UiAlign.Bottom, y: ReportHeight);
     }
 
     private static SceneObject Haul(UiKit ui, ExpeditionResultPanel panel)

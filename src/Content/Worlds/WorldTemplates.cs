@@ -1,6 +1,6 @@
 namespace Orvalis.Content;
 
-/// <summary>The fog, the territory display and the camera that streams the robots in.</summary>
+/// <summary>The fog, the territory display and the camera that streams the props in.</summary>
 public static class WorldTemplates
 {
     /// <summary>Only the territory camera sees it.</summary>

@@ -50,6 +50,40 @@ public class ExpeditionTests
     }
 
     [IsolatedFact]
+    public void TheFirstLevelCountsForTheFirstGroupWhicheverWasLookedAtLastAndEndsWithTheDriveHome()
+    {
+        using GameHost game = GameHost.Start(datas => datas.game.lastWorldGroupIndexSelected = WorldGroups.Canyon.index);
+        game.StandAt(Expedition.m_exitInteractable);
+        game.RunUntil(() => UIManager.Instance.currentPanel is ExpeditionResultPanel);
+
+        Assert.Equal((1, 0), (WorldGroups.Harbour.DoneCount, WorldGroups.Canyon.DoneCount));
+        Assert.Same(Expedition.m_exitScene.FindInChildren<Camera>(), Assert.Single(Camera.AllEnabled));
+
+        game.ChangeWorld(Levels.Hub.World);
+        Assert.Same(Camera.Main, Assert.Single(Camera.AllEnabled));
+    }
+
+    [IsolatedFact]
+    public void CratesAreStreamedInAsThePlayerNearsThemAndARetreatPadLeadsHomeWithTheLoot()
+    {
+        using GameHost game = GameHost.StartInHub(FinishHubQuest);
+        game.ChangeWorld(Levels.Expeditions.First(level => level.Map.Contains('R')).World);
+        Scenes.FindAll<EntitySpawner>().FindAll(spawner => spawner.m_progressMaskPart is null).ForEach(spawner => spawner.Activate());
+        game.Run(1);
+        Entity crate = Scenes.FindAll<EnableInChunkElement>(includeInactive: true).MaxBy(prop => prop.transform.Position.Z)!.Require<Entity>();
+        Assert.False(crate.Owner.Active);
+
+        game.StandAt(crate.transform.Position - Vector3.UnitZ * 2, 0);
+        game.RunUntil(() => crate.Owner.Active, 2);
+
+        GameHost.Datas.AddCurrency(Cash, 50);
+        game.StandAt(GameHost.Find<WorldPortal>(), 3);
+        game.RunUntil(() => GameManager.Instance.WorldAsset == Levels.Hub.World);
+        Assert.True(Balance(Cash) >= 50);
+        Assert.All(WorldGroups.All, group => Assert.Equal(0, group.DoneCount));
+    }
+
+    [IsolatedFact]
     public void APortalNeedsADestinationAndOneToTheHubDoesNotCountTheLevel()
     {
         using GameHost game = GameHost.Start();

@@ -84,6 +84,21 @@ public class PickupTests
     }
 
     [IsolatedFact]
+    public void AChestThatWasOpenedByCodeCannotBeOpenedAgain()
+    {
+        using GameHost game = GameHost.StartInHub(FinishHubQuest);
+        ChestInteractable chest = Scenes.FindAll<ChestInteractable>().Single(found => found.m_loot == Treasure.Supplies);
+
+        chest.Open();
+        chest.Open();
+        game.StandAt(chest.transform.Position - Vector3.UnitZ * 1.2f, 6);
+        game.StandAt(chest.transform.Position + Vector3.UnitZ * 1.2f, 2);
+
+        Assert.False(chest.CanInteract);
+        Assert.Single(GameHost.Datas.player.inventoryList);
+    }
+
+    [IsolatedFact]
     public void AnExchangeArcsThroughItsStepsAndEndsQuietlyWithItsObject()
     {
         using GameHost game = GameHost.StartOnStage();

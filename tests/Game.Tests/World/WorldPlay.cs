@@ -35,7 +35,7 @@ internal static class WorldPlay
             game.Run(seconds);
         }
 
-        /// <summary>Goes to each of a sector's robots in turn, which streams it in, and destroys it.</summary>
+        /// <summary>Goes to each of a sector's robots in turn and destroys it.</summary>
         public void Clear(Sector sector)
         {
             game.RunUntil(() => Time.Scale == 1);

@@ -34,6 +34,11 @@ internal static class ArmClips
         (0.6f, new(new(0.9f, 1.2f, 0.4f), new(-0.9f, 1.2f, 0.4f)) { Look = new(-14, 0, -8), Lean = -5 }),
         (0.8f, s_atEase with { Left = new(-0.7f, 1.1f, 0.52f), Look = new(-4, -6, -3), Twist = 8 }));
 
+    public static MotionClip Cheer { get; } = Stance.Clip(nameof(Cheer), 0.9f, loops: true,
+            (0, new(new(0.95f, 1.95f, 0.2f), new(-0.8f, 1.4f, 0.35f)) { Look = new(-8, 0, 6), Twist = -8 }),
+            (0.5f, new(new(0.8f, 1.4f, 0.35f), new(-0.95f, 1.95f, 0.2f)) { Look = new(-8, 0, -6), Twist = 8 }))
+        .Move(Bone.Hips, phase => Vector3.UnitY * (0.16f * MathF.Abs(MathF.Cos(MathF.Tau * phase))));
+
     public static MotionClip FistsUp { get; } = Breathing(nameof(FistsUp), s_guard);
 
     public static MotionClip Punch { get; } = Blow(nameof(Punch), s_guard,

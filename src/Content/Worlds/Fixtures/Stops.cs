@@ -31,8 +31,7 @@ internal static class Stops
         if (spot.Site.Level.Boss is not null)
             pad.ShownWhen(SectorPlan.AfterClearing(spot.Site.Level.Sectors.Count));
 
-        expedition.m_exitScene = spot.AddFixture("Celebration").With(new AutoCameraTarget()).Inactive();
-        expedition.m_exitScene.AddEffect(WorldEffects.Confetti, Color.White).PlaysOnEnable = true;
+        expedition.m_exitScene = spot.Site.Fixtures.AddChild(DriveHome.Build(spot.Theme));
     }
 
     /// <summary>A way home with the loot that does not count the level. It needs a road of its own.</summary>

@@ -31,6 +31,21 @@ internal static class WorldEffects
         UsesRealTime = true,
     };
 
+    /// <summary>For a truck that stands still while the world slides by.</summary>
+    public static ParticleStyle DustTrail => field ??= new()
+    {
+        PerSecond = 22,
+        Loops = true,
+        Radius = (0, 1.1f),
+        Cone = (0, 12),
+        Speed = (4, 7),
+        Size = (0.4f, 1),
+        Lifetime = (0.4f, 0.7f),
+        Mesh = Puff,
+        SizeOverLife = Swelling,
+        UsesRealTime = true,
+    };
+
     public static ParticleStyle Sparkles => field ??= new()
     {
         PerSecond = 6,
@@ -61,13 +76,13 @@ internal static class WorldEffects
 
     public static ParticleStyle Confetti => field ??= new()
     {
-        PerSecond = 30,
+        PerSecond = 26,
         Loops = true,
-        Cone = (0, 35),
-        Speed = (9, 15),
-        Gravity = 7,
-        Drag = 1.2f,
-        Size = (0.25f, 0.4f),
+        Cone = (0, 45),
+        Speed = (5, 9),
+        Gravity = 4,
+        Drag = 1.4f,
+        Size = (0.14f, 0.22f),
         Spin = (-400, 400),
         Lifetime = (2, 3),
         Sprite = Sprite.White,

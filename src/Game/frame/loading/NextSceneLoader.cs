@@ -22,7 +22,12 @@ public class NextSceneLoader : Component
 
     private IEnumerator<Wait> LoadCR()
     {
-        SceneLoad load = Scenes.LoadAsync(GameDatas.current.game.totalExpeditionCompletedAmount <= 0 ? FirstExpeditionScene : HubScene);
+        // The first expedition counts for the selected group, and a player who lost it may have browsed the others since.
+        bool isBeginner = GameDatas.current.game.totalExpeditionCompletedAmount <= 0;
+        if (isBeginner)
+            GameDatas.current.game.lastWorldGroupIndexSelected = 0;
+
+        SceneLoad load = Scenes.LoadAsync(isBeginner ? FirstExpeditionScene : HubScene);
 
         // This object goes with the loading scene, and its routine too, so the load itself must end the module.
         load.Completed += () => m_loadingElement.EndLoading(true, "");

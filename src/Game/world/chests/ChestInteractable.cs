@@ -14,6 +14,7 @@ public class ChestInteractable : AInteractable
     private Lootable.Result m_lootResult;
     private bool m_doesNeedToExitToInteract;
     private bool m_hasInteracted;
+    private bool m_isOpen;
 
     public bool CanInteract
     {
@@ -57,10 +58,13 @@ public class ChestInteractable : AInteractable
 
     public override bool EntityInteractPrediction(Entity _entity) => throw new NotImplementedException();
 
-    /// <summary>Starts the opening, which needs no interaction.</summary>
+    /// <summary>Starts the opening, once. It needs no interaction.</summary>
     public void Open()
     {
-        m_canInteract = false;
+        if (m_isOpen)
+            return;
+
+        (m_isOpen, m_canInteract) = (true, false);
         StartRoutine(DropLoot());
     }
 
