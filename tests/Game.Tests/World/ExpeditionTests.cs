@@ -57,10 +57,10 @@ public class ExpeditionTests
         game.RunUntil(() => UIManager.Instance.currentPanel is ExpeditionResultPanel);
 
         Assert.Equal((1, 0), (WorldGroups.Harbour.DoneCount, WorldGroups.Canyon.DoneCount));
-        Assert.Same(Expedition.m_exitScene.FindInChildren<Camera>(), Assert.Single(Camera.AllEnabled));
+        Assert.Same(Expedition.m_exitScene.FindInChildren<Camera>(), Assert.Single(Scenes.FindAll<Camera>(), camera => camera.Enabled));
 
         game.ChangeWorld(Levels.Hub.World);
-        Assert.Same(Camera.Main, Assert.Single(Camera.AllEnabled));
+        Assert.Same(Camera.Main, Assert.Single(Scenes.FindAll<Camera>(), camera => camera.Enabled));
     }
 
     [IsolatedFact]

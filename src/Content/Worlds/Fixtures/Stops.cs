@@ -43,7 +43,8 @@ internal static class Stops
         {
             m_worldSelection = WorldPortal.WorldSelection.Hub,
             m_expeditionInteractable = pad.AddTimedPad(Interactables.Retreat, Icons.Exit, Tone.Danger, RetreatSeconds),
-            m_target = pad.Add(new AutomaticEnabledMissionTarget { verbType = VerbType.Finish, context = GenericContext.Of(new ExpeditionContext()) }),
+            m_target = pad.Add(
+                new AutomaticEnabledMissionTarget { verbType = VerbType.Finish, context = GenericContext.Of(new ExpeditionContext()) }),
             m_vehicleAnimation = AddParkedTruck(spot, CameraMode.OnExit),
         });
     }

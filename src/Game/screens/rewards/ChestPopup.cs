@@ -24,6 +24,8 @@ public class ChestPopup : AUIPopup
 
     public AnimatedChest CurrentChest => m_animatedChestArray[m_currentChestIndex];
 
+    private IEnumerable<GenericDisplay> FilledCards => m_rewardDisplayArray.Where(card => card.Owner.Active);
+
     private bool IsAtLastChest => m_currentChestIndex >= m_chestIndexList.Count - 1;
 
     public override void OnLoad()
@@ -64,7 +66,10 @@ public class ChestPopup : AUIPopup
         if (m_chestOpeningCR is null || IsAtLastChest)
         {
             StopRoutine(m_finalRewardCR);
-            m_finalRewardCR = StartRoutine(FinalRewardCR(skipped: true));
+            m_rewardRtvArray.SetVisible(true, 0);
+            foreach (GenericDisplay card in FilledCards)
+                card.rtvArray[0].SetVisible(true, instant: true);
+            OfferContinue();
             return;
         }
 
@@ -164,7 +169,7 @@ public class ChestPopup : AUIPopup
             yield return m_delayBeforeRewardWFSR;
 
         m_rewardRtvArray.SetVisible(true, duration);
-        foreach (GenericDisplay card in m_rewardDisplayArray.Where(card => card.Owner.Active))
+        foreach (GenericDisplay card in FilledCards)
         {
             if (!skipped)
                 yield return m_interRewardDelayWFSR;
@@ -174,6 +179,11 @@ public class ChestPopup : AUIPopup
         if (!skipped)
             yield return m_interRewardDelayWFSR;
 
+        OfferContinue(duration);
+    }
+
+    private void OfferContinue(float? duration = null)
+    {
         m_skipBtn.Owner.Active = false;
         m_continueBtn.SetVisible(true, duration);
         m_finalRewardCR = null;

@@ -98,7 +98,8 @@ public class WorldGroupDiorama : Component
         m_completedRtv.SetVisible(visible && m_worldGroupInfo.WorldAlreadyCompleted(), instant);
     }
 
-    public void TrySetGaugeVisible(bool isHighlighted, bool instant) => m_worldGroupLvlGauge.SetVisible(isHighlighted && m_isUnlocked, instant);
+    public void TrySetGaugeVisible(bool isHighlighted, bool instant) =>
+        m_worldGroupLvlGauge.SetVisible(isHighlighted && m_isUnlocked, instant);
 
     public void LaunchUnlockAnimation()
     {

@@ -37,8 +37,8 @@ public class Fence : ABlocker
     {
         foreach (Transform post in posts)
         {
-            m_limitsTweens.Add(
-                post.TweenLocalPositionY(SunkHeight, SinkDuration).Eased(Ease.InBack).InRealTime().OnComplete(() => post.Owner.Active = false));
+            m_limitsTweens.Add(post.TweenLocalPositionY(SunkHeight, SinkDuration).Eased(Ease.InBack).InRealTime()
+                .OnComplete(() => post.Owner.Active = false));
             yield return Wait.RealSeconds(DelayBetweenPosts);
         }
     }

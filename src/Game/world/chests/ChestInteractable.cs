@@ -54,7 +54,8 @@ public class ChestInteractable : AInteractable
         Open();
     }
 
-    public override bool InteractPredicate(Entity _entity) => !IsMoving(_entity) && m_canInteract && !m_doesNeedToExitToInteract && !m_hasInteracted;
+    public override bool InteractPredicate(Entity _entity) =>
+        !IsMoving(_entity) && m_canInteract && !m_doesNeedToExitToInteract && !m_hasInteracted;
 
     public override bool EntityInteractPrediction(Entity _entity) => throw new NotImplementedException();
 

@@ -1,6 +1,6 @@
 namespace Korvex;
 
-/// <summary>The pay zone of a converter, whose cost is the free room in the input stock. It takes payment from a walking player too.</summary>
+/// <summary>The pay zone of a converter, whose cost is the free room in the input stock. A walking player pays too.</summary>
 public class ConverterInputInteractable : AInteractable
 {
     private const float ArcPerUnit = 0.33f;
@@ -35,7 +35,8 @@ public class ConverterInputInteractable : AInteractable
 
     public override bool EntityInteractPrediction(Entity _entity) => throw new NotImplementedException();
 
-    public virtual void RefreshMaxCapacity() => m_currencyInteractionZone.SetupCost(new() { [ConverterStructure.CurrencyInputType] = FreeRoom });
+    public virtual void RefreshMaxCapacity() =>
+        m_currencyInteractionZone.SetupCost(new() { [ConverterStructure.CurrencyInputType] = FreeRoom });
 
     protected override void InitUI() => ConverterStructure.Gauge.Init(ConverterStructure.CurrencyInputType);
 

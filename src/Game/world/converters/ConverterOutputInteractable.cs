@@ -161,10 +161,7 @@ public class ConverterOutputInteractable : AInteractable
     private void Sink(SceneObject bill)
     {
         Vector3 place = bill.transform.LocalPosition;
-        bill.transform.TweenLocalPositionY(transform.LocalPosition.Y - SinkDepth, SinkDuration).Eased(Ease.OutQuart).InRealTime().OnComplete(() =>
-        {
-            bill.Active = false;
-            bill.transform.LocalPosition = place;
-        });
+        bill.transform.TweenLocalPositionY(transform.LocalPosition.Y - SinkDepth, SinkDuration).Eased(Ease.OutQuart).InRealTime()
+            .OnComplete(() => (bill.Active, bill.transform.LocalPosition) = (false, place));
     }
 }

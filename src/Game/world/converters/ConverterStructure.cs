@@ -1,6 +1,6 @@
 namespace Korvex;
 
-/// <summary>A structure that trades one currency for another on real time, and catches up on the time that its scene was not running.</summary>
+/// <summary>A structure that trades one currency for another on real time, and catches up on the time spent away.</summary>
 public class ConverterStructure : Structure
 {
     [Authored] internal StateSetterOnEvent m_converterInteracctableStateSetter = null!;
@@ -78,7 +78,7 @@ public class ConverterStructure : Structure
         m_tradeCR ??= StartRoutine(CheckTradeCR());
     }
 
-    /// <summary>Stamps the record with the time at which the running trade began, so that the next catch-up counts its elapsed part.</summary>
+    /// <summary>Stamps the record with the start of the running trade, so that the next catch-up counts its elapsed part.</summary>
     public void SaveConverterData()
     {
         TimeDatas stamp = Record.lastSaveTimestamp;

@@ -29,7 +29,8 @@ public class ConverterUIGauge : Component
         if (!m_isInstantFill)
             m_fillImg.FillAmount = 1;
         m_isInstantFill = false;
-        m_gaugeFillTween = Tween.Value(m_fillImg.FillAmount, 0, _tradeDuration, fill => m_fillImg.FillAmount = fill).Eased(_ease).InRealTime();
+        m_gaugeFillTween = Tween.Value(m_fillImg.FillAmount, 0, _tradeDuration, fill => m_fillImg.FillAmount = fill)
+            .Eased(_ease).InRealTime();
     }
 
     /// <summary>Sets the fill that the next trade starts from.</summary>

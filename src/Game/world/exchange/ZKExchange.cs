@@ -7,7 +7,8 @@ public static class ZKExchange
 
     public static ExchangeStep ExchangeStep(float _duration) => new(_duration);
 
-    public static Trajectory Trajectory(Vector3 _finalPosition, float _duration, Vector3? _startPosition = null, Vector3? _startRotation = null) =>
+    public static Trajectory Trajectory(
+        Vector3 _finalPosition, float _duration, Vector3? _startPosition = null, Vector3? _startRotation = null) =>
         new(_finalPosition, _duration, _startPosition, _startRotation);
 
     public static TargetedMovement TargetedMovement(

@@ -1,6 +1,6 @@
 namespace Korvex;
 
-/// <summary>Runs an expedition level: brings the player in, tallies kills and loot, and ends it at the exit or at the player's death.</summary>
+/// <summary>Runs an expedition: brings the player in, tallies kills and loot, and ends at the exit or the player's death.</summary>
 public class ExpeditionManager : Singleton<ExpeditionManager>
 {
     private const float ExitFadeDelay = 1;

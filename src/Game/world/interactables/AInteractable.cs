@@ -40,7 +40,8 @@ public abstract class AInteractable : Component
     /// <summary>Whether the entity could interact if it came here.</summary>
     public abstract bool EntityInteractPrediction(Entity _entity);
 
-    public bool InteractPredictionAndLayerCheck(Entity _entity) => m_interactionZone.EntityLayerCheck(_entity) && EntityInteractPrediction(_entity);
+    public bool InteractPredictionAndLayerCheck(Entity _entity) =>
+        m_interactionZone.EntityLayerCheck(_entity) && EntityInteractPrediction(_entity);
 
     protected static bool IsMoving(Entity entity) => entity.TryGetModule(out AMovementEM? movement) && movement.IsMoving();
 

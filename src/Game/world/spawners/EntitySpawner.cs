@@ -40,7 +40,8 @@ public class EntitySpawner : Component
     private static bool SavesProgression => GameManager.Instance.WorldAsset.saveProgression;
 
     /// <summary>Authoring operation: takes the anchor and the mask from this object and those below it.</summary>
-    public virtual void Reset() => (m_anchor, m_progressMaskPart) = (Owner.FindInChildren<EntityAnchor>()!, Owner.FindInChildren<ProgressMaskPart>());
+    public virtual void Reset() =>
+        (m_anchor, m_progressMaskPart) = (Owner.FindInChildren<EntityAnchor>()!, Owner.FindInChildren<ProgressMaskPart>());
 
     /// <summary>Authoring operation. A scene is built before it is the active one, so its builder gives its name.</summary>
     public void SetupID(string? sceneName = null) => m_ID = GenerateID(sceneName);

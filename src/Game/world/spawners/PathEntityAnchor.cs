@@ -20,6 +20,9 @@ public class PathEntityAnchor : EntityAnchor
         IEnumerable<PathNode> nodes = m_path.Nodes;
         if (m_restartMethod == RestartMethod.PingPong)
             nodes = nodes.Concat(nodes.Skip(1).Reverse().Skip(1));
-        return [.. nodes.Select(node => new DisplacementInstructions(DisplacementInstructionsType.Absolute, node.Position + WorldPosition, false))];
+        return [.. nodes.Select(WalkTo)];
     }
+
+    private DisplacementInstructions WalkTo(PathNode node) =>
+        new(DisplacementInstructionsType.Absolute, node.Position + WorldPosition, false);
 }

@@ -2,7 +2,7 @@ using VisualType = Korvex.CurrencyInteractableHandlerBubble.VisualType;
 
 namespace Korvex;
 
-/// <summary>The pay point of a structure. What is still owed lives in the structure's saved record, so a half-paid level stays half paid.</summary>
+/// <summary>The pay point of a structure. What is owed lives in its saved record, so a half-paid level stays half paid.</summary>
 public class MultiUpgradeStructureInteractable : AInteractable
 {
     /// <summary>Payments without a flying coin between two that have one.</summary>

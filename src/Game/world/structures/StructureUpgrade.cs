@@ -30,7 +30,8 @@ public class StructureUpgrade : UpgradeAsset
 
     public UnlockData? GetUnlockedContentAtLevel(int _level) => m_unlockAtLevel.ElementAtOrDefault(_level);
 
-    public override bool CanUpgrade(int level, ulong moneyAmount) => base.CanUpgrade(level, moneyAmount) && DoesMeetsUpgradeRequirement(level + 1);
+    public override bool CanUpgrade(int level, ulong moneyAmount) =>
+        base.CanUpgrade(level, moneyAmount) && DoesMeetsUpgradeRequirement(level + 1);
 
     public override void Upgrade(bool removeMoney)
     {

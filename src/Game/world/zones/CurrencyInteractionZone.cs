@@ -17,7 +17,8 @@ public class CurrencyInteractionZone : TimeInteractionZone
     public event Action<CurrencyInteractData>? onCurrencySpent;
 
     /// <summary>The map stays its owner's: the zone lowers the costs in it, and clears it on completion.</summary>
-    public void SetupCost(SerializableDictionary<CurrencyType, ulong> _currencyCostDictionary) => m_currentCostDictionary = _currencyCostDictionary;
+    public void SetupCost(SerializableDictionary<CurrencyType, ulong> _currencyCostDictionary) =>
+        m_currentCostDictionary = _currencyCostDictionary;
 
     public void SpendCurrency(Entity _actor)
     {

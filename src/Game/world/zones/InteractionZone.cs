@@ -59,7 +59,8 @@ public class InteractionZone : Component, ITriggerListener
     public virtual bool IsAnyEntityAlreadyInteracting(Entity? _toExlude) =>
         entityProgressionDictionary.Any(record => record.Key != _toExlude && record.Value.interacting);
 
-    public virtual bool IsEntityAlreadyInteracting(Entity _entity) => entityProgressionDictionary.GetValueOrDefault(_entity) is { interacting: true };
+    public virtual bool IsEntityAlreadyInteracting(Entity _entity) =>
+        entityProgressionDictionary.GetValueOrDefault(_entity) is { interacting: true };
 
     public void OnEntered(Collider other)
     {
