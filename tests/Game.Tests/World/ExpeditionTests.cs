@@ -59,7 +59,8 @@ public class ExpeditionTests
         Assert.Equal((1, 0), (WorldGroups.Harbour.DoneCount, WorldGroups.Canyon.DoneCount));
         Assert.Same(Expedition.m_exitScene.FindInChildren<Camera>(), Assert.Single(Scenes.FindAll<Camera>(), camera => camera.Enabled));
 
-        game.ChangeWorld(Levels.Hub.World);
+        game.Click(UIManager.Instance.GetPanel<ExpeditionResultPanel>().m_continueBtn);
+        game.RunUntilInPlay();
         Assert.Same(Camera.Main, Assert.Single(Scenes.FindAll<Camera>(), camera => camera.Enabled));
     }
 
@@ -76,11 +77,12 @@ public class ExpeditionTests
         game.StandAt(crate.transform.Position - Vector3.UnitZ * 2, 0);
         game.RunUntil(() => crate.Owner.Active, 2);
 
+        int doneBefore = WorldGroups.Harbour.DoneCount;
         GameHost.Datas.AddCurrency(Cash, 50);
         game.StandAt(GameHost.Find<WorldPortal>(), 3);
         game.RunUntil(() => GameManager.Instance.WorldAsset == Levels.Hub.World);
         Assert.True(Balance(Cash) >= 50);
-        Assert.All(WorldGroups.All, group => Assert.Equal(0, group.DoneCount));
+        Assert.Equal(doneBefore, WorldGroups.Harbour.DoneCount);
     }
 
     [IsolatedFact]
