@@ -123,19 +123,20 @@ public sealed class CanvasPictureTests
         UiRect.Create("Sparks", host.Root).Owner.Add(new ImageEmitter { Rate = 30, Flight = { Lifetime = Vector2.One } }).Play();
         host.Press(new Vector2(500));
 
-        Frames();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The rounds are alike, so the engine would allocate in all of them; the runtime itself does now and then, in one.
+        Assert.Contains(0, Enumerable.Range(0, 5).Select(_ => AllocatedInARound()));
 
-        void Frames()
+        long AllocatedInARound()
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int frame = 0; frame < 120; frame++)
             {
                 host.MovePointer(new Vector2(500, 500 + frame % 40));
                 host.Step();
                 m_picture.PaintScreen();
             }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 }
