@@ -7,6 +7,7 @@ namespace Orvalis.Tests;
 internal sealed class Monkey
 {
     private const int LongestBurst = 12;
+    private const double CalmInPlay = 0.05;
     private const double LongestRecovery = 120;
     private const double LongestPauseBetweenMissions = 20;
 
@@ -25,7 +26,7 @@ internal sealed class Monkey
         m_moves =
         [
             (30, ClickButton), (10, Hammer), (6, HoldButton), (4, ClickAnywhere), (6, Drag), (2, TurnWheel), (4, PressKeys),
-            (3, ToggleFocus), (8, Idle), (8, VisitPad), (5, LetBotPlay), (1, Die),
+            (3, ToggleFocus), (8, Idle), (5, WalkToPad), (8, JumpBetweenPads), (5, LetBotPlay), (1, Die),
         ];
         sitting.Stepped += OnFrame;
         MissionController.onMissionControllerStart += quest =>
@@ -56,7 +57,10 @@ internal sealed class Monkey
 
     private static string DescribeScreen() =>
         $"Time scale {Time.Scale}, fading {FadeManager.isFading}, player at {Legs.Position}, tutorial on {Bot.TutorialTarget}, "
-        + $"topmost {UiHits.GraphicAt(Screen.Size / 2)}, within reach: {string.Join(", ", Scenes.FindAll<Selectable>().Where(Hands.CanClick).Select(control => control.Name))}.";
+        + $"controls: {string.Join(", ", Sitting.Window!.Owner.FindAllInChildren<Selectable>().DistinctBy(control => control.Name).Select(Describe))}.";
+
+    private static string Describe(Selectable control) =>
+        Hands.CanClick(control) ? control.Name : $"{control.Name} under {UiHits.GraphicAt(control.UiRect.ScreenRect.Center)?.Path}";
 
     /// <summary>For the screens that the bot never opens, or would spend minutes in.</summary>
     private static KorvexButton? WayOutOf(AUIWindow? window) => window switch
@@ -174,15 +178,29 @@ internal sealed class Monkey
 
     private void ReleaseKeys() => Array.ForEach(Enum.GetValues<Key>(), key => Game.SetKey(key, false));
 
-    private void VisitPad()
+    private InteractionZone? AnyPad() =>
+        Legs.CanPlay && Scenes.FindAll<InteractionZone>().FindAll(pad => m_legs.CanReach(pad)) is { Count: > 0 } pads ? Pick(pads) : null;
+
+    private void WalkToPad()
     {
         ReleaseKeys();
-        if (!Legs.CanPlay || Scenes.FindAll<InteractionZone>().FindAll(pad => m_legs.CanReach(pad)) is not { Count: > 0 } pads)
+        if (AnyPad() is not { } pad)
             return;
 
-        InteractionZone pad = Pick(pads);
         m_sitting.Note($"Walks to {pad.Path}");
         m_sitting.Play(() => m_legs.StandOn(pad, () => false, seconds: 4 * m_random.NextSingle()), until: () => !Legs.CanPlay);
+    }
+
+    /// <summary>Skips the walks, so that what one pad has started is still under way when the next one works.</summary>
+    private void JumpBetweenPads()
+    {
+        ReleaseKeys();
+        for (int jumps = m_random.Next(1, 4); jumps > 0 && AnyPad() is { } pad; jumps--)
+        {
+            m_sitting.Note($"Jumps to {pad.Path}");
+            WorldPlay.Player.transform.Position = pad.transform.Position.Flat;
+            WaitFrames(240);
+        }
     }
 
     /// <summary>It often takes over again just as a screen opens.</summary>
@@ -203,7 +221,7 @@ internal sealed class Monkey
 
     private void OnFrame()
     {
-        if (m_random.NextDouble() < m_twitchesPerFrame && !Legs.CanPlay)
+        if (m_random.NextDouble() < m_twitchesPerFrame * (Legs.CanPlay ? CalmInPlay : 1))
             Tap(AnyButton());
 
         FakeAds video = Game.Services.Kit.Video;

@@ -44,6 +44,38 @@ public sealed class InventoryPanelTests
     }
 
     [IsolatedFact]
+    public void ACardThatIsTappedAsTheTabChangesShowsOnItsSlot()
+    {
+        GameDatas.Equipment smg = Item(Weapons.Smg);
+        using InventoryDriver inventory = Open([smg]);
+
+        inventory.Host.Click(inventory.Panel.TabButton(EquipmentType.Gear));
+        inventory.EquipWeapon(smg, slot: 1);
+
+        Assert.True(inventory.CardOf(smg) is { IsEquipped: true, Owner.IsActiveInHierarchy: true });
+    }
+
+    [IsolatedFact]
+    public void TheWeaponSlotsKeepTheirPlacesThroughAChoice()
+    {
+        GameDatas.Equipment smg = Item(Weapons.Smg);
+        using InventoryDriver inventory = Open([smg]);
+        Vector2[] Places() => [.. inventory.Panel.m_weaponSlotArray.Select(slot => slot.UiRect.ScreenRect.Center)];
+        Vector2[] before = Places();
+
+        inventory.Inspect(smg);
+        inventory.Click(inventory.Popup.EquipUnEquipBtn);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            inventory.Host.Step();
+            Assert.All(before.Zip(Places(), Vector2.Distance), distance => Assert.InRange(distance, 0, 10));
+        }
+
+        inventory.Click(inventory.Panel.m_chooseSlotSubPanel.m_cancelBtn);
+        Assert.Equal(before, Places());
+    }
+
+    [IsolatedFact]
     public void CancellingTheChoiceOfASlotEquipsNothing()
     {
         GameDatas.Equipment smg = Item(Weapons.Smg);

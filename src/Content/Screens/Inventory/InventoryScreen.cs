@@ -69,8 +69,11 @@ public static class InventoryScreen
         SceneObject ring = ui.Box(Color.White, Cards.Radius + 6).Outlined(Tone.Reward.Light, 14).With<RoundedImage>(box => box.IsHollow = true)
             .Sized(Cards.Size + 12).Blinkable().As(out GraphicColorAnimation blink);
         (slot.m_slotIndex, slot.m_colorAnimArray) = (index, [blink]);
-        return ui.Node("Weapon slot", holder, ui.Pressable($"Weapon slot {index + 1}", ring).Inactive().As(out slot.m_highlightedBtn))
-            .Sized(Cards.Size).Pulsing(0.05f, on: false).As(out slot.m_rectTfmAnim);
+
+        // A highlighted slot also bobs, which the node that the column places must not do.
+        SceneObject motion = ui.Node("Motion", holder, ui.Pressable($"Weapon slot {index + 1}", ring).Inactive().As(out slot.m_highlightedBtn))
+            .Sized(Cards.Size).Pulsing(0.05f, on: false).Bobbing(height: 8).As(out slot.m_rectTfmAnim);
+        return ui.Node("Weapon slot", motion).Sized(Cards.Size);
     }
 
     private static SceneObject SlotChooser(UiKit ui)
