@@ -14,6 +14,18 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
 
     /// <summary>At full size, 100 kills: see <see cref="Soak"/>.</summary>
     [Fact]
+    public void AFailureThatEndsTheProgramRaisesTheQuitHookFirst() => HostedCheck.Run(static _ =>
+    {
+        using var folder = new TemporaryFolder();
+        using var host = new DesktopHost(new HostOptions { DataFolder = folder.Path });
+        host.Start(new GameDefinition([new SceneDefinition("Empty", () => [])]));
+        Drawing.Backend = new FailingDriver();
+
+        Assert.Throws<InvalidOperationException>(host.Run);
+        Assert.True(Runtime.HasQuit);
+    });
+
+    [Fact]
     public void AKillDuringASaveLeavesTheOldFileOrTheNewOneWhole()
     {
         using var driver = WindowDriver.Host(static arguments =>
@@ -111,4 +123,17 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
 
     [DllImport("libc", EntryPoint = "capset")]
     private static extern int SetCapabilities(int[] header, int[] capabilities);
+
+    private sealed class FailingDriver : IDrawingBackend
+    {
+        public void BeginFrame() => throw new InvalidOperationException("The graphics device is gone.");
+
+        public void Draw(DrawList list) { }
+
+        public void EndFrame() { }
+
+        public bool TryReadBack(Texture texture, Span<uint> pixels) => false;
+
+        public void ReadScreen(Span<uint> pixels) { }
+    }
 }

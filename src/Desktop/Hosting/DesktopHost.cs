@@ -48,8 +48,18 @@ public sealed class DesktopHost : IDisposable
     public void Run()
     {
         var pacer = new FramePacer();
-        while (!IsQuitRequested)
-            RunFrame(pacer.WaitForFrame(Engine.Device.TargetFrameRate));
+        try
+        {
+            while (!IsQuitRequested)
+                RunFrame(pacer.WaitForFrame(Engine.Device.TargetFrameRate));
+        }
+        catch
+        {
+            // A failure of the engine or the driver ends the program, but not before the game has saved.
+            Runtime.Quit();
+            throw;
+        }
+
         Runtime.Quit();
     }
 
