@@ -20,6 +20,7 @@ internal sealed class Laboratory : IDisposable
 
         m_virtualScreen = Launch("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1080x24"]);
         Environment.SetEnvironmentVariable("DISPLAY", ":" + m_virtualScreen.StandardOutput.ReadLine());
+        Environment.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "x11");
     }
 
     /// <summary>Starts this program again with some arguments, and gives the figures that it found.</summary>

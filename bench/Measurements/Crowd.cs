@@ -6,7 +6,7 @@ internal static class Crowd
     private const int GroupSize = 10;
     private const int GroupsPerRow = 7;
     private const float GroupSpacing = 30;
-    private const float GroupRadius = 7;
+    private const float GroupRadius = 5.5f;
     private const float FieldWidth = 600;
     private const int ChunksAcross = 61;
     private const float WarmUpSeconds = 30;
@@ -41,7 +41,7 @@ internal static class Crowd
 
     private static Entity SpawnGroup(int index)
     {
-        EntityBlueprint[] kinds = [Blueprints.Runner, Blueprints.Shooter, Blueprints.Shotgunner, Blueprints.Rocketeer, Blueprints.Sentry];
+        EntityBlueprint[] kinds = [Blueprints.Runner, Blueprints.Shooter, Blueprints.Shotgunner, Blueprints.Sentry];
         Vector3 middle = new Vector3(index % GroupsPerRow - GroupsPerRow / 2, 0, index / GroupsPerRow - GroupsPerRow / 2) * GroupSpacing;
         for (int i = 0; i < GroupSize; i++)
         {
