@@ -22,7 +22,7 @@ public readonly record struct Cell(int X, int Z)
     public IEnumerable<Cell> Neighbours => [this + West, this + East, this + South, this + North];
 
     /// <summary>The cell and the eight around it.</summary>
-    public IEnumerable<Cell> Surroundings => new Patch(this + South + West, this + North + East).Cells;
+    public IEnumerable<Cell> Surroundings => new Patch(this, this).Grown(1).Cells;
 
     public static Cell operator +(Cell a, Cell b) => new(a.X + b.X, a.Z + b.Z);
 

@@ -16,6 +16,7 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     private const int CobblesPerCell = 4;
 
     private readonly Dictionary<Cell, Vector3> m_groundPoints = [];
+    private readonly Dictionary<Cell, Vector3> m_cliffTopPoints = [];
 
     private Dictionary<Terrain, Facets> Surfaces => field ??= PaintSurfaces();
 
@@ -28,7 +29,7 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     /// <summary>Cliffs, banks and kerbs.</summary>
     public Shape Relief() =>
     [
-        .. drawn.Cells.Where(cell => map[cell] == Terrain.Highland).Select(Plateau),
+        Plateaus(),
         .. drawn.Cells.SelectMany(cell => Cell.Sides.Where(side => map[cell + side] != map[cell]).Select(side => Edge(cell, side))),
     ];
 
@@ -46,7 +47,7 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
 
     private static Cell CornerOf(Cell cell, Cell diagonal) => cell + new Cell((diagonal.X + 1) / 2, (diagonal.Z + 1) / 2);
 
-    private static IEnumerable<Cell> CellsAt(Cell corner) => new Patch(corner + Cell.South + Cell.West, corner).Cells;
+    private static Cell[] CellsAt(Cell corner) => CornersOf(corner + Cell.South + Cell.West);
 
     private static Color Varied(Color color, Cell cell, int purpose) => color.Darker(Unevenness * cell.Roll(purpose));
 
@@ -92,8 +93,14 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     private static Vector3 Towards(Cell corner, Func<Cell, bool> attracts) =>
         CellsAt(corner).Where(attracts).Aggregate(Vector3.Zero, (sum, cell) => sum + (cell - corner).Direction + new Vector3(0.5f).Flat).Normalized;
 
-    private Vector3 CliffTopPoint(Cell corner) => GroundPoint(corner) + Towards(corner, cell => map[cell] == Terrain.Highland) * CliffLean
-        + Vector3.UnitY * (Theme.CliffHeight + corner.Roll(5) * 0.3f - 0.1f);
+    private Vector3 CliffTopPoint(Cell corner)
+    {
+        if (m_cliffTopPoints.TryGetValue(corner, out Vector3 point))
+            return point;
+
+        Vector3 lean = Towards(corner, cell => map[cell] == Terrain.Highland) * CliffLean;
+        return m_cliffTopPoints[corner] = GroundPoint(corner) + lean + Vector3.UnitY * (Theme.CliffHeight + corner.Roll(5) * 0.3f - 0.1f);
+    }
 
     /// <summary>Where two surfaces meet at a corner, the one that surrounds it takes it, which rounds the patches.</summary>
     private Terrain SurfaceAt(Cell cell, Cell corner, Terrain own)
@@ -157,7 +164,7 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
             .At(0.35f * (int)(cell.Roll(25 + i) * 3 - 0.01f) - 0.35f, PaintHeight, (i - 1.5f) * 0.45f));
 
     private Shape Streaks(Cell cell) =>
-        Many(2, i => Tile(0.1f, 1.1f - 0.5f * i, theme.Path.Lighter(0.55f)).At(0.25f * i, PaintHeight)).Turned(y: 30 + 20 * cell.Roll(9));
+        Many(2, i => Tile(0.1f, 1.1f - 0.5f * i, theme.Paint).At(0.25f * i, PaintHeight)).Turned(y: 30 + 20 * cell.Roll(9));
 
     private static Shape Blotch(Cell cell, Color color) =>
         Disc(float.Lerp(0.45f, 0.8f, cell.Roll(9)), color, 7).Scaled(1, 1, 0.75f).Turned(y: cell.Roll(10) * 360).At(y: PaintHeight);
@@ -241,12 +248,16 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
         return [bottom with { Y = foot }, bottom, ledge, Vector3.Lerp(ledge, rim, 0.55f), rim, top];
     }
 
-    private Shape Plateau(Cell cell)
+    private Shape Plateaus()
     {
-        Vector3[] points = [.. CornersOf(cell).Select(CliffTopPoint)];
-        return new Facets()
-            .Add(Varied(theme.CliffTop, cell, 6), Vector3.UnitY, points[..3])
-            .Add(Varied(theme.CliffTop, cell, 7), Vector3.UnitY, points[0], points[2], points[3])
-            .ToShape();
+        var facets = new Facets();
+        foreach (Cell cell in drawn.Cells.Where(cell => map[cell] == Terrain.Highland))
+        {
+            Vector3[] points = Array.ConvertAll(CornersOf(cell), CliffTopPoint);
+            facets.Add(Varied(theme.CliffTop, cell, 6), Vector3.UnitY, points[..3]);
+            facets.Add(Varied(theme.CliffTop, cell, 7), Vector3.UnitY, points[0], points[2], points[3]);
+        }
+
+        return facets.ToShape();
     }
 }

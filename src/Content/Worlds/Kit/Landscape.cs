@@ -6,14 +6,18 @@ namespace Orvalis.Content;
 /// <summary>Builds everything that follows from a map's terrain: the ground, its bounds and fences, and the world beyond them.</summary>
 internal static class Landscape
 {
-    /// <summary>How many cells are drawn beyond the map's text: as far as the camera sees.</summary>
+    /// <summary>How many cells are drawn beyond the walkable ground: as far as the camera sees.</summary>
     private const int Margin = 13;
+
+    /// <summary>Farther from the walkable ground than this, cells show only in a wide window, and are furnished thinly.</summary>
+    private const int NearReach = 6;
+    private const float DistantShare = 0.3f;
     private const float FenceSetback = 0.25f;
 
     private const float TreeShare = 0.26f;
     private const float BushShare = 0.5f;
     private const float ClutterShare = 0.6f;
-    private const float AfloatShare = 0.05f;
+    private const float AfloatShare = 0.2f;
     private const float LitterShare = 0.15f;
     private const float FringeShare = 0.45f;
     private const float FringeScale = 0.6f;
@@ -24,12 +28,15 @@ internal static class Landscape
     public static void Build(LevelSite site)
     {
         (SceneObject scenery, LevelMap map, Theme theme) = (site.Scenery, site.Map, site.Level.Theme);
-        Patch drawn = map.Area.Grown(Margin);
+        Cell[] walkable = [.. map.Area.Cells.Where(map.IsWalkable)];
+        Patch drawn = Patch.Around(walkable).Grown(Margin);
         AddGround(scenery, map, theme, drawn);
         AddBounds(scenery, map);
         AddFences(scenery, map, map.Area.Grown(1), Terrain.Outland, cell => map.IsWalkable(cell) && !site.BuiltOn.Contains(cell), MeshChannel.LowFenceBig);
         AddFences(scenery, map, drawn, Terrain.Yard, cell => NeedsWall(site, cell), MeshChannel.CityFenceBig);
-        foreach (Cell cell in drawn.Grown(-1).Cells.Where(cell => !map.HasThing(cell)))
+        Patch[] near = [.. Patch.Covering(walkable).Select(patch => patch.Grown(NearReach)).Select(Ahead)];
+        bool IsFurnished(Cell cell) => cell.Roll(19) < DistantShare || Array.Exists(near, patch => patch.Contains(cell));
+        foreach (Cell cell in drawn.Grown(-1).Cells.Where(cell => !map.HasThing(cell) && IsFurnished(cell)))
         {
             Scatter(scenery, map, theme, cell);
             Fringe(scenery, map, theme, cell);
@@ -41,6 +48,9 @@ internal static class Landscape
         scenery.Add<WorldTheme>();
         theme.Data.Apply(scenery);
     }
+
+    /// <summary>The camera sees twice as far to the north as to the other sides.</summary>
+    private static Patch Ahead(Patch patch) => patch with { Max = patch.Max + new Cell(0, NearReach) };
 
     private static bool NeedsWall(LevelSite site, Cell besideYard) => site.Map[besideYard] is not (Terrain.Yard or Terrain.Highland)
         && !site.BuiltOn.Contains(besideYard);
@@ -127,6 +137,10 @@ internal static class Landscape
             scenery.AddModel(cell.Pick(theme.Props.Bushes), map.CenterOf(cell) + side.Direction * 0.75f, cell.Roll(2) * 360, FringeScale);
     }
 
+    /// <summary>Open water, on every other row and column so that boats do not overlap.</summary>
+    private static bool IsMooring(LevelMap map, Cell cell) =>
+        cell.X % 2 == 0 && cell.Z % 2 == 0 && cell.Surroundings.All(near => map[near] == Terrain.Water && !map.HasThing(near));
+
     private static IReadOnlyList<Mesh> ScatterFor(LevelMap map, PropSet props, Cell cell)
     {
         // The camera looks north, so nothing tall may stand just south of where the player can be.
@@ -136,7 +150,7 @@ internal static class Landscape
             (Terrain.Outland or Terrain.Highland, < TreeShare) when !mustBeLow => props.Trees,
             (Terrain.Outland or Terrain.Highland, < BushShare) => props.Bushes,
             (Terrain.Yard, < ClutterShare) => props.Clutter,
-            (Terrain.Water, < AfloatShare) when cell.Surroundings.All(near => map[near] == Terrain.Water && !map.HasThing(near)) => props.Afloat,
+            (Terrain.Water, < AfloatShare) when IsMooring(map, cell) => props.Afloat,
             (Terrain.Floor or Terrain.Grass, < LitterShare) => props.Litter,
             _ => [],
         };

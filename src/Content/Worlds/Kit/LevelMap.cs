@@ -7,7 +7,9 @@ namespace Orvalis.Content;
 public sealed class LevelMap
 {
     private readonly string[] m_rows;
-    private readonly Dictionary<Cell, Terrain> m_terrain = [];
+
+    /// <summary>Null under a thing, until the terrain has been spread there.</summary>
+    private readonly Terrain?[,] m_terrain;
     private readonly Vector3 m_origin;
 
     /// <param name="text">Rows of equal length.</param>
@@ -20,8 +22,9 @@ public sealed class LevelMap
             throw new FormatException($"The map's row \"{odd}\" is not {m_rows[0].Length} long, as its last row is.");
 
         Area = new Patch(default, new Cell(m_rows[0].Length - 1, m_rows.Length - 1));
+        m_terrain = new Terrain?[Area.Width, Area.Depth];
         foreach (Cell cell in Area.Cells.Where(cell => !HasThing(cell)))
-            m_terrain[cell] = (Terrain)SymbolAt(cell);
+            m_terrain[cell.X, cell.Z] = (Terrain)SymbolAt(cell);
         SpreadUnderThings(IsWalkable);
         SpreadUnderThings(_ => true);
         m_origin = CenterOf(Blocks(originSymbol).Single()) + originOffset;
@@ -33,7 +36,7 @@ public sealed class LevelMap
     /// <summary>The symbols of all things, in the order in which they first appear from the south.</summary>
     public IEnumerable<char> Things => Area.Cells.Where(HasThing).Select(SymbolAt).Distinct();
 
-    public Terrain this[Cell cell] => m_terrain.TryGetValue(cell, out Terrain terrain) ? terrain : m_terrain[Area.Clamp(cell)] switch
+    public Terrain this[Cell cell] => KnownTerrainAt(cell) ?? this[Area.Clamp(cell)] switch
     {
         Terrain.Road => Terrain.Track,
         var edge => IsWalkable(edge) ? Terrain.Outland : edge,
@@ -45,7 +48,7 @@ public sealed class LevelMap
 
     public bool IsRoadway(Cell cell) => this[cell] is Terrain.Road or Terrain.Track;
 
-    public bool HasThing(Cell cell) => Area.Clamp(cell) == cell && !Enum.IsDefined((Terrain)SymbolAt(cell));
+    public bool HasThing(Cell cell) => Area.Contains(cell) && !Enum.IsDefined((Terrain)SymbolAt(cell));
 
     public char SymbolAt(Cell cell) => m_rows[cell.Z][cell.X];
 
@@ -72,7 +75,7 @@ public sealed class LevelMap
         return reached;
     }
 
-    private IEnumerable<Terrain> KnownTerrainBeside(Cell cell) => cell.Neighbours.Where(m_terrain.ContainsKey).Select(near => m_terrain[near]);
+    private Terrain? KnownTerrainAt(Cell cell) => Area.Contains(cell) ? m_terrain[cell.X, cell.Z] : null;
 
     /// <summary>Ring by ring, gives each thing the commonest of the fitting terrains beside it.</summary>
     private void SpreadUnderThings(Func<Terrain, bool> fits)
@@ -82,12 +85,12 @@ public sealed class LevelMap
         {
             ring =
             [
-                .. Area.Cells.Where(cell => !m_terrain.ContainsKey(cell))
-                    .Select(cell => (Cell: cell, Beside: KnownTerrainBeside(cell).Where(fits).ToList()))
+                .. Area.Cells.Where(cell => KnownTerrainAt(cell) is null)
+                    .Select(cell => (Cell: cell, Beside: cell.Neighbours.Select(KnownTerrainAt).OfType<Terrain>().Where(fits).ToList()))
                     .Where(thing => thing.Beside.Count > 0),
             ];
             foreach ((Cell cell, List<Terrain> beside) in ring)
-                m_terrain[cell] = beside.CountBy(terrain => terrain).MaxBy(count => count.Value).Key;
+                m_terrain[cell.X, cell.Z] = beside.CountBy(terrain => terrain).MaxBy(count => count.Value).Key;
         }
         while (ring.Count > 0);
     }

@@ -43,6 +43,8 @@ public readonly record struct Patch(Cell Min, Cell Max)
 
     public Patch Grown(int cells) => new(Min - new Cell(cells, cells), Max + new Cell(cells, cells));
 
+    public bool Contains(Cell cell) => cell.X >= Min.X && cell.X <= Max.X && cell.Z >= Min.Z && cell.Z <= Max.Z;
+
     /// <summary>The patch's nearest cell.</summary>
     public Cell Clamp(Cell cell) => new(Math.Clamp(cell.X, Min.X, Max.X), Math.Clamp(cell.Z, Min.Z, Max.Z));
 }

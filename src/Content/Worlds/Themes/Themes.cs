@@ -28,7 +28,7 @@ public static class Themes
         Legend = Legends.Harbour,
         IsPaved = true,
         Floor = Color.Hex(0xDEDDD6),
-        Path = Color.Hex(0xEAD7B4),
+        Path = Color.Hex(0xE6D2BE),
         Paint = Color.Hex(0xE6BE58),
         Road = Color.Hex(0x7C8499),
         RoadMarking = Plaster,
