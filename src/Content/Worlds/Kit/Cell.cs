@@ -30,4 +30,6 @@ public readonly record struct Cell(int X, int Z)
 
     /// <summary>0 to 1, always the same for this cell and this purpose.</summary>
     public float Roll(int purpose) => Noise.Value(X, Z, purpose);
+
+    public override string ToString() => $"({X}, {Z})";
 }

@@ -20,7 +20,7 @@ public sealed record Lot(Mesh Mesh, int Width = 1, int Depth = 1)
             ? (new Cell(Width, Depth), 180)
             : (new Cell(Depth, Width), patch.Min.X < spot.Site.Map.Area.Width / 2 ? 90 : 270);
         if (!Fits(patch, size))
-            throw new FormatException($"{Mesh.Name} needs {Width} by {Depth} cells at {patch.Min.X}, {patch.Min.Z}.");
+            throw new FormatException($"{Mesh.Name} needs {Width} by {Depth} cells at {patch.Min}.");
 
         foreach (Cell corner in patch.Cells.Where(cell => (cell - patch.Min).X % size.X == 0 && (cell - patch.Min).Z % size.Z == 0))
             Kind(Mesh, yaw)(spot with { Patch = new Patch(corner, corner + size + Cell.South + Cell.West) });
