@@ -55,6 +55,16 @@ internal sealed class Monkey
         }
     }
 
+    /// <summary>Never ends by itself. Stays where it is, and clicks now and then, often twice.</summary>
+    public void Fidget()
+    {
+        while (true)
+        {
+            WaitFrames(Pick([10, 120]));
+            Pick<Action>([ClickButton, Hammer])();
+        }
+    }
+
     private static string DescribeScreen() =>
         $"Time scale {Time.Scale}, fading {FadeManager.isFading}, player at {Legs.Position}, tutorial on {Bot.TutorialTarget}, "
         + $"controls: {string.Join(", ", Sitting.Window!.Owner.FindAllInChildren<Selectable>().DistinctBy(control => control.Name).Select(Describe))}.";
@@ -178,8 +188,10 @@ internal sealed class Monkey
 
     private void ReleaseKeys() => Array.ForEach(Enum.GetValues<Key>(), key => Game.SetKey(key, false));
 
+    private bool CanStandOn(InteractionZone pad) => pad.Owner.FindInParents<Entity>() is null && m_legs.CanReach(pad, within: 0.1f);
+
     private InteractionZone? AnyPad() =>
-        Legs.CanPlay && Scenes.FindAll<InteractionZone>().FindAll(pad => m_legs.CanReach(pad)) is { Count: > 0 } pads ? Pick(pads) : null;
+        Legs.CanPlay && Scenes.FindAll<InteractionZone>().FindAll(CanStandOn) is { Count: > 0 } pads ? Pick(pads) : null;
 
     private void WalkToPad()
     {

@@ -7,7 +7,7 @@ public class RestartTests(ITestOutputHelper output)
     /// <summary>The first level must be finished in one sitting, and a level takes minutes.</summary>
     private const double LongSitting = 300;
     private const double ShortSitting = 25;
-    private const int SittingsPerLongOne = 4;
+    private const int SittingsPerLongOne = 8;
     private const int MostSittingsPerMission = 60;
 
     /// <summary>At full size, the whole quest line and at least 200 restarts: see <see cref="Soak"/>.</summary>

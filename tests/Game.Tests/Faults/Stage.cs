@@ -45,7 +45,7 @@ internal static class Stage
         }
     }
 
-    private static int PositionOf<T>() where T : MissionInfo => Quests.Hub.allMissions.FindIndex(mission => mission.missionInfo is T);
+    public static int PositionOf<T>() where T : MissionInfo => Quests.Hub.allMissions.FindIndex(mission => mission.missionInfo is T);
 
     private static void Build(GameDatas datas, StructureUpgrade structure, int level)
     {
