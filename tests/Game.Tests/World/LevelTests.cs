@@ -80,7 +80,8 @@ public class LevelTests
             game.Clear(SectorNamed(plan.Name));
         game.StandAt(Vector3.Zero, seconds: 6);
 
-        Entity crate = SectorNamed(level.Sectors[^1].Name).Owner.FindAllInChildren<Entity>(includeInactive: true).First(entity => !IsActive(entity));
+        Entity crate = SectorNamed(level.Sectors[^1].Name).Owner.FindAllInChildren<Entity>(includeInactive: true)
+            .First(entity => !IsActive(entity));
         game.StandAt(crate.transform.Position - Vector3.UnitZ * Cell.Size);
         game.RunUntil(() => IsActive(crate));
     });

@@ -17,7 +17,8 @@ internal static class GroundPaint
     ]);
 
     /// <summary>A broken line down the middle of a lane.</summary>
-    public static void Dashes(Spot spot) => Paint(spot, length => Tile(0.26f, 1.2f, spot.Theme.Paint).Row((int)(length / Cell.Size), z: Cell.Size));
+    public static void Dashes(Spot spot) =>
+        Paint(spot, length => Tile(0.26f, 1.2f, spot.Theme.Paint).Row((int)(length / Cell.Size), z: Cell.Size));
 
     /// <summary>What a tracked vehicle left behind.</summary>
     public static void Treads(Spot spot) => Paint(spot, length =>

@@ -62,7 +62,8 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     };
 
     private bool IsManMade(Cell cell) =>
-        map[cell] is Terrain.Road or Terrain.Track or Terrain.Deck or Terrain.Yard || (theme.IsPaved && map[cell] is Terrain.Floor or Terrain.Path);
+        map[cell] is Terrain.Road or Terrain.Track or Terrain.Deck or Terrain.Yard
+        || (theme.IsPaved && map[cell] is Terrain.Floor or Terrain.Path);
 
     private Vector3 GridPoint(Cell corner)
     {
@@ -91,7 +92,8 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     }
 
     private static Vector3 Towards(Cell corner, Func<Cell, bool> attracts) =>
-        CellsAt(corner).Where(attracts).Aggregate(Vector3.Zero, (sum, cell) => sum + (cell - corner).Direction + new Vector3(0.5f).Flat).Normalized;
+        CellsAt(corner).Where(attracts)
+            .Aggregate(Vector3.Zero, (sum, cell) => sum + (cell - corner).Direction + new Vector3(0.5f).Flat).Normalized;
 
     private Vector3 CliffTopPoint(Cell corner)
     {

@@ -32,7 +32,7 @@ internal static class Landscape
         Patch drawn = Patch.Around(walkable).Grown(Margin);
         AddGround(scenery, map, theme, drawn);
         AddBounds(scenery, map);
-        AddFences(scenery, map, map.Area.Grown(1), Terrain.Outland, cell => map.IsWalkable(cell) && !site.BuiltOn.Contains(cell), MeshChannel.LowFenceBig);
+        AddFences(scenery, map, map.Area.Grown(1), Terrain.Outland, cell => NeedsFence(site, cell), MeshChannel.LowFenceBig);
         AddFences(scenery, map, drawn, Terrain.Yard, cell => NeedsWall(site, cell), MeshChannel.CityFenceBig);
         Patch[] near = [.. Patch.Covering(walkable).Select(patch => patch.Grown(NearReach)).Select(Ahead)];
         bool IsFurnished(Cell cell) => cell.Roll(19) < DistantShare || Array.Exists(near, patch => patch.Contains(cell));
@@ -51,6 +51,8 @@ internal static class Landscape
 
     /// <summary>The camera sees twice as far to the north as to the other sides.</summary>
     private static Patch Ahead(Patch patch) => patch with { Max = patch.Max + new Cell(0, NearReach) };
+
+    private static bool NeedsFence(LevelSite site, Cell besideWild) => site.Map.IsWalkable(besideWild) && !site.BuiltOn.Contains(besideWild);
 
     private static bool NeedsWall(LevelSite site, Cell besideYard) => site.Map[besideYard] is not (Terrain.Yard or Terrain.Highland)
         && !site.BuiltOn.Contains(besideYard);

@@ -45,7 +45,8 @@ public sealed class LevelSite
             PlaceAll(symbol);
 
         Landscape.Build(this);
-        SceneObject[] display = [WorldTemplates.StreamingCamera(Level.Theme.Weather), Fades.Build(), ScreenFlash.Create(), WorldTemplates.Territory(Map)];
+        SceneObject[] display =
+            [WorldTemplates.StreamingCamera(Level.Theme.Weather), Fades.Build(), ScreenFlash.Create(), WorldTemplates.Territory(Map)];
         SceneObject[] stages = Level.IsHub ? [InventoryStage.Build()] : [];
         return [Flow, .. display, Scenery, m_sectors, Fixtures, .. stages];
     }
