@@ -39,6 +39,19 @@ public sealed class InventoryTutorialTests
     }
 
     [IsolatedFact]
+    public void ADeathDuringATutorialIsAnsweredOnceTheInventoryIsClosed()
+    {
+        using InventoryDriver inventory = OpenWithQuest([Item(Weapons.Smg)], Missions.Equip(Weapons.Smg, "Equip"));
+
+        WorldPlay.Kill(WorldPlay.Player);
+
+        Assert.Equal(["UnfoldItem", "ClickEquip", "ClickSlot"], FollowTheHand(inventory));
+        inventory.Click(inventory.Panel.m_closeBtn);
+        inventory.Click(((NextOnlyBtnGroup)UIManager.Instance.GetPopup<LosePopup>().m_btnGroup).m_nextBtn);
+        inventory.Host.RunUntil(() => Legs.CanPlay);
+    }
+
+    [IsolatedFact]
     public void APopupThatAlreadyShowsTheTargetStaysOpen()
     {
         using InventoryDriver inventory = OpenWithQuest(

@@ -104,7 +104,7 @@ public class GameManager : Singleton<GameManager>
         if (m_worldAsset.worldType == WorldAsset.WorldType.Expedition)
             ExpeditionManager.Instance.Terminate();
         else
-            UIManager.Instance.OpenPopup<LosePopup>(0, false);
+            StartRoutine(OfferRevive());
     }
 
     protected override void OnCreate()
@@ -118,6 +118,14 @@ public class GameManager : Singleton<GameManager>
     }
 
     protected override void OnDestroy() => Sector.onAnySectorCleared -= OnPrgress;
+
+    /// <summary>Waits for an open screen to be left: its tutorial's modal would cover the popup, and its buttons lead to other worlds.</summary>
+    private static IEnumerator<Wait> OfferRevive()
+    {
+        while (UIManager.Instance.currentPanel is not GamePanel { CanClick: true } || FadeManager.isChangingWorld)
+            yield return Wait.NextFrame;
+        UIManager.Instance.OpenPopup<LosePopup>(0, false);
+    }
 
     private static void Toss(Transform pickup, Vector3 from)
     {
