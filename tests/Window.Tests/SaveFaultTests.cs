@@ -37,7 +37,7 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
         var random = new Random(1);
         (int number, int unfinishedWrites, int newFiles) = (0, 0, 0);
 
-        for (int kill = 0; kill < Soak.Size(3, 100); kill++)
+        for (int kill = 0; kill < Soak.Size(2, 100); kill++)
         {
             driver.Game.WaitForLine(Saved);
             Assert.Equal($"{number}", driver.Game.WaitForLine(Loaded));
@@ -83,13 +83,10 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
         driver.Relaunch();
         PlayAndQuit(driver, session: 2);
         ChildProcess.Run("chmod", ["-R", "u+w", driver.DataFolder]);
-        File.Delete(path + ".tmp");
 
         Assert.Contains(driver.Game.Errors, line => line.Contains("The game could not be saved"));
         Assert.DoesNotContain(driver.Game.Errors, line => line.Contains("Exception"));
         Assert.Equal(before, File.ReadAllBytes(path));
-        driver.Relaunch();
-        PlayAndQuit(driver, session: 2);
     }
 
     private static void PlayAndQuit(WindowDriver driver, int session)

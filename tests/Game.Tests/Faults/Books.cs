@@ -20,7 +20,8 @@ internal sealed class Books
     {
         GameDatas.onEquipmentAdded += item => m_itemWorth += WorthOf(item);
         GameDatas.onCurrencyAdded += OnCurrencyAdded;
-        MissionController.onMissionControllerStart += quest => quest.onMissionRewardClaimed.Subscribe(() => OnMissionClaimed(quest.currentMission!));
+        MissionController.onMissionControllerStart +=
+            quest => quest.onMissionRewardClaimed.Subscribe(() => OnMissionClaimed(quest.currentMission!));
 
         ChestPopup chest = UIManager.Instance.GetPopup<ChestPopup>();
         chest.onWindowOpened += () => m_chestsShown++;
@@ -49,7 +50,7 @@ internal sealed class Books
     public void Check()
     {
         foreach ((CurrencyType currency, ulong balance) in Datas.currencies)
-            Assert.True(balance == Datas.totalCurrenciesGot[currency] - Datas.totalCurrenciesSpent[currency], $"{currency} is not got minus spent.");
+            Assert.Equal(Datas.totalCurrenciesGot[currency] - Datas.totalCurrenciesSpent[currency], balance);
 
         Assert.True(ItemWorth == m_itemWorth, $"The items are worth {ItemWorth} common ones, not {m_itemWorth}.");
         Assert.Distinct(Items);
@@ -62,8 +63,8 @@ internal sealed class Books
     {
         Check();
         Assert.True(m_unpaidRewards.Values.All(amount => amount == 0), $"Rewards claimed minus paid: {string.Join(' ', m_unpaidRewards)}");
-        Assert.True(Stage.Position == m_firstPosition + m_missionsPaid, $"{m_missionsPaid} missions paid from {m_firstPosition} to {Stage.Position}.");
-        Assert.True(ChestsClaimed == m_firstChests + m_chestsShown, $"{m_chestsShown} chests shown from {m_firstChests} to {ChestsClaimed}.");
+        Assert.Equal(m_firstPosition + m_missionsPaid, Stage.Position);
+        Assert.Equal(m_firstChests + m_chestsShown, ChestsClaimed);
     }
 
     private static long WorthOf(GameDatas.Equipment item) => (long)Math.Pow(ItemsPerFuse, item.rarity);
@@ -92,13 +93,22 @@ internal sealed class Books
             return;
 
         foreach (GenericDisplay card in chest.m_rewardDisplayArray.Where(card => card.Owner.Active))
-            Owe(GameAssets.current.currencies.First(pair => pair.Value.icon == card.iconImg.Sprite).Key, (long)card.counterDisplay.FinalValue);
+        {
+            CurrencyType currency = GameAssets.current.currencies.First(pair => pair.Value.icon == card.iconImg.Sprite).Key;
+            Owe(currency, (long)card.counterDisplay.FinalValue);
+        }
     }
 
     private void OnBonusClaimed(ExpeditionResultPanel results)
     {
-        foreach (GenericDisplay card in results.m_genericDisplayArray.Where(card => m_isBonusOnOffer && card.Owner.Active && card.currencyType != CurrencyType.Unknown))
-            Owe(card.currencyType, (long)card.value);
+        if (!m_isBonusOnOffer)
+            return;
+
         m_isBonusOnOffer = false;
+        foreach (GenericDisplay card in results.m_genericDisplayArray.Where(card => card.Owner.Active))
+        {
+            if (card.currencyType != CurrencyType.Unknown)
+                Owe(card.currencyType, (long)card.value);
+        }
     }
 }

@@ -65,9 +65,12 @@ internal sealed class Monkey
         }
     }
 
-    private static string DescribeScreen() =>
-        $"Time scale {Time.Scale}, fading {FadeManager.isFading}, player at {Legs.Position}, tutorial on {Bot.TutorialTarget}, "
-        + $"controls: {string.Join(", ", Sitting.Window!.Owner.FindAllInChildren<Selectable>().DistinctBy(control => control.Name).Select(Describe))}.";
+    private static string DescribeScreen()
+    {
+        IEnumerable<Selectable> controls = Sitting.Window!.Owner.FindAllInChildren<Selectable>().DistinctBy(control => control.Name);
+        return $"Time scale {Time.Scale}, fading {FadeManager.isFading}, player at {Legs.Position}, tutorial on {Bot.TutorialTarget}, "
+            + $"controls: {string.Join(", ", controls.Select(Describe))}.";
+    }
 
     private static string Describe(Selectable control) =>
         Hands.CanClick(control) ? control.Name : $"{control.Name} under {UiHits.GraphicAt(control.UiRect.ScreenRect.Center)?.Path}";
@@ -92,7 +95,8 @@ internal sealed class Monkey
     /// <summary>Usually a control that can be reached, and sometimes one that is covered or still on its way in.</summary>
     private Vector2 AnyButton()
     {
-        Selectable[] controls = [.. Scenes.FindAll<Selectable>().Where(control => control.Owner.FindInParents<UICanvasParent>()?.CanvasEnabled != false)];
+        Selectable[] controls =
+            [.. Scenes.FindAll<Selectable>().Where(control => control.Owner.FindInParents<UICanvasParent>()?.CanvasEnabled != false)];
         m_random.Shuffle(controls);
 
         // The many cards of the inventory would crowd out its few buttons.
@@ -220,15 +224,16 @@ internal sealed class Monkey
     {
         ReleaseKeys();
         m_sitting.Note("The bot plays");
-        (Func<bool> isLate, AUIWindow? window, bool yieldsAtChange) = (Sitting.After(40 * m_random.NextDouble()), Sitting.Window, m_random.Next(2) == 0);
+        Func<bool> isLate = Sitting.After(40 * m_random.NextDouble());
+        (AUIWindow? window, bool yieldsAtChange) = (Sitting.Window, m_random.Next(2) == 0);
         m_sitting.LetBotPlay(until: () => isLate() || (yieldsAtChange && Sitting.Window != window));
     }
 
     /// <summary>A robot's blow can land whenever time runs and the player is about.</summary>
     private void Die()
     {
-        if (LoadingManager.despawned && Time.Scale > 0 && EntityManager.player is { } player && player.Exists() && player.Owner.IsActiveInHierarchy)
-            WorldPlay.Kill(player);
+        if (LoadingManager.despawned && Time.Scale > 0 && EntityManager.player.Exists() && WorldPlay.Player.Owner.IsActiveInHierarchy)
+            WorldPlay.Kill(WorldPlay.Player);
     }
 
     private void OnFrame()
@@ -273,9 +278,11 @@ internal sealed class Monkey
         if (Hands.WaitUntil(IsBusy, seconds: 0.5f))
             return;
 
-        List<EquipmentDisplay> cards = [.. Enum.GetValues<InventoryPanel.EquipmentType>().SelectMany(inventory.GetAllInvolvedEquipmentDisplayList)];
-        Assert.True(cards.Count == Books.Items.Count && cards.Select(card => card.CurrentEquipment).ToHashSet().SetEquals(Books.Items), "Cards and items differ.");
-        Assert.All(cards, card => Assert.Equal(card.IsEquipped || card.equipmentType == inventory.CurrentTab, card.Button.Owner.IsActiveInHierarchy));
+        List<EquipmentDisplay> cards =
+            [.. Enum.GetValues<InventoryPanel.EquipmentType>().SelectMany(inventory.GetAllInvolvedEquipmentDisplayList)];
+        Assert.Equal(Books.Items.Count, cards.Count);
+        Assert.Empty(Books.Items.Except(cards.Select(card => card.CurrentEquipment)));
+        Assert.All(cards, card => Assert.Equal(card.IsEquipped || card.equipmentType == inventory.CurrentTab, card.Owner.Active));
         Assert.True(inventory.CanScroll, "The inventory does not scroll.");
     }
 

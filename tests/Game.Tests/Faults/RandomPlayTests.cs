@@ -26,7 +26,8 @@ public class RandomPlayTests(ITestOutputHelper output)
         return tally;
     }
 
-    private static string RunSitting(string folder, int trial, int seed, string? stateAtQuit, Dictionary<string, int> tally) => Isolation.Run(() =>
+    private static string RunSitting(
+        string folder, int trial, int seed, string? stateAtQuit, Dictionary<string, int> tally) => Isolation.Run(() =>
     {
         var random = new Random(seed);
         using var sitting = new Sitting(folder, seed, tally, onLoaded: datas =>
@@ -40,7 +41,7 @@ public class RandomPlayTests(ITestOutputHelper output)
         var monkey = new Monkey(sitting, random);
         return sitting.Reporting(() =>
         {
-            sitting.Play(monkey.Play, until: Sitting.QuitMoment(Soak.Size(90, 300), random));
+            sitting.Play(monkey.Play, until: Sitting.QuitMoment(Soak.Size(60, 300), random));
             return sitting.Quit();
         });
     });

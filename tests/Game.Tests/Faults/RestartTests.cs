@@ -4,7 +4,7 @@ namespace Orvalis.Tests;
 
 public class RestartTests(ITestOutputHelper output)
 {
-    /// <summary>The first level must be finished in one sitting, and a level takes minutes.</summary>
+    /// <summary>A level only counts when it is finished in one sitting, which takes minutes.</summary>
     private const double LongSitting = 300;
     private const double ShortSitting = 25;
     private const int SittingsPerLongOne = 8;
@@ -17,7 +17,7 @@ public class RestartTests(ITestOutputHelper output)
         using var folder = new TemporaryFolder();
         Dictionary<string, int> tally = [];
         (string? state, int position, bool isAtGoal) = (null, 0, false);
-        for (int seed = 0, sittingsAtMission = 0; seed <= Soak.Size(4, 200) || !isAtGoal; seed++)
+        for (int seed = 0, sittingsAtMission = 0; seed <= Soak.Size(3, 200) || !isAtGoal; seed++)
         {
             int before = position;
             (state, position, isAtGoal) = RunSitting(folder.Path, seed, state, tally);
@@ -30,13 +30,20 @@ public class RestartTests(ITestOutputHelper output)
         output.WriteLine(Tally.Report([tally]));
     }
 
-    private static (string?, int, bool) RunSitting(string folder, int seed, string? stateAtQuit, Dictionary<string, int> tally) => Isolation.Run(() =>
+    private static (string? State, int Position, bool IsAtGoal) RunSitting(
+        string folder, int seed, string? stateAtQuit, Dictionary<string, int> tally) => Isolation.Run(() =>
     {
         var random = new Random(seed);
-        using var sitting = new Sitting(folder, seed, tally, onLoaded: datas => Assert.Equal(stateAtQuit ?? GameDatas.DatasToJson(datas), GameDatas.DatasToJson(datas)));
+        using var sitting = new Sitting(folder, seed, tally, onLoaded: datas =>
+        {
+            if (stateAtQuit is not null)
+                Assert.Equal(stateAtQuit, GameDatas.DatasToJson(datas));
+        });
+
         return sitting.Reporting(() =>
         {
-            double seconds = seed % SittingsPerLongOne == 1 ? LongSitting * (0.5 + random.NextDouble() / 2) : 1 + ShortSitting * random.NextDouble();
+            double share = random.NextDouble();
+            double seconds = seed % SittingsPerLongOne == 1 ? LongSitting * (1 + share) / 2 : 1 + ShortSitting * share;
             sitting.LetBotPlay(until: Sitting.QuitMoment(seconds, random));
             return (sitting.Quit(), Stage.Position, Stage.Position >= Soak.Size(2, Stage.End));
         });

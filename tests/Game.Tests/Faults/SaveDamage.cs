@@ -17,14 +17,18 @@ internal static class SaveDamage
         FlipBits,
         (path, random) => Replace(path, random, _ => true, s_otherTypes),
         (path, random) => Replace(path, random, IsNumber, s_hugeNumbers),
-        (path, random) => Replace(path, random, node => node.GetValueKind() == JsonValueKind.String, ["\"nothing\"", "\"playerpistol\"", "\"\""]),
+        (path, random) => Replace(path, random, IsText, ["\"nothing\"", "\"playerpistol\"", "\"\""]),
         (path, random) => Replace(path, random, IsNumber, s_indexes),
     ];
 
     /// <summary>Damages a good file in the way that a number picks, and says how.</summary>
     public static string Apply(string path, int number) => s_kinds[number % s_kinds.Length](path, new Random(number));
 
+    private static bool IsText(JsonNode node) => node.GetValueKind() == JsonValueKind.String;
+
     private static bool IsNumber(JsonNode node) => node.GetValueKind() == JsonValueKind.Number;
+
+    private static string FieldOf(JsonNode node) => string.Concat(node.GetPath().Where(letter => !char.IsDigit(letter)));
 
     private static string Cut(string path, Random random)
     {
@@ -50,7 +54,7 @@ internal static class SaveDamage
         JsonNode root = JsonNode.Parse(file.Read()!)!;
 
         // Each field is as likely as any other, or the long inventory would take most of the blows.
-        JsonNode[][] fields = [.. Descendants(root).Where(fits).GroupBy(node => string.Concat(node.GetPath().Where(letter => !char.IsDigit(letter)))).Select(field => field.ToArray())];
+        JsonNode[][] fields = [.. Descendants(root).Where(fits).GroupBy(FieldOf).Select(field => field.ToArray())];
         JsonNode victim = random.GetItems(random.GetItems(fields, 1)[0], 1)[0];
         (string place, string replacement) = (victim.GetPath(), random.GetItems(replacements, 1)[0]);
         if (victim.Parent is JsonArray list)

@@ -36,7 +36,8 @@ internal sealed class Sitting : IDisposable
     public Bot Bot { get; }
 
     /// <summary>The popup or else the panel on the screen.</summary>
-    public static AUIWindow? Window => UIManager.Instance.Exists() ? UIManager.Instance.activePopup ?? (AUIWindow?)UIManager.Instance.currentPanel : null;
+    public static AUIWindow? Window =>
+        UIManager.Instance.Exists() ? UIManager.Instance.activePopup ?? (AUIWindow?)UIManager.Instance.currentPanel : null;
 
     /// <summary>Whether the player is in control, with no screen, fade, tutorial or freeze in the way.</summary>
     public static bool IsFreePlay => Legs.CanPlay && Time.Scale == 1 && !TimeManager.timeIsFrozen && Bot.TutorialTarget is null;
@@ -75,7 +76,8 @@ internal sealed class Sitting : IDisposable
         const double LongestWait = 30, LongestSequence = 4;
 
         double end = Time.PreciseRealNow + seconds;
-        (double latest, double depth) = (random.Next(4) == 0 ? end : end + LongestWait, LongestSequence * Math.Pow(random.NextDouble(), 2));
+        double latest = random.Next(4) == 0 ? end : end + LongestWait;
+        double depth = LongestSequence * Math.Pow(random.NextDouble(), 2);
         void OnSequence()
         {
             if (Time.PreciseRealNow >= end)
@@ -106,8 +108,8 @@ internal sealed class Sitting : IDisposable
         }
         catch (Exception failure)
         {
-            throw new InvalidOperationException(
-                $"{failure.Message}\nAt frame {Time.FrameCount} in {Scenes.Active.Name}, on {Window}, at hub mission {Stage.Position}, after:\n{string.Join('\n', m_history)}", failure);
+            string place = $"At frame {Time.FrameCount} in {Scenes.Active.Name}, on {Window}, at hub mission {Stage.Position}, after:";
+            throw new InvalidOperationException(string.Join('\n', [failure.Message, place, .. m_history]), failure);
         }
     }
 

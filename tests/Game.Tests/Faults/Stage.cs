@@ -7,14 +7,16 @@ internal static class Stage
     private const int CommonRarities = 2;
 
     /// <summary>The very beginning, both inventory tutorials, the first fuse, a group about to be won, and the end.</summary>
-    public static int[] Positions => [0, PositionOf<EquipMissionInfo>(), PositionOf<OpenMissionInfo>() - 1, PositionOf<FuseMissionInfo>(), PositionOfConquest, End];
+    public static int[] Positions =>
+        [0, PositionOf<EquipMissionInfo>(), PositionOf<OpenMissionInfo>() - 1, PositionOf<FuseMissionInfo>(), PositionOfConquest, End];
 
     public static int End => Quests.Hub.allMissions.Count;
 
     /// <summary>Where the hub's quest line stands, in the current state.</summary>
     public static int Position => GameDatas.current.OnMilestoneRead(Quests.Hub.Name) is >= 0 and var position ? position : End;
 
-    private static int PositionOfConquest => Quests.Hub.allMissions.FindIndex(mission => mission.missionInfo.contextType == ContextType.WorldGroup);
+    private static int PositionOfConquest =>
+        Quests.Hub.allMissions.FindIndex(mission => mission.missionInfo.contextType == ContextType.WorldGroup);
 
     public static void Prepare(GameDatas datas, int position, Random random)
     {
@@ -40,7 +42,8 @@ internal static class Stage
         // No gauge has been shown yet, so the selection opens with all its animations and chests still to come.
         foreach (WorldAssetGroup group in position == End ? WorldGroups.All : WorldGroups.All[..1])
         {
-            group.WorldGroupData.doneCount = position >= PositionOfConquest ? random.Next(1, 4) * group.doneCountRewardInterval + random.Next(2) : 1;
+            group.WorldGroupData.doneCount =
+                position >= PositionOfConquest ? random.Next(1, 4) * group.doneCountRewardInterval + random.Next(2) : 1;
             datas.game.totalExpeditionCompletedAmount += group.DoneCount;
         }
     }
