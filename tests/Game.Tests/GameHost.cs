@@ -13,11 +13,7 @@ public sealed class GameHost : HeadlessHost
 
     public static GameDatas Datas => GameDatas.current;
 
-    /// <summary>Whether a world is on the screen with nothing over it, and the player is in it.</summary>
-    public static bool IsInPlay => IsRevealed && EntityManager.player.Exists() && EntityManager.player.Owner.IsActiveInHierarchy;
-
-    private static bool IsRevealed => LoadingManager.despawned && !FadeManager.isFading && !FadeManager.isChangingWorld
-        && UIManager.Instance.currentPanel is GamePanel;
+    public static bool IsInPlay => PlayState.IsInPlay;
 
     /// <summary>Skips the consent and the intro, and runs until play begins: on a new state, in the first expedition.</summary>
     /// <param name="prepare">Changes the state just after it has been loaded, before any other module reads it.</param>
@@ -49,7 +45,7 @@ public sealed class GameHost : HeadlessHost
         GameDefinition game = OrvalisGame.Definition;
         game = game with { BuildList = [game.BuildList[0], game.BuildList[1], stage, stage, .. game.BuildList.Skip(2)] };
         GameHost host = new GameHost(device, game).SkippingFirstRun(prepare);
-        host.RunUntil(() => IsRevealed, LongestTransition);
+        host.RunUntil(() => PlayState.IsRevealed, LongestTransition);
         return host;
     }
 

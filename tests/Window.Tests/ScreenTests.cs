@@ -29,7 +29,9 @@ public sealed class ScreenTests
         ExpeditionResultPanel results = Windows.GetPanel<ExpeditionResultPanel>();
         game.RunUntil(() => Windows.currentPanel == results && results.CanClick);
         game.Photograph("results");
-        results.OnRewardedVideo(RewardedVideoEvent.Rewarded);
+        game.Click(results.m_claimRVBtn);
+        game.Photograph("rewarded-video", after: 1.5f);
+        game.RunUntil(() => !Scenes.FindAll<Canvas>().Exists(canvas => canvas.Name == AdCard.Name));
         game.Photograph("results-doubled", after: 1.6f);
         game.Click(results.m_finalClaimBtn);
         game.RunUntil(() => GameManager.Instance.Exists() && GameManager.Instance.WorldAsset == GameAssets.current.game.hubWorld);
@@ -121,6 +123,14 @@ public sealed class ScreenTests
         game.Click(upgrades.closeButton!);
         game.Photograph("debug-popup");
         game.Click(debug.closeButton!);
+
+        OfflinePopup offline = Windows.OpenPopup<OfflinePopup>()!;
+        game.Photograph("offline", after: 2);
+        offline.Close();
+        game.Run(1);
+        Windows.OpenProcessingPopup("One moment");
+        game.Photograph("processing");
+        Windows.CloseProcessingPopup();
 
         Windows.OpenPanel<WinPanel>().Init();
         game.Photograph("win-panel", after: 5);

@@ -17,9 +17,11 @@ public sealed class Bot
     /// <param name="host">A game that has not started a quest yet.</param>
     /// <param name="afterFrame">Runs after every frame, and may throw to end the play.</param>
     /// <param name="buysUpgrades">False for a player who never raises an item's level unless a mission says so.</param>
-    public Bot(HeadlessHost host, Action afterFrame, bool buysUpgrades = true)
+    public Bot(HeadlessHost host, Action afterFrame, bool buysUpgrades = true) : this(new Hands(host, afterFrame), buysUpgrades) { }
+
+    public Bot(Hands hands, bool buysUpgrades = true)
     {
-        m_hands = new Hands(host, afterFrame);
+        m_hands = hands;
         m_wardrobe = new Wardrobe(m_hands, () => Mission, buysUpgrades);
         m_errands = new Errands(m_hands, m_wardrobe, () => m_quest);
         MissionController.onMissionControllerStart += quest => m_quest = quest;

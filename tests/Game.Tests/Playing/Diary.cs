@@ -45,7 +45,7 @@ public sealed class Diary
             return;
 
         GameDatas datas = GameDatas.current;
-        TookControlAt ??= GameHost.IsInPlay ? Minutes : null;
+        TookControlAt ??= PlayState.IsInPlay ? Minutes : null;
         Reach(FirstBuilding, Structures.House.GetCurrentLevel() > 0);
         Reach(FirstFuse, UIManager.Instance.GetPanel<InventoryPanel>().IsFusing);
         Reach(QuestDone, datas.OnMilestoneRead(Quests.Hub.Name) < 0);

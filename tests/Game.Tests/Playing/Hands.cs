@@ -1,9 +1,8 @@
 namespace Orvalis.Tests;
 
 /// <summary>All that the bot can do to the game: hold keys, click, drag, turn the wheel, and let time pass.</summary>
-/// <param name="host">The running game.</param>
-/// <param name="afterFrame">Runs after every frame, and may throw to end the play.</param>
-public sealed class Hands(HeadlessHost host, Action afterFrame)
+/// <param name="step">Runs one frame, and may throw to end the play.</param>
+public class Hands(Action step)
 {
     /// <summary>How long a player takes to see a button and hit it.</summary>
     private const float ReactionSeconds = 0.6f;
@@ -11,11 +10,11 @@ public sealed class Hands(HeadlessHost host, Action afterFrame)
     // A key counts from 22.5 degrees off its axis, which gives eight even directions.
     private const float KeyThreshold = 0.383f;
 
-    public void Step()
-    {
-        host.Step();
-        afterFrame();
-    }
+    /// <param name="host">The running game.</param>
+    /// <param name="afterFrame">Runs after every frame, and may throw to end the play.</param>
+    public Hands(HeadlessHost host, Action afterFrame) : this((() => host.Step()) + afterFrame) { }
+
+    public void Step() => step();
 
     public void Wait(float seconds) => WaitUntil(() => false, seconds);
 
@@ -30,13 +29,13 @@ public sealed class Hands(HeadlessHost host, Action afterFrame)
         return true;
     }
 
-    public void Steer(Vector3 direction)
+    public virtual void Steer(Vector3 direction)
     {
         direction = direction.Flat.Normalized;
-        host.SetKey(Key.D, direction.X > KeyThreshold);
-        host.SetKey(Key.A, direction.X < -KeyThreshold);
-        host.SetKey(Key.W, direction.Z > KeyThreshold);
-        host.SetKey(Key.S, direction.Z < -KeyThreshold);
+        Input.SetKey(Key.D, direction.X > KeyThreshold);
+        Input.SetKey(Key.A, direction.X < -KeyThreshold);
+        Input.SetKey(Key.W, direction.Z > KeyThreshold);
+        Input.SetKey(Key.S, direction.Z < -KeyThreshold);
     }
 
     public void StandStill() => Steer(Vector3.Zero);
@@ -52,8 +51,8 @@ public sealed class Hands(HeadlessHost host, Action afterFrame)
         if (!CanClick(control))
             return false;
 
-        host.Press(control.UiRect.ScreenRect.Center);
-        host.Release(control.UiRect.ScreenRect.Center);
+        Post(PointerAction.Down, control.UiRect.ScreenRect.Center);
+        Post(PointerAction.Up, control.UiRect.ScreenRect.Center);
         Wait(0.2f);
         return true;
     }
@@ -65,14 +64,14 @@ public sealed class Hands(HeadlessHost host, Action afterFrame)
         Vector2 from = Screen.Size / 2 - new Vector2(share * Screen.Width / 2, 0);
         Vector2 At(int frame) => from + new Vector2(share * Screen.Width * Math.Min(frame, Frames) / Frames, 0);
 
-        host.Press(from);
+        Post(PointerAction.Down, from);
         for (int frame = 1; frame <= 2 * Frames; frame++)
         {
             Step();
-            host.MovePointer(At(frame));
+            Post(PointerAction.Move, At(frame));
         }
 
-        host.Release(At(Frames));
+        Post(PointerAction.Up, At(Frames));
         Wait(1);
     }
 
@@ -80,10 +79,12 @@ public sealed class Hands(HeadlessHost host, Action afterFrame)
     public void ScrollTowards(UiRect element, ScrollView list)
     {
         Vector2 middle = list.UiRect.ScreenRect.Center;
-        host.TurnWheel(middle, MathF.Sign(element.ScreenRect.Center.Y - middle.Y));
+        Input.Post(new PointerEvent(PointerAction.Wheel, middle, MathF.Sign(element.ScreenRect.Center.Y - middle.Y)));
         Wait(0.15f);
     }
 
     public static bool CanClick(Component control) =>
         control.Exists() && control.Owner.IsActiveInHierarchy && UiHits.Reaches(control.UiRect);
+
+    protected static void Post(PointerAction action, Vector2 position) => Input.Post(new PointerEvent(action, position));
 }

@@ -21,7 +21,7 @@ public sealed class Legs(Hands hands)
     public static Vector3 Position => EntityManager.player.transform.Position;
 
     public static bool CanPlay =>
-        GameHost.IsInPlay && !UIManager.Instance.HaveAnActivePopup() && !EntityManager.player.GetModule<DestructibleEM>()!.IsDead;
+        PlayState.IsInPlay && !UIManager.Instance.HaveAnActivePopup() && !EntityManager.player.GetModule<DestructibleEM>()!.IsDead;
 
     private static AttackingEM Arms => EntityManager.player.GetModule<AttackingEM>()!;
 
@@ -60,6 +60,9 @@ public sealed class Legs(Hands hands)
         hands.StandStill();
         return false;
     }
+
+    /// <summary>Takes one step towards something, whatever shoots at it.</summary>
+    public void RunAt(Component thing) => Walk(HeadingFor(thing.transform.Position));
 
     /// <summary>Badly hurt and out of a fight, it waits for some of its health to return.</summary>
     public bool TryRest()

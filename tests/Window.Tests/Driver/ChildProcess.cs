@@ -63,9 +63,9 @@ public sealed class ChildProcess : IDisposable
     /// <param name="name">A signal's name without SIG, such as TERM.</param>
     public void Signal(string name) => Run("sh", ["-c", $"kill -{name} {m_process.Id}"]);
 
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? patience = null)
     {
-        Assert.True(EndsWithin(s_patience), $"{m_process.StartInfo.FileName} did not end:\n{Transcript}");
+        Assert.True(EndsWithin(patience ?? s_patience), $"{m_process.StartInfo.FileName} did not end:\n{Transcript}");
         return m_process.ExitCode;
     }
 

@@ -6,6 +6,9 @@ namespace Orvalis.Tests;
 /// <summary>This assembly as a program: runs one of its own functions, which a check named in the first argument.</summary>
 public static class HostedCheck
 {
+    /// <summary>A check keeps its own limits in game time. This one only ends a process that hangs.</summary>
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(10);
+
     public static int Main(string[] arguments)
     {
         MethodBase main = typeof(HostedCheck).Module.ResolveMethod(int.Parse(arguments[0]))!;
@@ -27,7 +30,8 @@ public static class HostedCheck
     public static void Run(Action<string[]> main)
     {
         using var driver = WindowDriver.Host(main);
-        Assert.True(driver.Game.WaitForExit() == 0 && !driver.Game.Errors.Any(line => line.StartsWith("Error")), driver.Game.Transcript);
+        int exitCode = driver.Game.WaitForExit(s_patience);
+        Assert.True(exitCode == 0 && !driver.Game.Errors.Any(line => line.StartsWith("Error")), driver.Game.Transcript);
     }
 
     internal static string NameOf(Action<string[]> main) => main.Method.MetadataToken.ToString();

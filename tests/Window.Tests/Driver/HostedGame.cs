@@ -2,26 +2,35 @@ using System.Runtime.CompilerServices;
 
 namespace Orvalis.Tests;
 
-/// <summary>The whole game in the window of a <see cref="HostedCheck"/>, past the consent, on a hand-stepped clock.</summary>
+/// <summary>The whole game in the window of a <see cref="HostedCheck"/>, on a hand-stepped clock.</summary>
 public sealed class HostedGame : IDisposable
 {
     private const int FewestColors = 200;
+    private const int Seed = 1;
+    private const int FramesPerDrawnFrame = 120;
 
     private readonly DesktopHost m_host;
 
     /// <param name="arguments">Those of the hosted function.</param>
     /// <param name="prepare">Changes the state just after it has been loaded.</param>
-    public HostedGame(string[] arguments, Action<GameDatas>? prepare = null)
+    public HostedGame(string[] arguments, Action<GameDatas>? prepare = null) : this(CommandLine.Parse(arguments)!)
     {
         GameDatas.onAfterLoad += () =>
         {
             GameDatas.current.gdpr.GDPRAccepted = true;
             prepare?.Invoke(GameDatas.current);
         };
-        m_host = new DesktopHost(CommandLine.Parse(arguments)!);
-        m_host.Start(OrvalisGame.Definition);
         RunUntil(() => LoadingManager.despawned && !FadeManager.isFading);
     }
+
+    private HostedGame(HostOptions options)
+    {
+        m_host = new DesktopHost(options with { RandomSeed = Seed });
+        m_host.Start(OrvalisGame.Definition);
+    }
+
+    /// <summary>Runs no frame and skips nothing, not even the consent.</summary>
+    public static HostedGame AtFirstStart(string[] arguments) => new(CommandLine.Parse(arguments)!);
 
     /// <summary>Starts in the hub, as after the intro and one completed expedition.</summary>
     public static HostedGame InHub(string[] arguments, Action<GameDatas>? prepare = null) => new(arguments, datas =>
@@ -47,6 +56,21 @@ public sealed class HostedGame : IDisposable
 
         Drawing.Backend = backend;
         Assert.True(condition(), $"Waited in vain for {what}.");
+    }
+
+    /// <summary>Runs one frame of a long play, of which only a few are drawn.</summary>
+    public void Step()
+    {
+        IDrawingBackend? backend = Drawing.Backend;
+        if (Time.FrameCount % FramesPerDrawnFrame == 0)
+        {
+            m_host.RunFrame(HeadlessHost.FrameSeconds);
+            return;
+        }
+
+        Drawing.Backend = null;
+        Runtime.RunFrame(HeadlessHost.FrameSeconds);
+        Drawing.Backend = backend;
     }
 
     /// <summary>Waits until nothing covers a canvas element, and clicks its middle.</summary>
