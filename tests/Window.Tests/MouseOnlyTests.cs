@@ -50,13 +50,12 @@ public sealed class MouseOnlyTests
     private static void OpenTheChestAndSetOut(HostedGame game, Hands hands)
     {
         game.RunUntil(() => Legs.CanPlay);
-        int itemsBefore = GameDatas.current.player.inventoryList.Count;
         Assert.True(new Legs(hands).GoTo(Scenes.Find<ExpeditionBtnInteractable>()!));
         game.Click(Windows.GetTopCanvas<ExpeditionBtnTopCanvas>().m_btn);
         game.Click(Windows.GetPopup<ChestPopup>().m_continueBtn);
         game.Click(Windows.GetPanel<WorldGroupSelectionPanel>().m_fightBtn);
         game.RunUntil(() => ExpeditionManager.Instance.Exists() && Legs.CanPlay);
-        Assert.True(GameDatas.current.player.inventoryList.Count > itemsBefore);
+        Assert.NotEqual(0UL, GameDatas.current.currencies[CurrencyType.GoldIngot]);
     }
 
     private static void PauseAndTurnTheMusicDown(HostedGame game, Hands hands)

@@ -11,6 +11,8 @@ public static class Talkers
         "Stand still and you shoot. Keep moving and they miss.",
         "Red on the ground? Be somewhere else.",
         "Those robots walked off with every wallet on the island.",
+        "Short of cash? Take the truck out, then sell the wallets at the shop.",
+        "I put a fresh hard hat in that chest whenever you're away.",
         "Carry a second gun. Swapping beats reloading.",
         "Don't bin your spares. Three alike fuse into a better one.",
         "Out of the fight for a moment, and you're as good as new.");

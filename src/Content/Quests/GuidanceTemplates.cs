@@ -5,16 +5,16 @@ namespace Orvalis.Content;
 /// <summary>The task manager with all that it guides by: arrows, the line on the ground, the marker and the tutorial overlay.</summary>
 public static class GuidanceTemplates
 {
-    private const float ArrowHeight = 4.2f;
+    private const float ArrowHeight = 4.4f;
     private const float AboveGround = 0.09f;
 
     private static Material Paint => field ??= new Material(Shader.Unlit) { Color = Palette.Guidance.WithAlpha(0.8f) };
 
-    private static Mesh DownArrow => field ??= Models.Of(() =>
+    private static Mesh DownArrow => field ??= Models.Of(() => Shape.Group(
     [
-        ArrowShape(0.36f, Palette.Guidance).Glowing().Turned(Quaternion.FromEuler(30, 0, 0)),
-        ArrowShape(0.2f, Palette.Ink).Scaled(1.22f).At(y: -0.2f, z: 0.12f).Turned(Quaternion.FromEuler(30, 0, 0)),
-    ]);
+        ArrowShape(0.12f, Palette.Guidance).Glowing(),
+        ArrowShape(0.04f, Palette.Ink).Scaled(1.22f, 1.17f, 1).At(y: -0.19f, z: 0.06f),
+    ]).Scaled(0.8f).Turned(Quaternion.FromEuler(45, 0, 0)));
 
     private static Mesh GroundArrow =>
         field ??= Models.Of(() => Prism(0.12f, Palette.Guidance, (0, 0.7f), (-0.55f, 0), (0, 0.2f), (0.55f, 0)).Glowing());
@@ -42,7 +42,7 @@ public static class GuidanceTemplates
         var (down, around) = (new SceneObject("Arrow over the target"), new SceneObject("Arrow around the player"));
         return new SceneObject("Arrows").Add(new ArrowInstance
         {
-            m_pointingDownArrowTemplate = down.Add(new PointingDownArrow { m_model = AddShadowless(down, DownArrow).transform }),
+            m_pointingDownArrowTemplate = down.Add(new PointingDownArrow { m_model = AddBobbing(down) }),
             m_aroundPlayerArrowTemplate = around.Add(new AroundPlayerArrow
             {
                 m_model = AddShadowless(around, GroundArrow).transform,
@@ -51,6 +51,13 @@ public static class GuidanceTemplates
             m_targetOffset = new Vector3(0, ArrowHeight, 0),
             m_offfscreenBorderSize = new Vector2(80),
         });
+    }
+
+    private static Transform AddBobbing(SceneObject arrow)
+    {
+        SceneObject bob = arrow.AddChild("Bob");
+        AddShadowless(bob, DownArrow).Owner.Add<OutOfTheSpotlight>();
+        return bob.transform;
     }
 
     private static DirectionalLine AddLine(SceneObject owner) =>

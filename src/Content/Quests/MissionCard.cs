@@ -76,11 +76,13 @@ public static class MissionCard
     private static SceneObject Needs(UiKit ui)
     {
         var need = new MissionDisplaySingleCurrencyNeed();
+        var advice = new NeedAdvice { m_need = need };
         SceneObject row = ui.Pill(
-                ui.Label("Need", TextSize.Small).Tinted(ui.Theme.SoftText),
+                ui.Label("", TextSize.Small).Tinted(ui.Theme.SoftText).As(out advice.m_lead),
                 ui.Amount(CurrencyType.SoftCurrency, 42).As(out need.currencyDisplay),
-                ui.Picture(Icons.Check, 54).As(out need.m_checkMark).Inactive())
-            .AsRow(14, new Insets(28, 6, 28, 6)).At(UiAlign.TopLeft, 20, -Height - 10).With(need).Inactive();
+                ui.Picture(Icons.Check, 54).As(out need.m_checkMark).Inactive(),
+                ui.Label("", TextSize.Small).Tinted(Tone.Reward.Light).As(out advice.m_source))
+            .AsRow(14, new Insets(28, 6, 28, 6)).At(UiAlign.TopLeft, 20, -Height - 10).With(need).With(advice).Inactive();
 
         var needs = new MissionDisplayCurrencyNeedHandler { singleCurrencyNeedDisplayPool = [need] };
         return ui.Group("Needs", row).With(new Canvas()).As(out needs.m_canvas).With(needs);

@@ -30,11 +30,11 @@ public static class Missions
 
     /// <summary>Complete from the start for a player who has upgraded any weapon before.</summary>
     public static MissionInfo Upgrade(WeaponEquipmentData weapon, string title) =>
-        Make<UpgradeMissionInfo>(new WeaponContext { weapon = weapon, targetLevel = 1 }, title, Icons.Upgrade, MissionType.Requirement);
+        Make<UpgradeMissionInfo>(new WeaponContext { weapon = weapon, targetLevel = 1 }, title, weapon.icon, MissionType.Requirement);
 
     /// <summary>Complete from the start for a player who has upgraded any gear before.</summary>
     public static MissionInfo Upgrade(GearEquipmentData gear, string title) =>
-        Make<UpgradeMissionInfo>(new GearContext { gear = gear, targetLevel = 1 }, title, Icons.Upgrade, MissionType.Requirement);
+        Make<UpgradeMissionInfo>(new GearContext { gear = gear, targetLevel = 1 }, title, gear.icon, MissionType.Requirement);
 
     public static MissionInfo FuseGear(string title) => Make<FuseMissionInfo>(new GearContext(), title, Icons.Fuse);
 
@@ -44,14 +44,15 @@ public static class Missions
         Make<ClearMissionInfo>(new SectorContext { ID = sector }, $"Clear the {sector}", Icons.Robot);
 
     public static MissionInfo Defeat(EntityBlueprint boss) =>
-        Make<KillMissionInfo>(new EntityContext { entity = boss }, $"Defeat the {boss.Name}", Icons.Fight);
+        Make<KillMissionInfo>(new EntityContext { entity = boss }, $"Defeat the {boss.Name}", MugshotOf(boss));
 
     public static MissionInfo Conquer(WorldAssetGroup group) =>
-        Make<ClearMissionInfo>(new WorldGroupContext { worldGroup = group }, $"Raid the {group.displayName} until it is yours", Icons.Flag);
+        Make<ClearMissionInfo>(new WorldGroupContext { worldGroup = group }, $"Raid the {group.displayName} until it is yours", group.dioramaSprite);
 
     /// <summary>It pays nothing, because its card is hidden by the time it completes.</summary>
     public static MissionInfo Launch(WorldAssetGroup group, string title, bool guided = false) =>
-        Make<GoToMissionInfo>(new ExpeditionContext { worldGroup = group, showModal = guided }, title, Icons.Map).ShownByCamera(guided);
+        Make<GoToMissionInfo>(new ExpeditionContext { worldGroup = group, showModal = guided }, title, group.dioramaSprite)
+            .ShownByCamera(guided);
 
     public static MissionInfo Make<T>(Context context, string title, Sprite? icon, MissionType type = MissionType.Quest)
         where T : MissionInfo, new()
@@ -69,6 +70,9 @@ public static class Missions
         mission.Init(GenericContext.Of(context));
         return mission;
     }
+
+    private static Sprite MugshotOf(EntityBlueprint boss) =>
+        Portraits.Of(BossOutfits.All.Single(outfit => outfit.Name == boss.skin!.Name).Head, yaw: 20, pitch: 10);
 
     extension(MissionInfo mission)
     {

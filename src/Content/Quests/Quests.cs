@@ -28,7 +28,7 @@ public static class Quests
         // Settling in
         Build(Structures.House).Paying(20),
         Build(Structures.Shop).Paying(10),
-        Spend(CurrencyType.Wallet, 5, "Drop wallets at the shop", Icons.Wallet),
+        Spend(CurrencyType.Wallet, 5, "Sell wallets at the shop", Icons.Wallet),
         Use(Interactables.ShopOutput, "Collect your cash", Icons.Cash).Paying(15),
         Build(Structures.Armory).Paying(10),
         Equip(Weapons.Smg, $"Equip the {Weapons.Smg.displayName} at home").Paying(10),
@@ -43,7 +43,7 @@ public static class Quests
         Launch(WorldGroups.Harbour, "Raid the harbour for cash"),
         Build(Structures.HelperHouse).Paying(30),
         Launch(WorldGroups.Harbour, "Raid the harbour for gear"),
-        FuseGear("Fuse three pieces of the same gear").Paying(40),
+        FuseGear("Fuse 3 of the same gear").Paying(40),
         Build(Structures.House, level: 2).Paying(40),
         Clear(HubSectors.Scrapyard).Paying(50),
         Build(Structures.Foundry).Paying(40),
@@ -60,7 +60,7 @@ public static class Quests
         Build(Structures.HelperHouse, level: 2).Paying(120),
         Build(Structures.House, level: 3).Paying(150),
         Build(Structures.Armory, level: 3).Paying(150),
-        FuseWeapons("Fuse three of the same weapon").Paying(120),
+        FuseWeapons("Fuse 3 of the same weapon").Paying(120),
         Conquer(WorldGroups.Canyon).Paying(250),
 
         // The frozen yard
@@ -78,7 +78,7 @@ public static class Quests
         if (level.EnemyLevel == 0)
             missions[0].customTitle = "Stand still to shoot the robots";
 
-        missions.Add(Use(Interactables.Exit, "Get to the van", Icons.Vehicle));
+        missions.Add(Use(Interactables.Exit, "Get to the truck", Icons.Vehicle));
 
         // The gates have their own camera shows, and a second one would take the eye off the fight.
         foreach (MissionInfo mission in missions)

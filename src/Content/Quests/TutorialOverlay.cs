@@ -7,7 +7,7 @@ public static class TutorialOverlay
     {
         var overlay = new TaskTutorialUI
         {
-            m_preferences = new() { modalAlpha = 0.65f, modalFadeDuration = 0.25f },
+            m_preferences = new() { modalAlpha = 0.45f, modalFadeDuration = 0.25f },
             m_holeTemplate = Hole(ui),
         };
         return ui.Canvas("Tutorial overlay",

@@ -106,6 +106,35 @@ public sealed class GuidanceTests
         }
     }
 
+    [IsolatedFact]
+    public void TheSteeringHintStaysAwayOnceThePlayerHasWalkedAlsoWithTheKeys()
+    {
+        using GameHost host = GameHost.StartInHub();
+        SwerveLoopTuto hint = GameHost.Find<SwerveLoopTuto>();
+        host.RunUntil(() => hint.m_rectVisibility.IsVisible, withinSeconds: 1);
+
+        host.SetKey(Key.D, true);
+        host.Run(0.2f);
+        host.SetKey(Key.D, false);
+        host.Run(2 * GameConfig.current.ui.noInputDurationBeforeTuto);
+
+        Assert.False(hint.m_rectVisibility.IsVisible);
+    }
+
+    [IsolatedFact]
+    public void TheCardSaysWhereToEarnWhatIsMissing()
+    {
+        using GameHost host = GameHost.StartInHub(datas => datas.upgradeLevels[Structures.Shop.saveKey] = 1);
+        NeedAdvice advice = GameHost.Find<NeedAdvice>();
+        host.RunUntil(() => advice.m_source.Owner.IsActiveInHierarchy && advice.m_source.Text == "Go on an expedition");
+
+        GameHost.Datas.AddCurrency(CurrencyType.Wallet, 10);
+        host.RunUntil(() => advice.m_source.Text == "Sell wallets at the shop");
+
+        GameHost.Datas.AddCurrency(CurrencyType.SoftCurrency, 100);
+        host.RunUntil(() => advice.m_lead.Text == "Ready to pay" && !advice.m_source.Owner.Active);
+    }
+
     private static (KorvexButton, KorvexButton) AddTwoButtons()
     {
         UiKit ui = UiKit.Standard;

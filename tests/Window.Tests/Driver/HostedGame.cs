@@ -7,7 +7,7 @@ public sealed class HostedGame : IDisposable
 {
     private const int FewestColors = 200;
     private const int Seed = 1;
-    private const int FramesPerDrawnFrame = 120;
+    private const int FramesPerDrawnFrame = 300;
 
     private readonly DesktopHost m_host;
 

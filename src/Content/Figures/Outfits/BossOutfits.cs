@@ -9,6 +9,8 @@ public static class BossOutfits
 {
     private const float BroadShoulders = 0.66f;
 
+    public static Outfit[] All => [Dockmaster, QuarryKing, FrostWarden];
+
     /// <summary>A diving helmet under a captain's cap, a shipping container for a chest and a crane on its back.</summary>
     public static Outfit Dockmaster => field ??= new(nameof(Dockmaster),
         Models.Of(() =>

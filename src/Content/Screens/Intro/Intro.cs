@@ -23,6 +23,12 @@ public static class Intro
 
     private static Sprite Truck => field ??= Portraits.Of(Vehicles.Truck, yaw: 62, pitch: 14, size: 384);
 
+    private static Sprite Lighthouse => field ??= Portraits.Of(HarbourLandmarks.Lighthouse, pitch: 6, size: 256);
+
+    private static Sprite Tree => field ??= Portraits.Of(CommonProps.Tree, pitch: 6);
+
+    private static Sprite Bush => field ??= Portraits.Of(CommonProps.Bush, pitch: 12);
+
     private static void Draw(SKCanvas canvas, float time)
     {
         int shot = Math.Min((int)(time / ShotSeconds), s_shots.Length - 1);
@@ -62,12 +68,29 @@ public static class Intro
     {
         page.Band(0, 560, Color.Hex(0x1D5FE0), Color.Hex(0xA9E8FF));
         page.Rays(Middle, 520, 12 * time, Color.White.WithAlpha(0.2f));
-        page.Band(560, Page.Height, Palette.Grass, Palette.Pine);
-        page.Band(560, 660, Palette.Asphalt, Palette.Gunmetal);
-        page.Picture(Truck, Ease.OutCubic.Between(-260, 205, Maths.Ratio(0, 0.8f, time)), 520 + MathF.Sin(30 * time), 390);
+        Roadside(page, time);
+        float truckX = Ease.OutCubic.Between(-260, 205, Maths.Ratio(0, 0.8f, time));
+        page.Oval(truckX, 612, 175, 26, Palette.Ink.WithAlpha(0.3f));
+        page.Picture(Truck, truckX, 520 + MathF.Sin(30 * time), 390);
         page.Standing(Salvager, 395, 735, 370 * Entrance(time, 0.7f));
         page.Words("ORVALIS", 210, 100 * Entrance(time, 1.1f), Color.Hex(0xFFD83D));
         page.Caption("Take the island back,", "one district at a time!", Entrance(time, 0.2f));
+    }
+
+    private static void Roadside(Page page, float time)
+    {
+        page.Cloud(70 + 10 * time, 300, 0.8f);
+        page.Cloud(470 - 6 * time, 90, 0.6f);
+        page.Oval(90, 560, 290, 130, Palette.Grass.BlendTo(Palette.Foam, 0.35f));
+        page.Oval(470, 570, 280, 160, Palette.Grass.BlendTo(Palette.Foam, 0.15f));
+        page.Standing(Lighthouse, 470, 450, 200);
+        page.Standing(Tree, 45, 475, 130);
+        page.Band(540, Page.Height, Palette.Grass, Palette.Pine);
+        page.Band(552, 678, Palette.Plaster, Palette.Concrete);
+        page.Band(562, 666, Palette.Asphalt, Palette.Gunmetal);
+        for (float x = 20; x < Page.Width; x += 110)
+            page.Oval(x, 626, 32, 4, Palette.Plaster);
+        page.Picture(Bush, 75, 725, 130);
     }
 
     /// <summary>Springs from 0 to 1, starting at a time.</summary>

@@ -17,6 +17,10 @@ internal static class Signs
         return sign;
     }
 
+    /// <summary>Adds a word or two south of a pad that say what it is for.</summary>
+    public static void AddCaption(this SceneObject pad, string words, float south = 1.8f) =>
+        pad.AddSign(-Vector3.UnitZ * south, Ui.Label(words, TextSize.Small)).With(new OutOfTheSpotlight());
+
     /// <summary>Adds the bubble that says what opens a gate.</summary>
     public static UnlockInfoBubble AddHint(this SceneObject gate, Vector3 position)
     {
@@ -33,7 +37,8 @@ internal static class Signs
             Ui.Label(structure.displayName, TextSize.Small),
             Ui.Column(0).As(out bubble.m_currenciesVerticalContainer),
             Ui.Picture(Icons.Check, 64).As(out bubble.m_checkMark));
-        return payPoint.AddSign(position, card.AsColumn(0, new Insets(22, 10)).Popping().As(out bubble.m_bubbleRtv)).Add(bubble);
+        return payPoint.AddSign(position, card.AsColumn(0, new Insets(22, 10)).Popping().As(out bubble.m_bubbleRtv))
+            .With(new OutOfTheSpotlight()).Add(bubble);
     }
 
     private static CurrencyDisplayHandler PriceRow(CurrencyType currency)

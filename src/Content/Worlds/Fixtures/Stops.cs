@@ -38,7 +38,7 @@ internal static class Stops
     public static void Retreat(Spot spot)
     {
         SceneObject pad = spot.Site.Fixtures.AddChild("Retreat", spot.Position - Kerbside);
-        pad.AddSign(-Vector3.UnitZ * 2, UiKit.Standard.Label("Retreat", TextSize.Small));
+        pad.AddCaption("Retreat");
         pad.Add(new WorldPortal
         {
             m_worldSelection = WorldPortal.WorldSelection.Hub,
@@ -54,6 +54,7 @@ internal static class Stops
     {
         spot.Site.Flow.Add(new HubManager { m_vehicleAnimation = AddParkedTruck(spot, CameraMode.None) });
         SceneObject pad = spot.Site.Fixtures.AddChild("Expedition spot", spot.Position + Kerbside).LeadingToExpeditions();
+        pad.AddCaption("Expeditions");
         pad.AddGuided(new ExpeditionBtnInteractable
         {
             m_id = Interactables.Expedition,

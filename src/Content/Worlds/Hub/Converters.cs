@@ -3,6 +3,8 @@ namespace Orvalis.Content;
 /// <summary>Puts the converters on the hub's map, with the input pad left of the pay point and the output pad right of it.</summary>
 internal static class Converters
 {
+    public const ulong WalletsPerSale = 3;
+
     /// <summary>Longer than it takes to walk across the pad, which would otherwise take money from passers-by.</summary>
     private const float InputWarmUpSeconds = 0.6f;
     private const float CollectSeconds = 0.5f;
@@ -13,10 +15,14 @@ internal static class Converters
     private static Texture Stripes => field ??= StripedTexture();
 
     public static void Shop(Spot spot) => Place(spot, Structures.Shop, Buildings.Shop,
-        new Side(Interactables.ShopInput, Currencies.Wallet, 3), new Side(Interactables.ShopOutput, Currencies.Cash, 12), seconds: 0.8f);
+        new Side(Interactables.ShopInput, Currencies.Wallet, WalletsPerSale, "Sell"),
+        new Side(Interactables.ShopOutput, Currencies.Cash, 12, "Collect"),
+        seconds: 0.8f);
 
     public static void Foundry(Spot spot) => Place(spot, Structures.Foundry, Buildings.Foundry,
-        new Side(Interactables.FoundryInput, Currencies.Cash, 10), new Side(Interactables.FoundryOutput, Currencies.GoldIngot, 1), seconds: 1.5f);
+        new Side(Interactables.FoundryInput, Currencies.Cash, 10, "Melt"),
+        new Side(Interactables.FoundryOutput, Currencies.GoldIngot, 1, "Collect"),
+        seconds: 1.5f);
 
     private static void Place(Spot spot, StructureUpgrade upgrade, IReadOnlyList<BuildingStage> stages, Side input, Side output, float seconds)
     {
@@ -37,7 +43,9 @@ internal static class Converters
         converter.m_inputInteractable.Owner.Answering(VerbType.Spend, new CurrencyContext { currencyType = input.Currency.type });
         converter.m_outputInteractable.Owner.Answering(VerbType.Get, new CurrencyContext { currencyType = output.Currency.type });
         converter.m_groundedArrowFillImg = AddArrow(converter.m_inputInteractable.Owner, Icons.ArrowUp);
-        converter.m_gauge = AddGauge(plot, input.Currency);
+        converter.m_gauge = AddGauge(plot, input, output);
+        converter.m_inputInteractable.Owner.AddCaption(input.Caption, south: 3);
+        converter.m_outputInteractable.Owner.AddCaption(output.Caption);
         Plots.Raise(spot, plot, converter, stages, payPadX: 0);
     }
 
@@ -84,7 +92,7 @@ internal static class Converters
         return fill;
     }
 
-    private static ConverterUIGauge AddGauge(SceneObject plot, Currency currency)
+    private static ConverterUIGauge AddGauge(SceneObject plot, Side input, Side output)
     {
         var gauge = new ConverterUIGauge { m_idleColorPreset = Tone.Positive.Preset, m_fullColorPreset = Tone.Danger.Preset };
         SceneObject stripes = Ui.Node("Stripes").Fill(new Insets(20, 9)).With(new RawImage { Texture = Stripes, UvRect = new Rect(0, 0, 7, 1) });
@@ -92,7 +100,8 @@ internal static class Converters
         SceneObject bar = Ui.Bar(Tone.Positive, out gauge.m_fillImg, stripes).Sized(220, 44);
         gauge.m_fillImg.Owner.ThemeShaded();
 
-        SceneObject card = Ui.Box(Ui.Theme.Smoke, 30, Ui.Amount(currency.type, TextSize.Body).As(out gauge.m_currencyDisplay), bar)
+        SceneObject stock = Ui.Amount(input.Currency.type, TextSize.Body).As(out gauge.m_currencyDisplay);
+        SceneObject card = Ui.Box(Ui.Theme.Smoke, 30, stock, bar, Rate(input, output))
             .AsColumn(4, new Insets(18, 12))
             .Holding(
                 Badge(Ui.Label("MAX", TextSize.Small).Tinted(Palette.Guidance), UiAlign.TopRight).As(out gauge.m_inputFullRTV),
@@ -105,6 +114,11 @@ internal static class Converters
         return plot.AddSign(Vector3.UnitY * GaugeHeight, card).Add(gauge);
     }
 
+    private static SceneObject Rate(Side input, Side output) => Ui.Row(6,
+        Ui.Label($"{input.Amount}", TextSize.Small), Ui.Picture(input.Currency.icon, 48),
+        Ui.Picture(Icons.ArrowRight, 36),
+        Ui.Label($"{output.Amount}", TextSize.Small), Ui.Picture(output.Currency.icon, 48));
+
     private static SceneObject Badge(SceneObject label, UiAlign place) => Ui.Node("Badge", label).Floating().CenteredOn(place).Popping();
 
     private static Texture StripedTexture()
@@ -114,6 +128,6 @@ internal static class Converters
         return stripes;
     }
 
-    /// <summary>One end of a trade: its interactable's id, and what passes there each time.</summary>
-    private sealed record Side(string Id, Currency Currency, ulong Amount);
+    /// <summary>One end of a trade: its interactable's id, what passes there each time, and the word on its pad.</summary>
+    private sealed record Side(string Id, Currency Currency, ulong Amount, string Caption);
 }

@@ -22,7 +22,7 @@ internal static class Plots
         SceneObject plot = spot.AddFixture(upgrade.Name);
         TimeInteractable door = plot.AddChild("Door", PadAt(-PadSpacing / 2)).ShownWhen(SectorPlan.AtLevel(upgrade, 1))
             .AddTimedPad(doorId, Icons.Backpack, Tone.Neutral, DoorSeconds);
-        door.Owner.LeadingToInventory();
+        door.Owner.LeadingToInventory().AddCaption("Gear");
         Raise(spot, plot, new T { m_upgradeAsset = upgrade, m_popupInteractable = door }, stages, payPadX: PadSpacing / 2);
     };
 

@@ -1,0 +1,26 @@
+namespace Orvalis.Content;
+
+/// <summary>The words around the mission card's missing amount: where to earn it, or that the player can pay.</summary>
+internal sealed class NeedAdvice : Component
+{
+    [Authored] internal MissionDisplaySingleCurrencyNeed m_need = null!;
+    [Authored] internal UiText m_lead = null!;
+    [Authored] internal UiText m_source = null!;
+
+    protected override void OnAfterFrame()
+    {
+        bool canPay = m_need.m_checkMark.Active;
+        m_lead.Text = canPay ? "Ready to pay" : "Need";
+        m_source.Owner.Active = !canPay;
+        m_source.Text = SourceOf(m_need.currencyDisplay.CurrencyType);
+    }
+
+    private static string SourceOf(CurrencyType currency)
+    {
+        if (currency == CurrencyType.GoldIngot)
+            return "Melt cash at the foundry";
+
+        bool canSell = GameDatas.current.currencies[CurrencyType.Wallet] >= Converters.WalletsPerSale && Structures.Shop.GetCurrentLevel() > 0;
+        return canSell ? "Sell wallets at the shop" : "Go on an expedition";
+    }
+}
