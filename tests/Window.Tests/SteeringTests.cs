@@ -21,14 +21,16 @@ public sealed class SteeringTests
         });
 
         WaitForRest();
-        foreach ((string way, Vector2 onScreen, string key) in s_ways)
+        foreach ((string way, Vector2 onScreen, _) in s_ways)
         {
             Expect(way, () => driver.DragAndHold(s_pressPoint, s_pressPoint + onScreen * DragPixels));
             driver.Capture().Save($"steering-{way}");
             driver.LetGo();
             WaitForRest();
 
-            Expect(way, () => driver.SetKey(key, true));
+            // On a slow machine the drag lasts until something is in the way, so the key leads back.
+            (string wayBack, _, string key) = s_ways.Single(other => other.OnScreen == -onScreen);
+            Expect(wayBack, () => driver.SetKey(key, true));
             driver.SetKey(key, false);
             WaitForRest();
         }

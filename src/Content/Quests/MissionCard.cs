@@ -81,12 +81,16 @@ public static class MissionCard
                 ui.Label("", TextSize.Small).Tinted(ui.Theme.SoftText).As(out advice.m_lead),
                 ui.Amount(CurrencyType.SoftCurrency, 42).As(out need.currencyDisplay),
                 ui.Picture(Icons.Check, 54).As(out need.m_checkMark).Inactive(),
-                ui.Label("", TextSize.Small).Tinted(Tone.Reward.Light).As(out advice.m_source))
+                Tip(ui, advice))
             .AsRow(14, new Insets(28, 6, 28, 6)).At(UiAlign.TopLeft, 20, -Height - 10).With(need).With(advice).Inactive();
 
         var needs = new MissionDisplayCurrencyNeedHandler { singleCurrencyNeedDisplayPool = [need] };
         return ui.Group("Needs", row).With(new Canvas()).As(out needs.m_canvas).With(needs);
     }
+
+    private static SceneObject Tip(UiKit ui, NeedAdvice advice) => ui
+        .Row(14, ui.Disc(ui.Theme.SoftText, 10), ui.Label("", TextSize.Small).Tinted(Tone.Reward.Light).As(out advice.m_source))
+        .As(out advice.m_tip);
 
     private static SceneObject HintButton(UiKit ui)
     {

@@ -5,13 +5,14 @@ internal sealed class NeedAdvice : Component
 {
     [Authored] internal MissionDisplaySingleCurrencyNeed m_need = null!;
     [Authored] internal UiText m_lead = null!;
+    [Authored] internal SceneObject m_tip = null!;
     [Authored] internal UiText m_source = null!;
 
     protected override void OnAfterFrame()
     {
         bool canPay = m_need.m_checkMark.Active;
         m_lead.Text = canPay ? "Ready to pay" : "Need";
-        m_source.Owner.Active = !canPay;
+        m_tip.Active = !canPay;
         m_source.Text = SourceOf(m_need.currencyDisplay.CurrencyType);
     }
 

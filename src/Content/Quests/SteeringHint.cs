@@ -1,6 +1,6 @@
 namespace Orvalis.Content;
 
-/// <summary>Shows how to walk, until the first step of a sitting: a finger that draws a figure of eight.</summary>
+/// <summary>Shows a new player how to walk, until their first step: a finger that draws a figure of eight.</summary>
 public static class SteeringHint
 {
     private const int SamplesPerLoop = 32;
@@ -41,7 +41,7 @@ public static class SteeringHint
 
         protected override void OnFrame()
         {
-            if (LoadingManager.despawned && InputManager.joystick.isMoving)
+            if (LoadingManager.despawned && (InputManager.joystick.isMoving || GameDatas.current.game.totalExpeditionCompletedAmount > 0))
                 Hint.Active = Enabled = false;
         }
     }

@@ -109,7 +109,7 @@ public sealed class GuidanceTests
     [IsolatedFact]
     public void TheSteeringHintStaysAwayOnceThePlayerHasWalkedAlsoWithTheKeys()
     {
-        using GameHost host = GameHost.StartInHub();
+        using GameHost host = GameHost.Start();
         SwerveLoopTuto hint = GameHost.Find<SwerveLoopTuto>();
         host.RunUntil(() => hint.m_rectVisibility.IsVisible, withinSeconds: 1);
 
@@ -132,7 +132,7 @@ public sealed class GuidanceTests
         host.RunUntil(() => advice.m_source.Text == "Sell wallets at the shop");
 
         GameHost.Datas.AddCurrency(CurrencyType.SoftCurrency, 100);
-        host.RunUntil(() => advice.m_lead.Text == "Ready to pay" && !advice.m_source.Owner.Active);
+        host.RunUntil(() => advice.m_lead.Text == "Ready to pay" && !advice.m_tip.Active);
     }
 
     private static (KorvexButton, KorvexButton) AddTwoButtons()
