@@ -8,100 +8,98 @@ internal sealed class SceneryMerger
     /// <summary>Small enough that little of a piece lies out of view, as triangles cost more than calls.</summary>
     private const float CellSize = 5;
 
-    private readonly Dictionary<(Look Look, Vector2 Cell, bool IsLarge), PieceBuilder> m_pieces = [];
+    private readonly Dictionary<(Look Look, Place Place), List<Part>> m_pieces = [];
 
     public static SceneryPiece[] Merge(IEnumerable<MeshRenderer> renderers)
     {
         var merger = new SceneryMerger();
         foreach (MeshRenderer renderer in renderers.Where(CanMerge))
             merger.Add(renderer);
-        return [.. merger.m_pieces.Select(entry => entry.Value.Build(entry.Key.Look))];
+        return [.. merger.m_pieces.Select(piece => Build(piece.Key.Look, piece.Value))];
     }
 
     private static bool CanMerge(MeshRenderer renderer) =>
         renderer is { IsMerged: false, Enabled: true, Overrides: null, Material: { IsTransparent: false, Color.A: >= 1 }, Tint.A: >= 1 }
         && renderer.Mesh?.Data is { SlotCount: 1, BlendShape: null };
 
-    private static bool IsLarge(Bounds bounds) => Math.Max(bounds.Size.X, bounds.Size.Z) > CellSize;
+    private static SceneryPiece Build(Look look, List<Part> parts)
+    {
+        int vertices = parts.Sum(part => part.Data.Positions.Length);
+        var merged = new MeshData(new Vector3[vertices], new Vector3[vertices], new Color[vertices], new int[parts.Sum(part => part.Data.Indices.Length)]);
+        (int firstVertex, int firstIndex) = (0, 0);
+        foreach (Part part in parts)
+        {
+            part.WriteTo(merged, firstVertex, firstIndex);
+            (firstVertex, firstIndex) = (firstVertex + part.Data.Positions.Length, firstIndex + part.Data.Indices.Length);
+        }
+
+        return new SceneryPiece(new Mesh(merged), look.Material, look.Layer, look.CastsShadows, look.ReceivesShadows);
+    }
+
+    /// <summary>The triangles of a mesh by where they lie, each group as a mesh of its own.</summary>
+    private static IEnumerable<(Place, MeshData)> Split(MeshData data, Matrix4x4 toWorld)
+    {
+        return Enumerable.Range(0, data.Indices.Length / 3).GroupBy(PlaceOf).Select(triangles => (triangles.Key, Extract(data, triangles)));
+
+        Place PlaceOf(int triangle) =>
+            Place.Of(Bounds.Around(Corner(triangle, 0), Vector3.Zero).Including(Corner(triangle, 1)).Including(Corner(triangle, 2)));
+
+        Vector3 Corner(int triangle, int corner) => Vector3.Transform(data.Positions[data.Indices[3 * triangle + corner]], toWorld);
+    }
+
+    private static MeshData Extract(MeshData data, IEnumerable<int> triangles)
+    {
+        OrderedDictionary<int, int> vertices = [];
+        List<int> indices = [];
+        foreach (int triangle in triangles)
+        {
+            foreach (int vertex in data.Indices.AsSpan(3 * triangle, 3))
+                indices.Add(vertices.TryAdd(vertex, vertices.Count, out int index) ? vertices.Count - 1 : index);
+        }
+
+        return new MeshData(Pick(data.Positions), Pick(data.Normals), Pick(data.Colors), [.. indices]);
+
+        T[] Pick<T>(T[] values) => [.. vertices.Keys.Select(vertex => values[vertex])];
+    }
 
     private void Add(MeshRenderer renderer)
     {
         renderer.IsMerged = true;
-        Material material = renderer.Material!;
-        var look =
-            new Look(material, renderer.Owner.Layer, renderer.CastsShadows && DrawList.CastsShadows(material), renderer.ReceivesShadows);
-        var mesh = new PlacedMesh(renderer);
-        PieceBuilder? wholePiece = IsLarge(renderer.Bounds) ? null : PieceAt(look, renderer.Bounds);
-        for (int first = 0; first < mesh.Indices.Length; first += 3)
-        {
-            ReadOnlySpan<int> triangle = mesh.Indices.AsSpan(first, 3);
-            PieceBuilder piece = wholePiece ?? PieceAt(look, mesh.BoundsOf(triangle));
-            foreach (int vertex in triangle)
-                piece.Indices.Add(mesh.IndexIn(piece, vertex));
-        }
-    }
-
-    /// <summary>Triangles wider than a cell are kept apart from the small ones, whose piece they would hold in view.</summary>
-    private PieceBuilder PieceAt(Look look, Bounds bounds)
-    {
-        Vector2 cell = Vector2.Round(bounds.Center.XZ / CellSize);
-        return CollectionsMarshal.GetValueRefOrAddDefault(m_pieces, (look, cell, IsLarge(bounds)), out _) ??= new PieceBuilder();
+        (Material material, MeshData data, Matrix4x4 toWorld) = (renderer.Material!, renderer.Mesh!.Data, renderer.transform.ToWorld);
+        var look = new Look(material, renderer.Owner.Layer, renderer.CastsShadows && DrawList.CastsShadows(material), renderer.ReceivesShadows);
+        Place whole = Place.Of(renderer.Bounds);
+        foreach ((Place place, MeshData part) in whole.IsLarge ? Split(data, toWorld) : [(whole, data)])
+            (CollectionsMarshal.GetValueRefOrAddDefault(m_pieces, (look, place), out _) ??= []).Add(new Part(part, toWorld, renderer.Tint));
     }
 
     private readonly record struct Look(Material Material, int Layer, bool CastsShadows, bool ReceivesShadows);
 
-    private sealed class PieceBuilder
+    /// <summary>Triangles wider than a cell are kept apart from the small ones, whose piece they would hold in view.</summary>
+    private readonly record struct Place(Vector2 Cell, bool IsLarge)
     {
-        public List<Vector3> Positions { get; } = [];
-
-        public List<Vector3> Normals { get; } = [];
-
-        public List<Color> Colors { get; } = [];
-
-        public List<int> Indices { get; } = [];
-
-        public SceneryPiece Build(Look look) => new(
-            new Mesh(new MeshData([.. Positions], [.. Normals], [.. Colors], [.. Indices])),
-            look.Material, look.Layer, look.CastsShadows, look.ReceivesShadows);
+        public static Place Of(Bounds bounds) => new(Vector2.Round(bounds.Center.XZ / CellSize), Math.Max(bounds.Size.X, bounds.Size.Z) > CellSize);
     }
 
-    /// <summary>A renderer's mesh in world space, which remembers where each vertex was last put so that it stays shared.</summary>
-    private sealed class PlacedMesh
+    /// <summary>A mesh, or some of it, as it stands in the world.</summary>
+    private sealed record Part(MeshData Data, Matrix4x4 ToWorld, Color Tint)
     {
-        private readonly MeshData m_data;
-        private readonly Color m_tint;
-        private readonly Vector3[] m_positions;
-        private readonly Matrix4x4 m_normalsToWorld;
-        private readonly (PieceBuilder? Piece, int Index)[] m_places;
-
-        public PlacedMesh(MeshRenderer renderer)
+        public void WriteTo(MeshData merged, int firstVertex, int firstIndex)
         {
-            Matrix4x4 toWorld = renderer.transform.ToWorld;
-            (m_data, m_tint) = (renderer.Mesh!.Data, renderer.Tint);
-            m_positions = Array.ConvertAll(m_data.Positions, position => Vector3.Transform(position, toWorld));
-            m_normalsToWorld = Matrix4x4.Invert(toWorld, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : toWorld;
-            m_places = new (PieceBuilder?, int)[m_positions.Length];
-
-            // A mirrored mesh would be inside out.
-            Indices = toWorld.GetDeterminant() < 0 ? [.. Enumerable.Reverse(m_data.Indices)] : m_data.Indices;
-        }
-
-        public int[] Indices { get; }
-
-        public Bounds BoundsOf(ReadOnlySpan<int> triangle) =>
-            Bounds.Around(m_positions[triangle[0]], Vector3.Zero).Including(m_positions[triangle[1]]).Including(m_positions[triangle[2]]);
-
-        public int IndexIn(PieceBuilder piece, int vertex)
-        {
-            if (m_places[vertex].Piece != piece)
+            Matrix4x4 normalsToWorld = Matrix4x4.Invert(ToWorld, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : ToWorld;
+            for (int i = 0; i < Data.Positions.Length; i++)
             {
-                m_places[vertex] = (piece, piece.Positions.Count);
-                piece.Positions.Add(m_positions[vertex]);
-                piece.Normals.Add(Vector3.TransformNormal(m_data.Normals[vertex], m_normalsToWorld).Normalized);
-                piece.Colors.Add(m_data.Colors[vertex] * m_tint);
+                merged.Positions[firstVertex + i] = Vector3.Transform(Data.Positions[i], ToWorld);
+                merged.Normals[firstVertex + i] = Vector3.TransformNormal(Data.Normals[i], normalsToWorld).Normalized;
+                merged.Colors[firstVertex + i] = Data.Colors[i] * Tint;
             }
 
-            return m_places[vertex].Index;
+            Span<int> indices = merged.Indices.AsSpan(firstIndex, Data.Indices.Length);
+            for (int i = 0; i < indices.Length; i++)
+                indices[i] = firstVertex + Data.Indices[i];
+
+            // A mirrored mesh would be inside out.
+            if (ToWorld.GetDeterminant() < 0)
+                indices.Reverse();
         }
     }
 }
