@@ -10,8 +10,10 @@ internal static unsafe class BareLoop
     private const int Columns = 20;
     private const int Rows = 25;
     private const int Slices = 8;
-    private const int Bands = 6;
-    private const int SphereVertices = Slices * Bands * 6;
+    private const int Bands = 7;
+    private const int SphereVertices = Slices * (Bands + 1);
+    private const int SphereIndices = 96 * 3;
+    private const float GroundHalfWidth = 80;
     private const int WarmUpFrames = 60;
     private const int TimedFrames = 300;
 
@@ -30,9 +32,6 @@ internal static unsafe class BareLoop
         out vec4 oColor;
         void main() { oColor = vec4(vec3(0.4, 0.7, 0.3) * (0.3 + 0.7 * max(dot(normalize(vNormal), vec3(0.36, 0.8, 0.48)), 0.0)), 1.0); }
         """;
-
-    /// <summary>The corners of a quad's two triangles.</summary>
-    private static readonly (int U, int V)[] s_quad = [(0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1)];
 
     public static double[] FrameMilliseconds()
     {
@@ -62,12 +61,12 @@ internal static unsafe class BareLoop
             * Matrix4x4.CreatePerspectiveFieldOfView(1, (float)Session.WindowSize.Width / Session.WindowSize.Height, 1, 200);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.UniformMatrix4(toClip, 1, transpose: false, &camera.M11);
-        gl.DrawArrays(PrimitiveType.Triangles, SphereVertices, (uint)s_quad.Length);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, SphereVertices, 4);
         for (int i = 0; i < Columns * Rows; i++)
         {
             Matrix4x4 sphere = Matrix4x4.CreateTranslation(i % Columns - (Columns - 1) / 2f, 0.5f, (i / Columns - Rows / 2) * 1.5f) * camera;
             gl.UniformMatrix4(toClip, 1, transpose: false, &sphere.M11);
-            gl.DrawArrays(PrimitiveType.Triangles, 0, SphereVertices);
+            gl.DrawElements(PrimitiveType.Triangles, SphereIndices, DrawElementsType.UnsignedInt, null);
         }
     }
 
@@ -105,14 +104,29 @@ internal static unsafe class BareLoop
     /// <summary>A sphere and then the ground, as a position and a normal for each vertex.</summary>
     private static void UploadShapes(GL gl)
     {
-        IEnumerable<Vector3> sphere = Enumerable.Range(0, Slices * Bands)
-            .SelectMany(quad => s_quad.Select(corner => OnSphere(quad % Slices + corner.U, quad / Slices + corner.V)))
-            .SelectMany(normal => new[] { normal / 2, normal });
-        IEnumerable<Vector3> ground = s_quad.SelectMany(corner => new[] { new Vector3(corner.U - 0.5f, 0, corner.V - 0.5f) * 160, Vector3.UnitY });
+        List<Vector3> vertices = [];
+        List<int> indices = [];
+        for (int point = 0; point < Slices * (Bands + 1); point++)
+        {
+            Vector3 normal = OnSphere(point % Slices, point / Slices);
+            vertices.AddRange(normal / 2, normal);
+
+            // At the poles one of a quad's two triangles has no area.
+            (int band, int next) = (point / Slices, point / Slices * Slices + (point + 1) % Slices);
+            if (band is > 0 and < Bands)
+                indices.AddRange(point, next, next + Slices);
+            if (band < Bands - 1)
+                indices.AddRange(point, next + Slices, point + Slices);
+        }
+
+        foreach ((int x, int z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+            vertices.AddRange(new Vector3(x, 0, z) * GroundHalfWidth, Vector3.UnitY);
 
         gl.BindVertexArray(gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. indices], BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
-        gl.BufferData<Vector3>(BufferTargetARB.ArrayBuffer, [.. sphere, .. ground], BufferUsageARB.StaticDraw);
+        gl.BufferData<Vector3>(BufferTargetARB.ArrayBuffer, [.. vertices], BufferUsageARB.StaticDraw);
         for (uint input = 0; input < 2; input++)
         {
             gl.EnableVertexAttribArray(input);

@@ -6,7 +6,7 @@ internal sealed class Session : IDisposable
     public const float FrameSeconds = HeadlessHost.FrameSeconds;
 
     private const int Seed = 1;
-    private const int LongestWait = 60 * 60;
+    private const int LongestWait = 5 * 60 * 60;
 
     private readonly TemporaryFolder m_folder = new();
     private readonly DesktopHost? m_window;
@@ -43,14 +43,15 @@ internal sealed class Session : IDisposable
     public FrameCost Step()
     {
         Device.VerticalSync = false;
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         long startedAt = Stopwatch.GetTimestamp();
         if (m_window is null)
             Runtime.RunFrame(FrameSeconds);
         else
             m_window.RunFrame(FrameSeconds);
 
-        var cost = new FrameCost(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+        double milliseconds = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        var cost = new FrameCost(milliseconds, GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore);
         FrameRan?.Invoke(cost);
         return cost;
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Net.NetworkInformation;
 using static SDL.SDL3;
 
 namespace Orvalis.Desktop;
@@ -22,7 +21,7 @@ public sealed class DesktopDevice(string dataFolder, string launchLink, Graphics
 
     public GraphicsTier GraphicsTier { get; } = graphicsTier;
 
-    public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+    public bool IsNetworkReachable => NetworkWatch.IsAvailable;
 
     public string ProbeUrl { get; } = Environment.GetEnvironmentVariable(ProbeUrlVariable) is { Length: > 0 } url ? url : DefaultProbeUrl;
 
