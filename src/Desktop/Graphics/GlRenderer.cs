@@ -14,7 +14,7 @@ internal sealed class GlRenderer : IDrawingBackend
     private const int LowestSharpHeightInSoftware = 960;
 
     /// <summary>What one core of a software rasteriser can multisample in a frame. Beyond it a cheaper filter smooths the edges.</summary>
-    private const int MultisampledPixelsPerCore = 70_000;
+    private const int MultisampledPixelsPerCore = 35_000;
 
     private readonly Gpu m_gpu;
     private readonly GL m_gl;

@@ -22,6 +22,7 @@ internal sealed class NavBaker
     private readonly float m_clearance;
     private readonly float m_height;
     private readonly Geometry m_openGround;
+    private (Geometry Blocked, NavMesh Mesh)? m_last;
 
     public NavBaker(NavSurface surface)
     {
@@ -32,12 +33,20 @@ internal sealed class NavBaker
         m_clearance = surface.Clearance;
         m_height = ground.MaxBy(collider => collider.Bounds.Size.X * collider.Bounds.Size.Z)?.Bounds.Max.Y ?? 0;
         Geometry floor = Union(ground, SeamWidth).Buffer(-m_clearance - SeamWidth, s_bluntCorners);
-        m_openGround = Without(floor, fixtures.Where(collider => surface.ObstacleLayers.Contains(collider.Owner.Layer)));
+        m_openGround = Difference(floor, BlockedBy(fixtures.Where(collider => surface.ObstacleLayers.Contains(collider.Owner.Layer))));
     }
 
+    /// <summary>Gives the last mesh again while the gates block the same ground, as they do for much of their movement.</summary>
     public NavMesh Bake(List<NavObstacle> gates)
     {
-        Geometry walkable = Without(m_openGround, gates.SelectMany(gate => gate.Blockers));
+        Geometry blocked = BlockedBy(gates.SelectMany(gate => gate.Blockers));
+        if (m_last is not { } last || !last.Blocked.EqualsExact(blocked))
+            m_last = last = (blocked, Triangulate(Difference(m_openGround, blocked)));
+        return last.Mesh;
+    }
+
+    private NavMesh Triangulate(Geometry walkable)
+    {
         List<Vector2> corners = [];
         foreach (Geometry island in PolygonExtracter.GetPolygons(walkable).Where(island => !island.IsEmpty))
         {
@@ -71,12 +80,10 @@ internal sealed class NavBaker
         return new ConvexHull(outline, s_shapes).GetConvexHull();
     }
 
-    private Geometry Without(Geometry area, IEnumerable<Collider> obstacles)
-    {
-        Geometry blocked = Union(obstacles.Where(IsInTheWay), m_clearance);
-        var difference = new OverlayNG(area, blocked, s_millimetres, OverlayNG.DIFFERENCE) { StrictMode = true };
-        return difference.GetResult();
-    }
+    private static Geometry Difference(Geometry area, Geometry blocked) =>
+        new OverlayNG(area, blocked, s_millimetres, OverlayNG.DIFFERENCE) { StrictMode = true }.GetResult();
+
+    private Geometry BlockedBy(IEnumerable<Collider> obstacles) => Union(obstacles.Where(IsInTheWay), m_clearance);
 
     private bool IsInTheWay(Collider collider) =>
         collider.Bounds.Max.Y > m_height + StepHeight && collider.Bounds.Min.Y < m_height + HeadHeight;

@@ -7,16 +7,25 @@ namespace Engine;
 /// <summary>Copies a hierarchy with the records that it owns, remapping references inside it and sharing all others.</summary>
 internal sealed class HierarchyCopier
 {
+    /// <summary>Kept for its tables, which would otherwise be grown anew for every copy.</summary>
+    private static HierarchyCopier? s_idle;
+
     private readonly Dictionary<object, object> m_copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> m_sourceComponents = [];
 
     public static T Copy<T>(T template) where T : SceneElement
     {
-        var copier = new HierarchyCopier();
+        HierarchyCopier copier = s_idle ?? new HierarchyCopier();
+        s_idle = null;
         copier.CopyStructure(SceneElementExtensions.ObjectOf(template), parent: null);
         foreach (Component source in copier.m_sourceComponents)
             copier.CopyFields(source, copier.m_copies[source]);
-        return (T)copier.m_copies[template];
+
+        var copy = (T)copier.m_copies[template];
+        copier.m_copies.Clear();
+        copier.m_sourceComponents.Clear();
+        s_idle = copier;
+        return copy;
     }
 
     private static T Blank<T>(T source) where T : class => (T)Activator.CreateInstance(source.GetType(), nonPublic: true)!;

@@ -11,14 +11,12 @@ const vec3 LUMINANCE = vec3(0.3, 0.5, 0.2);
 
 void main()
 {
-    // Finds the direction of the edge from the pixel's four corners, and averages along it.
-    vec2 corner = uTexel * 0.5;
-    float lowerLeft = dot(texture(uPicture, vUv - corner).rgb, LUMINANCE);
-    float upperRight = dot(texture(uPicture, vUv + corner).rgb, LUMINANCE);
-    float lowerRight = dot(texture(uPicture, vUv + vec2(corner.x, -corner.y)).rgb, LUMINANCE);
-    float upperLeft = dot(texture(uPicture, vUv + vec2(-corner.x, corner.y)).rgb, LUMINANCE);
+    // Finds the direction of the edge, and averages along it. Pixels are shaded in blocks of two by two: each looks up
+    // the block's corner that is nearest to it, and learns of the other three through the derivatives.
+    vec2 corner = (fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0) * uTexel;
+    float luminance = dot(texture(uPicture, vUv + corner).rgb, LUMINANCE);
 
-    vec2 along = vec2(upperLeft + upperRight - lowerLeft - lowerRight, lowerLeft + upperLeft - lowerRight - upperRight);
+    vec2 along = vec2(dFdy(luminance), -dFdx(luminance)) * 2.0;
     vec2 reach = clamp(along / (min(abs(along.x), abs(along.y)) + 0.02) * 0.3, -1.0, 1.0) * uTexel;
     oColor = vec4((texture(uPicture, vUv - reach).rgb + texture(uPicture, vUv + reach).rgb) * 0.5, 1.0);
 }
