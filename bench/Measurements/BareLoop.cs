@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -35,6 +36,7 @@ internal static unsafe class BareLoop
 
     public static double[] FrameMilliseconds()
     {
+        KeepFreedMemory();
         SDL_Window* window = OpenWindow();
         using GL gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         int toClip = UseProgram(gl);
@@ -53,6 +55,20 @@ internal static unsafe class BareLoop
 
         SDL_Quit();
         return times[WarmUpFrames..];
+    }
+
+    /// <summary>
+    /// In so small a program the C library hands the driver's buffers back to the system after every frame, and faulting them in
+    /// again makes the loop several times slower. That would flatter the game, which does not pay it.
+    /// </summary>
+    private static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1;
+        if (OperatingSystem.IsLinux())
+            _ = mallopt(TrimThreshold, int.MaxValue);
+
+        [DllImport("libc")]
+        static extern int mallopt(int option, int value);
     }
 
     private static void Draw(GL gl, int toClip)

@@ -14,6 +14,7 @@ void main()
     // Finds the direction of the edge, and averages along it. Pixels are shaded in blocks of two by two: each looks up
     // the block's corner that is nearest to it, and learns of the other three through the derivatives.
     vec2 corner = (fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0) * uTexel;
+    corner.y *= sign(dFdy(corner.y)); // in a window of odd height the blocks may begin on odd rows
     float luminance = dot(texture(uPicture, vUv + corner).rgb, LUMINANCE);
 
     vec2 along = vec2(dFdy(luminance), -dFdx(luminance)) * 2.0;
