@@ -4,7 +4,7 @@ using System.Threading.Tasks;
 namespace Orvalis.Tests;
 
 /// <summary>
-/// The size of the endurance tests. They run short by default, and at full size, which takes hours of processor time, with
+/// The size of the endurance tests. They run short by default, and at full size, which takes an hour or two of processor time, with
 /// ORVALIS_SOAK=1. ORVALIS_TRIAL=n runs only the trial of that number, to look into its failure.
 /// </summary>
 public static class Soak
@@ -18,7 +18,8 @@ public static class Soak
     /// <summary>Runs every trial, whatever happens to the others, and then fails if any did.</summary>
     public static void RunTrials(int count, Action<int> trial, Action<string> write)
     {
-        int[] numbers = int.TryParse(Environment.GetEnvironmentVariable("ORVALIS_TRIAL"), out int only) ? [only] : [.. Enumerable.Range(0, count)];
+        string? chosen = Environment.GetEnvironmentVariable("ORVALIS_TRIAL");
+        int[] numbers = int.TryParse(chosen, out int only) ? [only] : [.. Enumerable.Range(0, count)];
         ConcurrentQueue<string> failures = [];
         var options = new ParallelOptions { MaxDegreeOfParallelism = IsOn ? TrialsAtOnce : 1 };
         Parallel.ForEach(Partitioner.Create(numbers, EnumerablePartitionerOptions.NoBuffering), options, number =>

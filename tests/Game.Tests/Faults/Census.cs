@@ -62,7 +62,8 @@ internal sealed record Census(int SceneObjects, int Tweens, int Routines, int Su
         ? known
         : s_references[type] = [.. FieldsOf(type).Where(field => HoldsReferences(field.FieldType))];
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type type) => Lineage(type).SelectMany(level => level.GetFields(OwnFields | BindingFlags.Instance));
+    private static IEnumerable<FieldInfo> FieldsOf(Type type) =>
+        Lineage(type).SelectMany(level => level.GetFields(OwnFields | BindingFlags.Instance));
 
     private static IEnumerable<Type> Lineage(Type type) => type.BaseType is { } parent ? Lineage(parent).Append(type) : [type];
 
@@ -70,6 +71,8 @@ internal sealed record Census(int SceneObjects, int Tweens, int Routines, int Su
     private static long SizeOf(object item)
     {
         const int UsualObjectBytes = 100;
-        return item is Array array ? array.LongLength * RuntimeHelpers.SizeOf(array.GetType().GetElementType()!.TypeHandle) : UsualObjectBytes;
+        return item is Array array
+            ? array.LongLength * RuntimeHelpers.SizeOf(array.GetType().GetElementType()!.TypeHandle)
+            : UsualObjectBytes;
     }
 }

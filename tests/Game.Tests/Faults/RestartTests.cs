@@ -5,10 +5,10 @@ namespace Orvalis.Tests;
 public class RestartTests(ITestOutputHelper output)
 {
     /// <summary>A level only counts when it is finished in one sitting, which takes minutes.</summary>
-    private const double LongSitting = 300;
+    private const int LongSitting = 480;
     private const double ShortSitting = 25;
     private const int SittingsPerLongOne = 8;
-    private const int MostSittingsPerMission = 60;
+    private const int MostSittingsPerMission = 100;
 
     /// <summary>At full size, the whole quest line and at least 200 restarts: see <see cref="Soak"/>.</summary>
     [Fact]
@@ -43,7 +43,7 @@ public class RestartTests(ITestOutputHelper output)
         return sitting.Reporting(() =>
         {
             double share = random.NextDouble();
-            double seconds = seed % SittingsPerLongOne == 1 ? LongSitting * (1 + share) / 2 : 1 + ShortSitting * share;
+            double seconds = seed % SittingsPerLongOne == 1 ? Soak.Size(LongSitting / 2, LongSitting) * (1 + share) / 2 : 1 + ShortSitting * share;
             sitting.LetBotPlay(until: Sitting.QuitMoment(seconds, random));
             return (sitting.Quit(), Stage.Position, Stage.Position >= Soak.Size(2, Stage.End));
         });

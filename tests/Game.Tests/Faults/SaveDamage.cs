@@ -6,7 +6,8 @@ namespace Orvalis.Tests;
 /// <summary>The ways in which a save file goes bad.</summary>
 internal static class SaveDamage
 {
-    private static readonly string[] s_otherTypes = ["null", "true", "\"\"", "\"NaN\"", "\"Infinity\"", "1.5", "7", "[]", "[null]", "[[]]", "{}"];
+    private static readonly string[] s_otherTypes =
+        ["null", "true", "\"\"", "\"NaN\"", "\"Infinity\"", "1.5", "7", "[]", "[null]", "[[]]", "{}"];
     private static readonly string[] s_hugeNumbers =
         ["2147483647", "-2147483648", "4294967296", "9223372036854775807", "18446744073709551615", "253402300799", "3e38", "1e400"];
     private static readonly string[] s_indexes = ["-1", "-2", "3", "4", "5", "40", "99"];

@@ -38,6 +38,8 @@ public class TripTests(ITestOutputHelper output)
 
     private static void Travel(GameHost game, int trip)
     {
+        // Only the selection panel moves the group's gauge on, and an overfull one takes ever longer to fill.
+        WorldGroups.Harbour.WorldGroupData.doneCount = 1;
         game.ChangeWorld(Levels.Expeditions[0].World);
         game.Clear(WorldPlay.SectorNamed(Levels.Expeditions[0].Sectors[0].Name));
         game.Run(3);
