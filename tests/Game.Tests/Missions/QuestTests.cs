@@ -186,6 +186,7 @@ public sealed class QuestTests
     [IsolatedFact]
     public void EveryLevelsQuestLeadsThroughItsSectorsToTheExit()
     {
+        Blueprints.Player.healthSelectionType = EntityBlueprint.HealthSelectionType.Infinite;
         using GameHost host = GameHost.StartInHub(WorldPlay.FinishHubQuest);
         MissionController quest = null!;
         MissionController.onMissionControllerStart += started => quest = started;
