@@ -5,6 +5,7 @@ internal sealed class Sitting : IDisposable
 {
     private const int FramesBetweenChecks = 10;
     private const int LinesOfHistory = 40;
+    private const int SecondsBetweenRuns = 20;
 
     private readonly Queue<string> m_history = [];
     private readonly Dictionary<string, int> m_tally;
@@ -22,7 +23,11 @@ internal sealed class Sitting : IDisposable
         GameDatas.onAfterLoad += () => onLoaded(GameDatas.current);
         LoadingManager.onLoadingFinished += OpenBooks;
         Scenes.Loaded += scene => Count($"Scene {scene.Name}");
-        Game = new GameHost(new HeadlessDevice { DataFolder = folder }, seed: seed);
+
+        // The wall clock goes on from the last run: a converter waits for one that was set back.
+        var device = new HeadlessDevice { DataFolder = folder };
+        device.UtcNow += TimeSpan.FromSeconds(tally.GetValueOrDefault("Seconds") + seed * SecondsBetweenRuns);
+        Game = new GameHost(device, seed: seed);
         Hands = new Hands(Game, AfterFrame);
         Bot = new Bot(Game, AfterFrame);
     }

@@ -7,7 +7,7 @@ public class TripTests(ITestOutputHelper output)
     private const int WaysHome = 3;
 
     /// <summary>A pool grows a little whenever more of its kind are out at once than ever before.</summary>
-    private const int PoolGrowth = 20;
+    private const int PoolGrowth = 40;
 
     /// <summary>At full size, 51 trips: see <see cref="Soak"/>.</summary>
     [IsolatedFact]

@@ -32,6 +32,18 @@ public class BaseBullet : PoolElement, ITriggerListener
             OnCollideWithOther(other.Owner.Layer);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Scenes.Loaded += ForgetShooter;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Scenes.Loaded -= ForgetShooter;
+    }
+
     protected virtual void OnCollideWithEntity(Entity _entity) { }
 
     protected virtual void OnCollideWithOther(int _collidedLayer) { }
@@ -49,4 +61,7 @@ public class BaseBullet : PoolElement, ITriggerListener
         };
         victim.TakeDamage(ref hit);
     }
+
+    // The pool outlives the scene, and the shooter would keep all of that scene in memory.
+    private void ForgetShooter(SceneDefinition scene) => m_bulletData = default;
 }

@@ -3,7 +3,7 @@ namespace Korvex;
 /// <summary>Flies a pickup to whoever took it, on real time.</summary>
 public class AnimatedCollectible : Component
 {
-    private Transform m_targetTfm = null!;
+    private Transform? m_targetTfm;
     private Routine? m_flight;
     private Action? m_onCollectDoneAction;
     private float m_time;
@@ -22,6 +22,9 @@ public class AnimatedCollectible : Component
 
     public void OnCollectDone() => m_onCollectDoneAction?.Invoke();
 
+    // The pool outlives the scene, and the taker would keep all of that scene in memory.
+    protected override void OnDisable() => m_targetTfm = null;
+
     private IEnumerator<Wait> Fly()
     {
         var settings = GameConfig.current.game;
@@ -29,7 +32,7 @@ public class AnimatedCollectible : Component
         {
             m_time += Time.RealDelta;
             float flown = settings.collectibleFollowCurve.Evaluate(m_time / settings.collectibleCollectDuration);
-            transform.Position = m_startPos.BlendTo(m_targetTfm.Position + Vector3.UnitY, flown);
+            transform.Position = m_startPos.BlendTo(m_targetTfm!.Position + Vector3.UnitY, flown);
             transform.LocalScale = new Vector3(settings.collectibleScaleCurve.Evaluate(m_time));
             yield return Wait.NextFrame;
         }
