@@ -6,6 +6,9 @@ internal static class FightTiming
     private const double BytesPerMegabyte = 1024 * 1024;
     private const float SecondsInTheHub = 3;
 
+    /// <summary>Outside the fight few frames are drawn, to save minutes.</summary>
+    private const int FramesPerPicture = 10;
+
     /// <summary>The median and 95th-percentile frame in milliseconds, the bytes allocated in a mean frame, and the peak memory in megabytes.</summary>
     public static double[] InWindow(Fight fight)
     {
@@ -23,11 +26,13 @@ internal static class FightTiming
     {
         using var session = new Session(inWindow);
         var fighter = new Fighter(session);
+        IDrawingBackend? renderer = Drawing.Backend;
         List<FrameCost> frames = [];
         session.FrameRan += frame =>
         {
             if (fighter.FightingIn == fight.Sector)
                 frames.Add(frame);
+            Drawing.Backend = fighter.FightingIn == fight.Sector || Time.FrameCount % FramesPerPicture == 0 ? renderer : null;
         };
 
         fighter.Clear(fight.Level);

@@ -45,7 +45,7 @@ internal sealed class Session : IDisposable
         Device.VerticalSync = false;
         long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         long startedAt = Stopwatch.GetTimestamp();
-        if (m_window is null)
+        if (m_window is null || Drawing.Backend is null)
             Runtime.RunFrame(FrameSeconds);
         else
             m_window.RunFrame(FrameSeconds);

@@ -1,11 +1,12 @@
 using Orvalis.Content;
+using Background = System.Threading.Tasks.Task;
 
 namespace Orvalis.Desktop;
 
 /// <summary>The entry point: opens the game in a window, or says in one line why it cannot.</summary>
 public static class Program
 {
-    public static int Main(string[] arguments) => Run(arguments, () => OrvalisGame.Definition);
+    public static int Main(string[] arguments) => Run(arguments, OrvalisGame.WithTitlePainted);
 
     /// <summary>Plays a game as the command line says, and gives the exit code.</summary>
     public static int Run(string[] arguments, Func<GameDefinition> game)
@@ -18,16 +19,34 @@ public static class Program
                 return 0;
             }
 
-            using var host = new DesktopHost(options);
-            host.Window.SetIcon(Icons.Robot.Texture);
-            host.Start(game());
-            host.Run();
+            Play(options, game);
             return 0;
         }
         catch (StartupException failure)
         {
             Console.Error.WriteLine($"{DesktopHost.Title}: {failure.Message}");
             return failure.ExitCode;
+        }
+    }
+
+    /// <summary>The icon and the game's content are made on other threads, for as long as it takes to open the window.</summary>
+    private static void Play(HostOptions options, Func<GameDefinition> game)
+    {
+        Texture icon = Icons.Robot.Texture;
+        var painting = Background.Run(() => icon.Pixels);
+        var definition = Background.Run(game);
+        try
+        {
+            using var host = new DesktopHost(options);
+            Background.WaitAll(painting, definition);
+            host.Window.SetIcon(icon);
+            host.Start(definition.Result);
+            host.Run();
+        }
+        finally
+        {
+            // A start that failed must not end the process under them.
+            Background.WaitAll(painting, definition);
         }
     }
 }

@@ -2,6 +2,7 @@ using NetTopologySuite.Algorithm;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Buffer;
+using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Triangulate.Polygon;
 
@@ -14,6 +15,10 @@ internal sealed class NavBaker
     private const float HeadHeight = 2;
     private const float SeamWidth = 0.02f;
     private const int OutlineDirections = 12;
+    private const float SeamMargin = 0.25f;
+
+    /// <summary>How far a gate may swing or slide from where it was first seen before the whole mesh is made anew.</summary>
+    private const float GateReach = 4;
 
     private static readonly GeometryFactory s_shapes = new();
     private static readonly PrecisionModel s_millimetres = new(1000);
@@ -22,7 +27,7 @@ internal sealed class NavBaker
     private readonly float m_clearance;
     private readonly float m_height;
     private readonly Geometry m_openGround;
-    private (Geometry Blocked, NavMesh Mesh)? m_last;
+    private Division? m_division;
 
     public NavBaker(NavSurface surface)
     {
@@ -36,16 +41,16 @@ internal sealed class NavBaker
         m_openGround = Difference(floor, BlockedBy(fixtures.Where(collider => surface.ObstacleLayers.Contains(collider.Owner.Layer))));
     }
 
-    /// <summary>Gives the last mesh again while the gates block the same ground, as they do for much of their movement.</summary>
+    /// <summary>Only the ground at the gates is cut anew, unless a gate has moved to where none stood before.</summary>
     public NavMesh Bake(List<NavObstacle> gates)
     {
         Geometry blocked = BlockedBy(gates.SelectMany(gate => gate.Blockers));
-        if (m_last is not { } last || !last.Blocked.EqualsExact(blocked))
-            m_last = last = (blocked, Triangulate(Difference(m_openGround, blocked)));
-        return last.Mesh;
+        if (m_division is null || !(blocked.IsEmpty || m_division.GateRange.Covers(blocked)))
+            m_division = DivideAround(blocked);
+        return new NavMesh([.. m_division.FixedCorners, .. Triangulate(Difference(m_division.AtGates, blocked))], m_height);
     }
 
-    private NavMesh Triangulate(Geometry walkable)
+    private static List<Vector2> Triangulate(Geometry walkable)
     {
         List<Vector2> corners = [];
         foreach (Geometry island in PolygonExtracter.GetPolygons(walkable).Where(island => !island.IsEmpty))
@@ -57,7 +62,7 @@ internal sealed class NavBaker
             }
         }
 
-        return new NavMesh(corners, m_height);
+        return corners;
     }
 
     private static Geometry Union(IEnumerable<Collider> colliders, float margin)
@@ -80,11 +85,26 @@ internal sealed class NavBaker
         return new ConvexHull(outline, s_shapes).GetConvexHull();
     }
 
-    private static Geometry Difference(Geometry area, Geometry blocked) =>
-        new OverlayNG(area, blocked, s_millimetres, OverlayNG.DIFFERENCE) { StrictMode = true }.GetResult();
+    private static Geometry Difference(Geometry area, Geometry blocked) => Overlay(area, blocked, OverlayNG.DIFFERENCE);
+
+    private static Geometry Overlay(Geometry a, Geometry b, SpatialFunction operation) =>
+        new OverlayNG(a, b, s_millimetres, operation) { StrictMode = true }.GetResult();
+
+    /// <summary>No gate reaches the seam between the two parts, so their triangles always meet corner to corner.</summary>
+    private Division DivideAround(Geometry blocked)
+    {
+        Geometry range = blocked.Buffer(GateReach, s_bluntCorners);
+        Geometry zone = range.Buffer(SeamMargin, s_bluntCorners);
+        return new Division(range, Overlay(m_openGround, zone, OverlayNG.INTERSECTION), Triangulate(Difference(m_openGround, zone)));
+    }
 
     private Geometry BlockedBy(IEnumerable<Collider> obstacles) => Union(obstacles.Where(IsInTheWay), m_clearance);
 
     private bool IsInTheWay(Collider collider) =>
         collider.Bounds.Max.Y > m_height + StepHeight && collider.Bounds.Min.Y < m_height + HeadHeight;
+
+    /// <param name="GateRange">Where gates may stand while this division holds.</param>
+    /// <param name="AtGates">The open ground in and just around that range.</param>
+    /// <param name="FixedCorners">The triangles of all the other ground.</param>
+    private sealed record Division(Geometry GateRange, Geometry AtGates, List<Vector2> FixedCorners);
 }

@@ -70,7 +70,8 @@ public abstract class Tween
     internal virtual bool HasLostTarget => Target is { IsDestroyed: true };
 
     /// <summary>Runs a number between two known values.</summary>
-    public static Tween Value(float from, float to, float duration, Action<float> write) => To(() => from, write, to, duration);
+    public static Tween Value(float from, float to, float duration, Action<float> write) =>
+        new BlendTween<float>(read: null, write, to, duration, float.Lerp) { Start = from };
 
     /// <summary>Takes a value from what it is when the delay ends to an end value.</summary>
     public static Tween To(Func<float> read, Action<float> write, float end, float duration) =>
@@ -87,7 +88,7 @@ public abstract class Tween
 
     /// <summary>Takes a value of any type to an end value. The blend must accept ratios outside 0..1.</summary>
     public static Tween Blend<T>(Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend) =>
-        Drive(read, (start, ratio) => write(ratio == 1 ? end : ratio == 0 ? start : blend(start, end, ratio)), duration);
+        new BlendTween<T>(read, write, end, duration, blend);
 
     /// <summary>The general form: reads a starting state when the delay ends, then applies it with each eased ratio.</summary>
     public static Tween Drive<T>(Func<T> read, Action<T, float> apply, float duration) => new ValueTween<T>(read, apply, duration);

@@ -60,7 +60,10 @@ public sealed class TweenSequence : Tween
 
         tween.IsNested = true;
         var step = new Step(tween, seconds + tween.Delay);
-        m_steps.Insert(m_steps.FindLastIndex(other => other.Start <= step.Start) + 1, step);
+        int place = m_steps.Count;
+        while (place > 0 && m_steps[place - 1].Start > step.Start)
+            place--;
+        m_steps.Insert(place, step);
         Duration = Math.Max(Duration, step.End);
         return this;
     }

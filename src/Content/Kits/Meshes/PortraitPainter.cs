@@ -9,18 +9,21 @@ internal sealed class PortraitPainter
     private const float WidestOutline = 6;
 
     private static readonly Vector3 s_toLight = new Vector3(0.35f, 0.7f, -0.62f).Normalized;
+    private static readonly uint s_ink = Palette.Ink.Packed;
     private static readonly Color s_light = new(1.06f, 1.03f, 0.97f);
     private static readonly Color s_shade = new(0.62f, 0.66f, 0.8f);
 
     private readonly int m_size;
     private readonly int m_side;
-    private readonly Color[] m_samples;
+
+    /// <summary>Packed colours: the title picture has millions.</summary>
+    private readonly uint[] m_samples;
     private readonly float[] m_depths;
 
     public PortraitPainter(int size)
     {
         (m_size, m_side) = (size, size * SamplesPerSide);
-        m_samples = new Color[m_side * m_side];
+        m_samples = new uint[m_side * m_side];
         m_depths = new float[m_samples.Length];
         Array.Fill(m_depths, float.PositiveInfinity);
     }
@@ -35,7 +38,10 @@ internal sealed class PortraitPainter
             Fill(corners[i], corners[i + 1], corners[i + 2]);
 
         Outline();
-        return [.. Enumerable.Range(0, m_size * m_size).Select(pixel => Average(pixel % m_size, pixel / m_size).Packed)];
+        uint[] pixels = new uint[m_size * m_size];
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = Average(i % m_size, i / m_size);
+        return pixels;
     }
 
     private static Color Lit(Color color, Vector3 normal)
@@ -64,7 +70,7 @@ internal sealed class PortraitPainter
                     continue;
 
                 m_depths[y * m_side + x] = depth;
-                m_samples[y * m_side + x] = Lit(a.Color * u + b.Color * v + c.Color * w, a.Normal * u + b.Normal * v + c.Normal * w);
+                m_samples[y * m_side + x] = Lit(a.Color * u + b.Color * v + c.Color * w, a.Normal * u + b.Normal * v + c.Normal * w).Packed;
             }
         }
     }
@@ -90,18 +96,26 @@ internal sealed class PortraitPainter
             for (int column = Math.Max(0, x - reach); column <= Math.Min(m_side - 1, x + reach); column++)
             {
                 if (!IsCovered(column, row))
-                    m_samples[row * m_side + column] = Palette.Ink;
+                    m_samples[row * m_side + column] = s_ink;
             }
         }
     }
 
     private bool IsCovered(int x, int y) => m_depths[y * m_side + x] < float.PositiveInfinity;
 
-    private Color Average(int x, int y)
+    private uint Average(int x, int y)
     {
-        Color sum = Color.Clear;
-        for (int i = 0; i < SamplesPerSide * SamplesPerSide; i++)
-            sum += m_samples[(y * SamplesPerSide + i / SamplesPerSide) * m_side + x * SamplesPerSide + i % SamplesPerSide];
-        return sum * (1f / (SamplesPerSide * SamplesPerSide));
+        // Two channels are summed at once, each with a spare byte above it.
+        const uint EveryOtherByte = 0x00FF00FF;
+        const int Samples = SamplesPerSide * SamplesPerSide;
+        (uint redAndBlue, uint greenAndAlpha) = (0, 0);
+        for (int i = 0; i < Samples; i++)
+        {
+            uint sample = m_samples[(y * SamplesPerSide + i / SamplesPerSide) * m_side + x * SamplesPerSide + i % SamplesPerSide];
+            redAndBlue += sample & EveryOtherByte;
+            greenAndAlpha += (sample >> 8) & EveryOtherByte;
+        }
+
+        return ((redAndBlue / Samples) & EveryOtherByte) | (((greenAndAlpha / Samples) & EveryOtherByte) << 8);
     }
 }
