@@ -16,7 +16,7 @@ internal sealed class Session : IDisposable
     /// <param name="dataFolder">By default an empty one.</param>
     public Session(bool inWindow, GameDefinition? game = null, string? dataFolder = null)
     {
-        game ??= OrvalisGame.Definition;
+        game ??= inWindow ? OrvalisGame.ReadyToDraw() : OrvalisGame.Definition;
         dataFolder ??= m_folder.Path;
         GameDatas.onAfterLoad += SkipFirstVisit;
         Log.Written += FailOnError;

@@ -6,7 +6,7 @@ namespace Orvalis.Desktop;
 /// <summary>The entry point: opens the game in a window, or says in one line why it cannot.</summary>
 public static class Program
 {
-    public static int Main(string[] arguments) => Run(arguments, OrvalisGame.WithTitlePainted);
+    public static int Main(string[] arguments) => Run(arguments, OrvalisGame.ReadyToDraw);
 
     /// <summary>Plays a game as the command line says, and gives the exit code.</summary>
     public static int Run(string[] arguments, Func<GameDefinition> game)

@@ -36,6 +36,9 @@ internal static class EntityOverlay
         damage.config = damage.config with { addPlusPrefixIfPositive = false, rndXMinMaxOffset = new(-0.5f, 0.5f), idleDuration = 0.15f };
         damage.m_flyingNumberTemplate!.Owner.FindAllInChildren<SpriteRenderer>().ForEach(icon => icon.Size = new Vector2(CriticalIconSize));
         overlay.m_flyingNumberManagerCurrency.config.textColor = Money.Lighter(0.5f);
+
+        // Only the player ever gains anything, so the robots are spared a number each.
+        overlay.m_flyingNumberManagerCurrency.m_poolBufferedSize = 0;
         return overlay;
     }
 

@@ -41,19 +41,22 @@ internal sealed class NavBaker
         m_openGround = Difference(floor, BlockedBy(fixtures.Where(collider => surface.ObstacleLayers.Contains(collider.Owner.Layer))));
     }
 
-    /// <summary>Only the ground at the gates is cut anew, unless a gate has moved to where none stood before.</summary>
+    /// <summary>Only the ground at the gates that changed is cut anew, unless a gate has moved to where none stood before.</summary>
     public NavMesh Bake(List<NavObstacle> gates)
     {
         Geometry blocked = BlockedBy(gates.SelectMany(gate => gate.Blockers));
         if (m_division is null || !(blocked.IsEmpty || m_division.GateRange.Covers(blocked)))
             m_division = DivideAround(blocked);
-        return new NavMesh([.. m_division.FixedCorners, .. Triangulate(Difference(m_division.AtGates, blocked))], m_height);
+        return new NavMesh([.. m_division.FixedCorners, .. m_division.Gateways.SelectMany(gateway => gateway.CornersWithout(blocked))], m_height);
     }
+
+    private static IEnumerable<Polygon> PolygonsOf(Geometry area) =>
+        PolygonExtracter.GetPolygons(area).Cast<Polygon>().Where(polygon => !polygon.IsEmpty);
 
     private static List<Vector2> Triangulate(Geometry walkable)
     {
         List<Vector2> corners = [];
-        foreach (Geometry island in PolygonExtracter.GetPolygons(walkable).Where(island => !island.IsEmpty))
+        foreach (Polygon island in PolygonsOf(walkable))
         {
             foreach (var triangle in new ConstrainedDelaunayTriangulator(island).GetTriangles())
             {
@@ -95,7 +98,8 @@ internal sealed class NavBaker
     {
         Geometry range = blocked.Buffer(GateReach, s_bluntCorners);
         Geometry zone = range.Buffer(SeamMargin, s_bluntCorners);
-        return new Division(range, Overlay(m_openGround, zone, OverlayNG.INTERSECTION), Triangulate(Difference(m_openGround, zone)));
+        Gateway[] gateways = [.. PolygonsOf(Overlay(m_openGround, zone, OverlayNG.INTERSECTION)).Select(ground => new Gateway(ground))];
+        return new Division(range, gateways, Triangulate(Difference(m_openGround, zone)));
     }
 
     private Geometry BlockedBy(IEnumerable<Collider> obstacles) => Union(obstacles.Where(IsInTheWay), m_clearance);
@@ -104,7 +108,23 @@ internal sealed class NavBaker
         collider.Bounds.Max.Y > m_height + StepHeight && collider.Bounds.Min.Y < m_height + HeadHeight;
 
     /// <param name="GateRange">Where gates may stand while this division holds.</param>
-    /// <param name="AtGates">The open ground in and just around that range.</param>
+    /// <param name="Gateways">The open ground in and just around that range.</param>
     /// <param name="FixedCorners">The triangles of all the other ground.</param>
-    private sealed record Division(Geometry GateRange, Geometry AtGates, List<Vector2> FixedCorners);
+    private sealed record Division(Geometry GateRange, Gateway[] Gateways, List<Vector2> FixedCorners);
+
+    /// <summary>One connected patch of ground at a gate, which keeps its triangles while the same shapes block it.</summary>
+    private sealed class Gateway(Geometry ground)
+    {
+        private Geometry? m_blocked;
+        private List<Vector2> m_corners = [];
+
+        public List<Vector2> CornersWithout(Geometry allBlocked)
+        {
+            IEnumerable<Polygon> near = PolygonsOf(allBlocked).Where(shape => shape.EnvelopeInternal.Intersects(ground.EnvelopeInternal));
+            Geometry blocked = s_shapes.CreateMultiPolygon([.. near]);
+            if (m_blocked?.EqualsExact(blocked) != true)
+                (m_blocked, m_corners) = (blocked, Triangulate(Difference(ground, blocked)));
+            return m_corners;
+        }
+    }
 }

@@ -127,9 +127,10 @@ public class FlyingNumber : Component
         m_fadeTween.Kill();
         TweenSequence fades = Tween.Sequence().InRealTime(_ignoreTimeScale)
             .Join(m_counterText.TweenAlpha(_alpha, _duration).Eased(Ease.Linear));
-        if (m_outlineSpriteRdr is not null)
+        bool hidesIcon = m_outlineSpriteRdr is { Owner.Active: false };
+        if (m_outlineSpriteRdr is not null && !hidesIcon)
             fades.Join(m_outlineSpriteRdr.TweenAlpha(_alpha, _duration).Eased(Ease.Linear));
-        if (m_iconSpriteRdr is not null)
+        if (m_iconSpriteRdr is not null && !hidesIcon)
             fades.Join(m_iconSpriteRdr.TweenAlpha(_alpha, _duration).Eased(Ease.Linear));
         m_fadeTween = fades;
     }
