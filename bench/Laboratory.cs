@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Orvalis.Bench;
 
-/// <summary>Runs measurements, each in a new process, on software OpenGL and with no network. Without a display it starts a virtual one.</summary>
+/// <summary>Runs measurements, each in a new process, on software OpenGL and with nothing but loopback. Without a display it starts a virtual one.</summary>
 internal sealed class Laboratory : IDisposable
 {
     /// <summary>Begins the line of figures among whatever else a measurement prints.</summary>
@@ -14,7 +14,7 @@ internal sealed class Laboratory : IDisposable
     {
         Environment.SetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE", "1");
         Environment.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy");
-        Environment.SetEnvironmentVariable("ORVALIS_PROBE_URL", "http://127.0.0.1:9/");
+        Environment.SetEnvironmentVariable("ORVALIS_PROBE_URL", new ProbeServer().Url);
         if (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
             return;
 

@@ -12,7 +12,7 @@ public static class OrvalisGame
         foreach (SceneObject bullet in Bullets.Pools.Select(pool => pool.baseElement!.Owner))
         {
             bullet.FindAllInChildren<MeshRenderer>(includeInactive: true).ForEach(renderer => _ = renderer.Mesh?.Data);
-            bullet.FindAllInChildren<ParticleEffect>(includeInactive: true).ForEach(effect => _ = effect.Style.Mesh?.Data);
+            bullet.FindAllInChildren<ParticleEffect>(includeInactive: true).ForEach(effect => _ = effect.Style?.Mesh?.Data);
         }
 
         _ = TitleIsland.Picture.Texture.Pixels;
