@@ -42,6 +42,9 @@ internal sealed class Session : IDisposable
 
     public FrameCost Step()
     {
+        if (m_window is { IsQuitRequested: true })
+            throw new OperationCanceledException("The measurement was told to end.");
+
         Device.VerticalSync = false;
         long allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         long startedAt = Stopwatch.GetTimestamp();
