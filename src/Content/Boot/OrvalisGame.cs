@@ -9,14 +9,23 @@ public static class OrvalisGame
     /// <summary>The definition, for a host that draws: the title picture is made in advance, and so is what would hold up a fight.</summary>
     public static GameDefinition ReadyToDraw()
     {
-        foreach (SceneObject bullet in Bullets.Pools.Select(pool => pool.baseElement!.Owner))
-        {
-            bullet.FindAllInChildren<MeshRenderer>(includeInactive: true).ForEach(renderer => _ = renderer.Mesh?.Data);
-            bullet.FindAllInChildren<ParticleEffect>(includeInactive: true).ForEach(effect => _ = effect.Style?.Mesh?.Data);
-        }
-
+        foreach (Mesh? mesh in MeshesOfAFight())
+            _ = mesh?.Data;
         _ = TitleIsland.Picture.Texture.Pixels;
+        _ = Icons.Critical.Texture.Pixels;
         return Definition;
+    }
+
+    /// <summary>Bullets with their explosions, dropped gear, and what stands about to be broken.</summary>
+    private static IEnumerable<Mesh?> MeshesOfAFight()
+    {
+        SceneObject[] templates = [.. Bullets.Pools.Select(pool => pool.baseElement!.Owner), Skins.Crate.Owner, Skins.Barrel.Owner];
+        return
+        [
+            .. templates.SelectMany(root => root.FindAllInChildren<MeshRenderer>(includeInactive: true)).Select(model => model.Mesh),
+            .. templates.SelectMany(root => root.FindAllInChildren<ParticleEffect>(includeInactive: true)).Select(effect => effect.Style?.Mesh),
+            .. Gear.All.Select(gear => gear.collectibleMesh),
+        ];
     }
 
     private static void Prepare()
