@@ -106,29 +106,7 @@ public class FigureTests
         Assert.Equal(first, BrightnessAfterAFlash(), tolerance: 0.01f);
     }
 
-    [IsolatedFact]
-    public void FiguresThatRunAimAndFlinchAllocateNothing()
-    {
-        using var host = new HeadlessHost();
-        HumanoidEntitySkin[] skins = [.. Weapons.All.Select(_ => (HumanoidEntitySkin)Skins.Shooter.Instantiate())];
-        foreach ((HumanoidEntitySkin skin, WeaponEquipmentData gun) in skins.Zip(Weapons.All))
-        {
-            TakeAim(skin, gun.weapon.Instantiate());
-            skin.OnMovement(new Vector3(0.5f, 0, 3), maxSpeed: 6);
-            skin.OnWeaponTriggered();
-        }
-
-        host.Run(1);
-        foreach (HumanoidEntitySkin skin in skins)
-        {
-            skin.Anim.Trigger(FigureMotions.OnTrigger);
-            skin.Anim.PlayFromStart("HitFront1", layer: 1);
-        }
-
-        Assert.Equal(0, host.AllocatedOver(frames: 60));
-    }
-
-    private static void TakeAim(HumanoidEntitySkin skin, Weapon weapon)
+    internal static void TakeAim(HumanoidEntitySkin skin, Weapon weapon)
     {
         skin.OnWeaponEquip(weapon);
         skin.OnAttackStateChanged(AttackState.PrepareAttack);

@@ -186,19 +186,22 @@ public sealed class QuestTests
     [IsolatedFact]
     public void EveryLevelsQuestLeadsThroughItsSectorsToTheExit()
     {
-        Blueprints.Player.healthSelectionType = EntityBlueprint.HealthSelectionType.Infinite;
         using GameHost host = GameHost.StartInHub(WorldPlay.FinishHubQuest);
         MissionController quest = null!;
         MissionController.onMissionControllerStart += started => quest = started;
         foreach (Level level in Levels.Expeditions)
         {
             host.ChangeWorld(level.World);
+            Vector3 dropOff = WorldPlay.Player.transform.Position;
             foreach (MissionLibrairy.Mission mission in level.World.missionLibrairy!.allMissions)
             {
                 string step = $"{level.Name} points the way to \"{mission.missionInfo.title}\"";
                 host.RunUntil(() => quest.currentMission == mission && quest.CurrentTarget.Exists(), 20, step);
                 if (level.Sectors.ElementAtOrDefault((int)mission.index) is { } sector)
                     host.Clear(WorldPlay.SectorNamed(sector.Name));
+
+                // The last robot may have stood on the exit.
+                WorldPlay.Player.transform.Position = dropOff;
             }
         }
     }
