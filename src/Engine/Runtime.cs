@@ -23,7 +23,6 @@ public static class Runtime
 
         Input.BeginFrame();
         PointerDispatch.Run();
-
         FrameHooks.RunPendingStarts();
 
         while (Time.NextPhysicsStep())
@@ -35,23 +34,17 @@ public static class Runtime
 
         Physics.Interpolate();
         FrameHooks.Run(Hook.Frame);
-
         TweenRunner.Update();
-
         RoutineScheduler.ResumeAll();
-
         Animator.AdvanceAll();
-
         FrameHooks.Run(Hook.AfterFrame);
 
         CameraBrain.AdvanceRig();
-
         ParticleEffect.AdvanceAll();
         SoundSource.AdvanceAll();
         VideoPlayer.AdvanceAll();
 
         CanvasSystem.LayOut();
-
         Drawing.DrawFrame();
 
         RoutineScheduler.ResumeAtEndOfFrame();

@@ -84,6 +84,27 @@ public class PickupTests
     }
 
     [IsolatedFact]
+    public void ARestartRefillsAWorldChestAndForgetsTheLootLeftOnTheGround()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.Path;
+        Isolation.Run(() =>
+        {
+            using GameHost before = GameHost.StartInHub(FinishHubQuest, new HeadlessDevice { DataFolder = path });
+            Scenes.FindAll<ChestInteractable>().Single(found => found.m_loot == Treasure.Supplies).Open();
+            before.RunUntil(() => PickupsOnGround().Count > 0);
+            before.Quit();
+        });
+
+        using GameHost game = GameHost.StartInHub(device: new HeadlessDevice { DataFolder = path });
+        Assert.Equal((0, 0ul), (PickupsOnGround().Count, Balance(Cash)));
+
+        ChestInteractable chest = Scenes.FindAll<ChestInteractable>().Single(found => found.m_loot == Treasure.Supplies);
+        game.StandAt(chest.transform.Position - Vector3.UnitZ * 1.2f, 6);
+        Assert.Single(GameHost.Datas.player.inventoryList);
+    }
+
+    [IsolatedFact]
     public void AChestThatWasOpenedByCodeCannotBeOpenedAgain()
     {
         using GameHost game = GameHost.StartInHub(FinishHubQuest);
