@@ -47,7 +47,9 @@ internal sealed class HierarchyCopier
 
     private void CopyFields(object source, object copy)
     {
-        foreach (FieldInfo field in CopiedFields.Of(source.GetType()))
+        CopyPlan plan = CopyPlan.Of(source.GetType());
+        plan.CopyPlainValues?.Invoke(source, copy);
+        foreach (FieldInfo field in plan.OtherFields)
             field.SetValue(copy, CopyValue(field.GetValue(source)));
     }
 

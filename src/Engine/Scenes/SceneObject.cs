@@ -212,10 +212,14 @@ public sealed class SceneObject : SceneElement
     /// <summary>Runs the branch's destroy hooks, during which all of it still exists, and takes it out of the scene.</summary>
     internal void FinishDestruction()
     {
-        foreach (Component component in FindAllInChildren<Component>(includeInactive: true))
+        List<Component> branch = FindAllInChildren<Component>(includeInactive: true);
+        foreach (Component component in branch)
             component.CallDestroyHook();
 
-        foreach (Component component in FindAllInChildren<Component>(includeInactive: true))
+        // The hooks may have moved things into or out of the branch.
+        branch.Clear();
+        Collect(branch, includeInactive: true);
+        foreach (Component component in branch)
         {
             component.MarkDestroyed();
             component.Owner.IsDestroyed = true;

@@ -13,6 +13,7 @@ public abstract class Tween
     private double m_elapsed;
     private double m_shownAt;
     private int m_pass;
+    private Extras? m_extras;
 
     private protected Tween(float duration)
     {
@@ -48,21 +49,21 @@ public abstract class Tween
 
     internal float EasePeriod { get; set; }
 
-    internal Curve? EaseCurve { get; set; }
+    internal Curve? EaseCurve { get => m_extras?.EaseCurve; set => ExtrasFor(value)?.EaseCurve = value; }
 
     internal SceneElement? Target { get; set; }
 
-    internal object? Id { get; set; }
+    internal object? Id { get => m_extras?.Id; set => ExtrasFor(value)?.Id = value; }
 
     internal Action? Started { get; set; }
 
-    internal Action? Updated { get; set; }
+    internal Action? Updated { get => m_extras?.Updated; set => ExtrasFor(value)?.Updated = value; }
 
-    internal Action? PassEnded { get; set; }
+    internal Action? PassEnded { get => m_extras?.PassEnded; set => ExtrasFor(value)?.PassEnded = value; }
 
     internal Action? Completed { get; set; }
 
-    internal Action? Killed { get; set; }
+    internal Action? Killed { get => m_extras?.Killed; set => ExtrasFor(value)?.Killed = value; }
 
     /// <summary>The length of all passes, without the delay.</summary>
     internal double TotalDuration => Loops == Forever ? double.PositiveInfinity : (double)Duration * Loops;
@@ -213,5 +214,17 @@ public abstract class Tween
 
         float ratio = EaseCurve?.Evaluate(progress) ?? Ease.Evaluate(progress, EaseStrength, Duration > 0 ? EasePeriod / Duration : 0);
         Show(ratio, LoopType == LoopType.Incremental ? pass : 0);
+    }
+
+    private Extras? ExtrasFor(object? value) => value is null ? m_extras : m_extras ??= new Extras();
+
+    /// <summary>The settings that few tweens have, kept apart because a fight makes many tweens.</summary>
+    private sealed class Extras
+    {
+        public Curve? EaseCurve;
+        public object? Id;
+        public Action? Updated;
+        public Action? PassEnded;
+        public Action? Killed;
     }
 }

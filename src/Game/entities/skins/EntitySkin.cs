@@ -18,6 +18,7 @@ public class EntitySkin : Component
 
     private Tween? m_disappearanceTween;
     private Tween? m_flashTween;
+    private Action<float>? m_setBrightness;
 
     /// <summary>Authoring: gives every mesh of the model an instanced renderer, and lists them.</summary>
     public virtual void SetUp() =>
@@ -85,7 +86,7 @@ public class EntitySkin : Component
         // A flash that went on fading would overwrite this one's start.
         m_flashTween.Kill();
         SetBrightness(1);
-        m_flashTween = Tween.Value(1, 0, FlashDuration, SetBrightness).Eased(Ease.OutCubic).BoundTo(this);
+        m_flashTween = Tween.Value(1, 0, FlashDuration, m_setBrightness ??= SetBrightness).Eased(Ease.OutCubic).BoundTo(this);
     }
 
     protected override void OnDestroy() => m_disappearanceTween.Kill();

@@ -21,6 +21,7 @@ public class HumanoidEntityIK : Component
     private Quaternion m_defaultHandPivotRotation;
     private Routine? m_aimRoutine;
     private Tween? m_recolTween;
+    private Action<Vector3, float>? m_showRecoil;
     private Vector3 m_recoil;
 
     /// <summary>The bones that can be looked up.</summary>
@@ -68,7 +69,8 @@ public class HumanoidEntityIK : Component
     public void OnFire()
     {
         m_recolTween.Kill();
-        m_recolTween = Tween.Punch(() => s_recoilKick, (kick, swing) => m_recoil = kick * swing, RecoilDuration, vibrato: 0, elasticity: 0)
+        m_showRecoil ??= (kick, swing) => m_recoil = kick * swing;
+        m_recolTween = Tween.Punch(() => s_recoilKick, m_showRecoil, RecoilDuration, vibrato: 0, elasticity: 0)
             .BoundTo(this);
     }
 

@@ -122,7 +122,7 @@ public class SoundManager : SingletonPersistant<SoundManager>
             Solo(source, options.AutoUnSoloOnEnd ? audioClip.Length : null);
 
         m_sound = new Sound(options.ID, options.SoundManagerTrack, source, options.Persistent);
-        sounds.RemoveWhere(entry => entry.Source == source || !entry.Source.Exists());
+        ForgetSoundsOf(source);
         sounds.Add(m_sound);
         return source;
     }
@@ -320,6 +320,16 @@ public class SoundManager : SingletonPersistant<SoundManager>
         source.IsMuted = false;
         if (seconds is { } delay)
             StartRoutine(MuteAllSoundsRoutine(delay, false));
+    }
+
+    /// <summary>Also drops the entries of destroyed sources.</summary>
+    private void ForgetSoundsOf(SoundSource source)
+    {
+        foreach (Sound entry in sounds)
+        {
+            if (entry.Source == source || !entry.Source.Exists())
+                sounds.Remove(entry);
+        }
     }
 
     private List<SoundSource> SourcesOn(SoundManagerTracks track) => Sources(entry => entry.Track == track);

@@ -253,24 +253,25 @@ public class RectTransformAnimation : UIElementBehaviour
 
         public static TweenConfig OneShotTween => new();
 
-        public static TweenConfig PunchScaleLoop => Punch(new Vector3(0.25f)) with { isLoopTween = true };
+        public static TweenConfig PunchScaleLoop => AsLoop(new() { useOffsetForDestination = true, offSetValue = new Vector3(0.25f) });
 
-        public static TweenConfig PosLoop => PosOS with { isLoopTween = true };
+        public static TweenConfig PosLoop => AsLoop(PosOS);
 
-        public static TweenConfig RotLoop => PunchRotOS with { isLoopTween = true };
+        public static TweenConfig RotLoop => AsLoop(PunchRotOS);
 
-        public static TweenConfig PunchScaleOS => Punch(new Vector3(0.3f)) with { duration = 0.6f, vibrato = 8, elasticity = 0.7f };
+        public static TweenConfig PunchScaleOS =>
+            new() { useOffsetForDestination = true, offSetValue = new Vector3(0.3f), duration = 0.6f, vibrato = 8, elasticity = 0.7f };
 
         public static TweenConfig ScaleOS =>
             new() { isPunchTween = false, targetValue = new Vector3(1.4f), duration = 0.7f, loopCount = 2, ease = Ease.OutQuint };
 
-        public static TweenConfig PunchPosOS => Punch(new Vector3(50, 0, 0)) with { vibrato = 9 };
+        public static TweenConfig PunchPosOS => new() { useOffsetForDestination = true, offSetValue = new Vector3(50, 0, 0), vibrato = 9 };
 
-        public static TweenConfig PosOS => Move(new Vector3(0, 60, 0), Ease.OutQuad) with { duration = 0.18f, loopCount = 4 };
+        public static TweenConfig PosOS => Move(new Vector3(0, 60, 0), Ease.OutQuad, duration: 0.18f, loopCount: 4);
 
-        public static TweenConfig PunchRotOS => Punch(new Vector3(0, 0, 20)) with { elasticity = 1 };
+        public static TweenConfig PunchRotOS => new() { useOffsetForDestination = true, offSetValue = new Vector3(0, 0, 20), elasticity = 1 };
 
-        public static TweenConfig RotOS => Move(new Vector3(0, 0, -360), Ease.OutQuart);
+        public static TweenConfig RotOS => Move(new Vector3(0, 0, -360), Ease.OutQuart, duration: 0.8f, loopCount: 1);
 
         public Vector3 PunchVector => useOffsetForDestination ? offSetValue : targetValue;
 
@@ -278,8 +279,20 @@ public class RectTransformAnimation : UIElementBehaviour
 
         public Tween Shape(Tween _tween) => _tween.Eased(ease).Eased(useEaseCurve ? curve : null);
 
-        private static TweenConfig Punch(Vector3 offset) => new() { useOffsetForDestination = true, offSetValue = offset };
+        private static TweenConfig AsLoop(TweenConfig config)
+        {
+            config.isLoopTween = true;
+            return config;
+        }
 
-        private static TweenConfig Move(Vector3 offset, Ease ease) => Punch(offset) with { isPunchTween = false, ease = ease };
+        private static TweenConfig Move(Vector3 offset, Ease ease, float duration, int loopCount) => new()
+        {
+            isPunchTween = false,
+            useOffsetForDestination = true,
+            offSetValue = offset,
+            ease = ease,
+            duration = duration,
+            loopCount = loopCount,
+        };
     }
 }

@@ -92,9 +92,20 @@ public class FlyingNumberManager : Component
     }
 
     private FlyingNumber GetNumberInstance(int mergeIndex) =>
-        (config.mergeVisibleNumbers ? m_flyingNumberList.FindLast(number => number.isMergable && number.MergeIndex == mergeIndex) : null)
+        (config.mergeVisibleNumbers ? LastMergable(mergeIndex) : null)
         ?? m_flyingNumberList.Find(number => !number.isPlaying)
         ?? AddNumber(m_UIflyingNumberTemplate ?? m_flyingNumberTemplate!);
+
+    private FlyingNumber? LastMergable(int mergeIndex)
+    {
+        for (int i = m_flyingNumberList.Count - 1; i >= 0; i--)
+        {
+            if (m_flyingNumberList[i] is { isMergable: true } number && number.MergeIndex == mergeIndex)
+                return number;
+        }
+
+        return null;
+    }
 
     private FlyingNumber AddNumber(FlyingNumber template)
     {
