@@ -10,6 +10,10 @@ public sealed class AudioTests
         using var driver = WindowDriver.Host(static arguments => Environment.ExitCode = Program.Run(arguments, TwoTones), recordsSound: true);
         driver.Game.WaitUntil(() => new Recording(driver.SoundFile).Loudest(1500) > 0.04f, "the higher tone");
 
+        // The tones may have only just begun, and be too short to measure.
+        float heardAt = new Recording(driver.SoundFile).Seconds;
+        driver.Game.WaitUntil(() => new Recording(driver.SoundFile).Seconds > heardAt + 0.5f, "half a second of both tones");
+
         var heard = new Recording(driver.SoundFile);
         Assert.Equal(0.5f, heard.Loudest(1000), 0.03f);
         Assert.Equal(0.05f, heard.Loudest(1500), 0.02f);

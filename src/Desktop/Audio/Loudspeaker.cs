@@ -38,6 +38,7 @@ internal sealed unsafe class Loudspeaker : IDisposable
     /// <summary>Gives none, and says so in the log, where the machine has no sound.</summary>
     public static Loudspeaker? Open()
     {
+        SilenceAlsa();
         var loudspeaker = new Loudspeaker();
         if (loudspeaker.m_stream is not null)
             return loudspeaker;
@@ -54,6 +55,16 @@ internal sealed unsafe class Loudspeaker : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         m_voicesHandle.Free();
     }
+
+    /// <summary>Without a sound card, Linux's sound library prints a dozen lines of its own; ours says all that the player needs.</summary>
+    private static void SilenceAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreAlsaError);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsaError() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint voicesHandle, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
