@@ -18,7 +18,12 @@ public sealed class ChildProcess : IDisposable
     /// <param name="environment">Variables to set, or with no value to remove.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        // Tests that run as a background job ignore SIGINT, and their children would inherit that.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", program, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach ((string name, string? value) in environment ?? [])
             start.Environment[name] = value;
 
