@@ -1,7 +1,7 @@
 namespace Korvex;
 
 /// <summary>A chest that rolls its loot when the level starts, and drops it once the player has stood still beside it.</summary>
-public class ChestInteractable : AInteractable
+public class ChestInteractable : ATimedInteractable
 {
     private const float OpeningDuration = 1;
 
@@ -9,25 +9,13 @@ public class ChestInteractable : AInteractable
 
     [Authored] internal StaticMissionTarget m_missionTarget = null!;
     [Authored] internal Lootable m_loot = null!;
-    [Authored] internal float m_interactionDuration = 1;
-    [Authored] internal bool m_canInteract = true;
     private Lootable.Result m_lootResult;
-    private bool m_doesNeedToExitToInteract;
     private bool m_hasInteracted;
     private bool m_isOpen;
-
-    public bool CanInteract
-    {
-        get => m_canInteract;
-        set => m_canInteract = value;
-    }
-
-    private TimeInteractionZone m_timeInteractionZone => (TimeInteractionZone)m_interactionZone;
 
     public override void Init()
     {
         base.Init();
-        m_timeInteractionZone.baseInteractionDuration = m_interactionDuration;
         m_lootResult = m_loot.Calculate(1);
         ((ChestInteractableVisual)m_visual).SetRarity(GameAssets.current.game.rarityGroups[m_lootResult.equipmentRarity]);
         RefreshVisual();
@@ -57,8 +45,6 @@ public class ChestInteractable : AInteractable
     public override bool InteractPredicate(Entity _entity) =>
         !IsMoving(_entity) && m_canInteract && !m_doesNeedToExitToInteract && !m_hasInteracted;
 
-    public override bool EntityInteractPrediction(Entity _entity) => throw new NotImplementedException();
-
     /// <summary>Starts the opening, once. It needs no interaction.</summary>
     public void Open()
     {
@@ -69,33 +55,16 @@ public class ChestInteractable : AInteractable
         StartRoutine(DropLoot());
     }
 
-    public void OnEntityInteractionProgress(float _progress)
-    {
-        if (_progress > 0)
-            m_visual.FillAnim.FillProgress(_progress, 0);
-    }
-
-    public void OnEntityInteractionFailure(Entity _entity) => m_doesNeedToExitToInteract &= !IsMoving(_entity);
+    public override void OnEntityInteractionFailure(Entity _entity) => m_doesNeedToExitToInteract &= !IsMoving(_entity);
 
     protected virtual void RefreshVisual() { }
-
-    protected override void InitUI() { }
-
-    protected override void InitZone() { }
 
     protected override void OnCreate() => m_missionTarget.context.GetCurrentContext<ChestContext>()!.lootable = m_loot;
 
     protected override void OnStart()
     {
-        m_timeInteractionZone.onInteractionProgress += OnEntityInteractionProgress;
-        m_timeInteractionZone.onInteractionAttemptFailure += OnEntityInteractionFailure;
+        base.OnStart();
         Init();
-    }
-
-    protected override void OnDestroy()
-    {
-        m_timeInteractionZone.onInteractionProgress -= OnEntityInteractionProgress;
-        m_timeInteractionZone.onInteractionAttemptFailure -= OnEntityInteractionFailure;
     }
 
     private IEnumerator<Wait> DropLoot()

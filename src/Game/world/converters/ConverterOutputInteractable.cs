@@ -1,7 +1,7 @@
 namespace Korvex;
 
 /// <summary>Shows a converter's output stock as a pile of bills, and drops all of it for a player who stays in its zone.</summary>
-public class ConverterOutputInteractable : AInteractable
+public class ConverterOutputInteractable : ATimedInteractable
 {
     private const float FillDuration = 0.8f;
     private const float BillGrowDuration = 0.5f;
@@ -13,33 +13,21 @@ public class ConverterOutputInteractable : AInteractable
 
     [Authored] internal ConverterStructure m_structure = null!;
     [Authored] internal Transform m_billsParent = null!;
-    [Authored] internal float m_interactionDuration = 1;
     [Authored] internal Vector3 m_billSize;
 
     /// <summary>The bills of the pile across, upwards and along.</summary>
     [Authored] internal (int X, int Y, int Z) m_stackSize;
     [Authored] internal float m_offsetFromGround = 0.3f;
-    [Authored] internal bool m_canInteract = true;
     private readonly List<SceneObject> m_spawnedBills = [];
-    private bool m_doesNeedToExitToInteract;
     private bool m_isEmptying;
     private int m_activeBillAmount;
 
     /// <summary>Raised when a collection starts.</summary>
     public event Action? onInteract;
 
-    public bool CanInteract
-    {
-        get => m_canInteract;
-        set => m_canInteract = value;
-    }
-
-    private TimeInteractionZone m_timeInteractionZone => (TimeInteractionZone)m_interactionZone;
-
     public override void Init()
     {
         base.Init();
-        m_timeInteractionZone.baseInteractionDuration = m_interactionDuration;
         if (Owner.IsActiveInHierarchy)
             SetBillOnStack();
         RefreshVisual();
@@ -64,7 +52,9 @@ public class ConverterOutputInteractable : AInteractable
     public override bool InteractPredicate(Entity _entity) =>
         m_canInteract && !m_doesNeedToExitToInteract && m_structure.CurrentOutputStock != 0 && !m_isEmptying;
 
-    public override bool EntityInteractPrediction(Entity _entity) => throw new NotImplementedException();
+    public override void OnEntityInteractionProgress(float _progress) => m_visual.FillAnim.FillProgress(_progress, FillDuration);
+
+    public override void OnEntityInteractionFailure(Entity _entity) => m_visual.FillAnim.ResetFill(FillDuration);
 
     /// <summary>Brings the pile up to date with the stock.</summary>
     public void SetBillOnStack()
@@ -110,23 +100,12 @@ public class ConverterOutputInteractable : AInteractable
 
     protected virtual void RefreshVisual() => m_visual.SetVisualVisible(true);
 
-    protected override void InitUI() { }
-
-    protected override void InitZone() { }
-
     protected override void OnStart()
     {
-        m_timeInteractionZone.onInteractionProgress += OnEntityInteractionProgress;
-        m_timeInteractionZone.onInteractionAttemptFailure += OnEntityInteractionFailure;
+        base.OnStart();
         foreach (Transform bill in m_billsParent.Children)
             m_spawnedBills.Add(bill.Owner);
         SetBillOnStack();
-    }
-
-    protected override void OnDestroy()
-    {
-        m_timeInteractionZone.onInteractionProgress -= OnEntityInteractionProgress;
-        m_timeInteractionZone.onInteractionAttemptFailure -= OnEntityInteractionFailure;
     }
 
     private static void Grow(SceneObject bill, float delay)
@@ -135,10 +114,6 @@ public class ConverterOutputInteractable : AInteractable
         bill.transform.LocalScale = Vector3.Zero;
         bill.transform.TweenScale(1, BillGrowDuration).Eased(Ease.OutQuart).Delayed(delay);
     }
-
-    private void OnEntityInteractionProgress(float _progress) => m_visual.FillAnim.FillProgress(_progress, FillDuration);
-
-    private void OnEntityInteractionFailure(Entity _entity) => m_visual.FillAnim.ResetFill(FillDuration);
 
     private IEnumerator<Wait> EmptyStack()
     {

@@ -1,30 +1,18 @@
 namespace Korvex;
 
 /// <summary>Raises its event when the player has stood still in its zone for long enough.</summary>
-public class TimeInteractable : AInteractable
+public class TimeInteractable : ATimedInteractable
 {
     private const float FillResetDuration = 0.3f;
 
-    [Authored] internal float m_interactionDuration = 1;
     [Authored] internal bool m_canInteractMultipleTime;
-    [Authored] internal bool m_canInteract = true;
-    private bool m_doesNeedToExitToInteract;
     private bool m_hasInteracted;
 
     public event Action? onInteract;
 
-    public bool CanInteract
-    {
-        get => m_canInteract;
-        set => m_canInteract = value;
-    }
-
-    private TimeInteractionZone m_timeInteractionZone => (TimeInteractionZone)m_interactionZone;
-
     public override void Init()
     {
         base.Init();
-        m_timeInteractionZone.baseInteractionDuration = m_interactionDuration;
         RefreshVisual();
     }
 
@@ -47,15 +35,7 @@ public class TimeInteractable : AInteractable
     public override bool InteractPredicate(Entity _entity) =>
         !IsMoving(_entity) && m_canInteract && !m_doesNeedToExitToInteract && (!m_hasInteracted || m_canInteractMultipleTime);
 
-    public override bool EntityInteractPrediction(Entity _entity) => throw new NotImplementedException();
-
-    public void OnEntityInteractionProgress(float _progress)
-    {
-        if (_progress > 0)
-            m_visual.FillAnim.FillProgress(_progress, 0);
-    }
-
-    public void OnEntityInteractionFailure(Entity _entity)
+    public override void OnEntityInteractionFailure(Entity _entity)
     {
         if (IsMoving(_entity))
             m_doesNeedToExitToInteract = false;
@@ -65,20 +45,9 @@ public class TimeInteractable : AInteractable
 
     protected virtual void RefreshVisual() => m_visual.SetVisualVisible(true);
 
-    protected override void InitUI() { }
-
-    protected override void InitZone() { }
-
     protected override void OnStart()
     {
-        m_timeInteractionZone.onInteractionProgress += OnEntityInteractionProgress;
-        m_timeInteractionZone.onInteractionAttemptFailure += OnEntityInteractionFailure;
+        base.OnStart();
         Init();
-    }
-
-    protected override void OnDestroy()
-    {
-        m_timeInteractionZone.onInteractionProgress -= OnEntityInteractionProgress;
-        m_timeInteractionZone.onInteractionAttemptFailure -= OnEntityInteractionFailure;
     }
 }
