@@ -110,12 +110,7 @@ public class HeadlessHost : IDisposable
     public void Quit() => Runtime.Quit();
 
     /// <summary>The bytes that this thread allocates over a number of frames.</summary>
-    public long AllocatedOver(int frames)
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Step(frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    public long AllocatedOver(int frames) => Allocations.Of(() => Step(frames));
 
     public void Dispose()
     {

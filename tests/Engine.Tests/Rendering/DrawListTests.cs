@@ -117,9 +117,7 @@ public sealed class DrawListTests : IDisposable
             Model(0, 0, 5 + i % 50, i % 2 == 0 ? Material.Toon : Material.Unlit).Owner.Add(new SpriteRenderer { Sprite = Sprite.White });
         m_list.Gather(m_camera);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        m_list.Gather(m_camera);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => m_list.Gather(m_camera)));
     }
 
     [IsolatedFact]
