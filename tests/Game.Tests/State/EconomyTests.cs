@@ -65,6 +65,18 @@ public class EconomyTests
     }
 
     [IsolatedFact]
+    public void SecondaryStatsLeftEmptyAddNothing()
+    {
+        using GameHost game = BareStart.Run();
+        var gear = (GearEquipmentData)Content.gearEquipmentData[0];
+        gear.secondaryStat = new GearEquipmentData().secondaryStat;
+
+        Player.EquipGear(gear.gearType, gear.AddToInventory(3));
+
+        Assert.Equal(gear.mainStat.group, Assert.Single(Player.sharedStatDictionary).Key);
+    }
+
+    [IsolatedFact]
     public void AnItemPaysForEachLevelItReachesUpToItsRaritysCap()
     {
         using GameHost game = GameHost.StartOnStage(prepare: datas => datas.currencies[Cash] = 1_000_000);
