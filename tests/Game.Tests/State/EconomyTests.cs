@@ -124,6 +124,18 @@ public class EconomyTests
             (group.GetCurrentGaugeRatio(0), group.HasCompleteTurfToShow(), group.HasChestClaimable(), group.NextChestDoneCountNeeded(0)));
     }
 
+    [IsolatedTheory]
+    [InlineData(10, 15, 20)]
+    [InlineData(10, 20, 30)]
+    [InlineData(0, 15, 0)]
+    public void TheNextChestIsAtTheNextMultipleOfTheInterval(int interval, int done, int nextChest)
+    {
+        using GameHost game = BareStart.Run();
+        var group = new WorldAssetGroup { doneCountRewardInterval = interval, WorldGroupData = { doneCount = done, gaugeLoopCount = 1 } };
+
+        Assert.Equal(nextChest, group.NextChestDoneCountNeeded(0));
+    }
+
     [IsolatedFact]
     public void LevelsAndChestsFollowTheExpeditionsDone()
     {
