@@ -8,6 +8,7 @@ public class EquipmentCollectible : AnimatedCollectibleTester
     [Authored] internal InstantiatedMissionTarget m_missionTarget = null!;
     private AEquipmentData m_equipmentData = null!;
     private int m_rarity;
+    private bool m_isOwed;
 
     public enum EquipmentType
     {
@@ -38,9 +39,45 @@ public class EquipmentCollectible : AnimatedCollectibleTester
         m_missionTarget.Init();
     }
 
+    /// <summary>
+    /// Marks an item that the state already counts as given, such as a building's weapon: a save holds it as taken, and
+    /// should the pickup go back to its pool untaken, the item goes to the inventory all the same.
+    /// </summary>
+    public void SetAsOwed()
+    {
+        if (m_isOwed)
+            return;
+
+        m_isOwed = true;
+        GameDatas.onCountOwed += CountOwed;
+    }
+
     protected override void OnCollect()
     {
-        m_equipmentData.AddToInventory(m_rarity);
+        Hand();
         base.OnCollect();
     }
+
+    // A world change takes every pickup back to its pool, where it is disabled.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (m_isOwed)
+            Hand();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        GameDatas.onCountOwed -= CountOwed;
+    }
+
+    private void Hand()
+    {
+        GameDatas.onCountOwed -= CountOwed;
+        m_isOwed = false;
+        m_equipmentData.AddToInventory(m_rarity);
+    }
+
+    private void CountOwed(OwedToPlayer owed) => owed.Add(m_equipmentData, m_rarity);
 }
