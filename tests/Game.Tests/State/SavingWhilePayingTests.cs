@@ -73,14 +73,31 @@ public sealed class SavingWhilePayingTests
         });
     }
 
-    [IsolatedFact]
-    public void AnArmoryWeaponLeftOnTheGroundByAWorldChangeIsInTheInventoryOnce()
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnArmoryWeaponLeftOnTheGroundIsHandedOverOnceByAWorldChangeOrAQuit(bool quits)
     {
-        using GameHost host = Begin(Payment.ArmoryWeapon, "");
-        host.ChangeWorld(Levels.Expeditions[0].World);
-        host.Run(1);
+        using var folder = new TemporaryFolder();
+        string path = folder.Path;
+        Isolation.Run(() =>
+        {
+            using GameHost host = Begin(Payment.ArmoryWeapon, path);
+            if (quits)
+                host.Quit();
+            else
+                host.ChangeWorld(Levels.Expeditions[0].World);
 
-        AssertPaidOnce(Payment.ArmoryWeapon, "after the world change");
+            // After a quit the player still takes the pickup, which must add nothing more.
+            host.Run(6);
+            AssertPaidOnce(Payment.ArmoryWeapon, quits ? "after the quit" : "after the world change");
+        });
+
+        Isolation.Run(() =>
+        {
+            using GameHost host = Restart(Payment.ArmoryWeapon, path);
+            AssertPaidOnce(Payment.ArmoryWeapon, "after a restart");
+        });
     }
 
     private static void Interrupt(GameHost host, bool onPause, bool away)
