@@ -16,7 +16,7 @@ public class GDPRManager : Component
     protected override void OnCreate()
     {
         m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += () => StartRoutine(SettleConsent());
+        m_loadingElement.onLoadingStarted += () => StartRoutine(SettleConsent(), m_loadingElement.FailWith);
     }
 
     private IEnumerator<Wait> SettleConsent()
