@@ -1,6 +1,6 @@
 namespace Orvalis.Content;
 
-/// <summary>Puts the converters on the hub's map, with the input pad on the left, the output pad on the right, and the pay point behind and between them.</summary>
+/// <summary>Puts the converters on the hub's map: the input pad on the left, the output pad on the right, the pay point behind them.</summary>
 internal static class Converters
 {
     public const ulong WalletsPerSale = 3;

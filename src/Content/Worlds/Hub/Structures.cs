@@ -39,8 +39,10 @@ public static class Structures
     /// Its levels open the world groups. The first allows the second: announced by another building, it would be an upgrade of a
     /// garage that is not there yet.
     /// </summary>
-    public static StructureUpgrade Garage => field ??= AllowsItsSecondLevel(
-        Define("garage", "Garage", Icons.Garage, CurrencyType.GoldIngot, baseMaxLevel: 0, (8, new Unlock()), (25, new Unlock()), (70, new Unlock())));
+    public static StructureUpgrade Garage => field ??= AllowsItsSecondLevel(Define("garage", "Garage", Icons.Garage, CurrencyType.GoldIngot, baseMaxLevel: 0,
+        (8, new Unlock()),
+        (25, new Unlock()),
+        (70, new Unlock())));
 
     private static StructureUpgrade Define(
         string saveKey, string name, Sprite icon, CurrencyType currency, int baseMaxLevel, params (ulong Price, Unlock Unlock)[] levels) => new()

@@ -40,7 +40,9 @@ public class QuestRules : ContentRules
     public void BuildingsAnnounceUpgradesOnlyOfBuildingsThatStand()
     {
         Dictionary<StructureUpgrade, int> levels = All<StructureUpgrade>().ToDictionary(structure => structure, _ => 0);
-        foreach (StructureContext goal in Hub.missionLibrairy!.allMissions.Select(entry => entry.missionInfo.GetCurrentContext<StructureContext>()).OfType<StructureContext>())
+        IEnumerable<StructureContext> goals = Hub.missionLibrairy!.allMissions
+            .Select(entry => entry.missionInfo.GetCurrentContext<StructureContext>()).OfType<StructureContext>();
+        foreach (StructureContext goal in goals)
         {
             StructureUpgrade built = goal.upgrade!;
             for (int level = levels[built] + 1; level <= goal.level; level++)

@@ -126,7 +126,8 @@ public class WorldRules : ContentRules
     /// <summary>Its bubble would send the player to kill robots, who are in other districts and out of sight.</summary>
     public void NoHubGateWaitsForACountOfClearedSectors()
     {
-        foreach (Sector sector in In<Sector>(Hub).Where(sector => sector.m_blockersParent.Owner.FindAllInChildren<ABlocker>(includeInactive: true).Any()))
+        IEnumerable<Sector> gated = In<Sector>(Hub).Where(sector => sector.m_blockersParent.Owner.FindAllInChildren<ABlocker>(includeInactive: true).Any());
+        foreach (Sector sector in gated)
             Demand(sector.OpenConditions.events != Conditions.Events.LocalProgress, sector, "its gate asks for enemies to be killed");
     }
 
