@@ -8,6 +8,9 @@ public static class Quests
     /// <summary>The position of the mission at which the orchard's fence opens.</summary>
     public const int OrchardMission = 11;
 
+    /// <summary>The position of the mission after the scrapyard has been won, at which the lighthouse's fence opens.</summary>
+    public const int LighthouseMission = 18;
+
     public const string CardKey = "MainQuest";
 
     private const ulong CashPerSector = 5;

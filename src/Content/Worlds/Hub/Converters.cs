@@ -1,6 +1,6 @@
 namespace Orvalis.Content;
 
-/// <summary>Puts the converters on the hub's map, with the input pad left of the pay point and the output pad right of it.</summary>
+/// <summary>Puts the converters on the hub's map: the input pad on the left, the output pad on the right, the pay point behind them.</summary>
 internal static class Converters
 {
     public const ulong WalletsPerSale = 3;
@@ -46,7 +46,7 @@ internal static class Converters
         converter.m_gauge = AddGauge(plot, input, output);
         converter.m_inputInteractable.Owner.AddCaption(input.Caption, south: 3);
         converter.m_outputInteractable.Owner.AddCaption(output.Caption);
-        Plots.Raise(spot, plot, converter, stages, payPadX: 0);
+        Plots.Raise(spot, plot, converter, stages, payPad: Plots.PadAt(0, row: 1));
     }
 
     private static ConverterInputInteractable AddInput(SceneObject pad, ConverterStructure converter, Side side)
