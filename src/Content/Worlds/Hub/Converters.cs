@@ -51,7 +51,7 @@ internal static class Converters
 
     private static ConverterInputInteractable AddInput(SceneObject pad, ConverterStructure converter, Side side)
     {
-        CurrencyInteractionZone zone = pad.AddZone<CurrencyInteractionZone>();
+        CurrencyInteractionZone zone = pad.AddPadZone<CurrencyInteractionZone>();
         zone.baseInteractionDuration = InputWarmUpSeconds;
         ClassicInteractableVisual marking = pad.AddMarking(side.Currency.icon, Tone.Neutral);
         return pad.AddGuided(new ConverterInputInteractable
@@ -70,7 +70,7 @@ internal static class Converters
         {
             m_id = side.Id,
             m_structure = converter,
-            m_interactionZone = pad.AddZone<TimeInteractionZone>(),
+            m_interactionZone = pad.AddPadZone<TimeInteractionZone>(),
             m_visual = pad.AddMarking(side.Currency.icon, Tone.Reward),
             m_interactionDuration = CollectSeconds,
             m_billsParent = pad.AddChild("Pile").transform,

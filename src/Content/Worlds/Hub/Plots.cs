@@ -66,7 +66,7 @@ internal static class Plots
     private static void AddPayPoint(SceneObject payPoint, Structure structure)
     {
         StructureUpgrade upgrade = structure.UpgradeAsset;
-        CurrencyInteractionZone zone = payPoint.AddZone<CurrencyInteractionZone>();
+        CurrencyInteractionZone zone = payPoint.AddPadZone<CurrencyInteractionZone>();
         zone.baseInteractionDuration = WarmUpSeconds;
         structure.m_missionTarget = payPoint.Add(
             new StaticMissionTarget { verbType = VerbType.Upgrade, context = GenericContext.Of(new StructureContext { isInteractable = true }) });
