@@ -7,10 +7,10 @@ namespace Orvalis.Desktop;
 public sealed class DesktopDevice(string dataFolder, string launchLink, GraphicsTier graphicsTier) : IDevice
 {
     private const string ProbeUrlVariable = "ORVALIS_PROBE_URL";
+    private const string DefaultProbeUrl = "https://example.com/";
 
     /// <summary>The program through which links reach the browser on Linux.</summary>
     private const string LinuxLinkLauncher = "xdg-open";
-    private const string DefaultProbeUrl = "https://example.com/";
 
     public string DataFolder { get; } = dataFolder;
 
