@@ -13,9 +13,7 @@ public sealed class HostedGame : IDisposable
 
     /// <param name="arguments">Those of the hosted function.</param>
     /// <param name="prepare">Changes the state just after it has been loaded.</param>
-    /// <param name="windowSize">Without one, the window that the host would open.</param>
-    public HostedGame(string[] arguments, Action<GameDatas>? prepare = null, (int Width, int Height)? windowSize = null)
-        : this(CommandLine.Parse(arguments)! with { WindowSize = windowSize })
+    public HostedGame(string[] arguments, Action<GameDatas>? prepare = null) : this(CommandLine.Parse(arguments)!)
     {
         GameDatas.onAfterLoad += () =>
         {
@@ -35,13 +33,12 @@ public sealed class HostedGame : IDisposable
     public static HostedGame AtFirstStart(string[] arguments) => new(CommandLine.Parse(arguments)!);
 
     /// <summary>Starts in the hub, as after the intro and one completed expedition.</summary>
-    public static HostedGame InHub(string[] arguments, Action<GameDatas>? prepare = null, (int Width, int Height)? windowSize = null) =>
-        new(arguments, datas =>
-        {
-            datas.player.hasSeenIntroVideo = true;
-            datas.game.CompleteExpedition();
-            prepare?.Invoke(datas);
-        }, windowSize);
+    public static HostedGame InHub(string[] arguments, Action<GameDatas>? prepare = null) => new(arguments, datas =>
+    {
+        datas.player.hasSeenIntroVideo = true;
+        datas.game.CompleteExpedition();
+        prepare?.Invoke(datas);
+    });
 
     public void Run(float seconds)
     {
