@@ -164,4 +164,26 @@ public sealed class InventoryPanelTests
         Assert.True(CameraManager.Instance.camera.Enabled && !stage.Owner.Active);
         Assert.Equal(Quaternion.Identity, stage.m_rotatingTfm.Rotation);
     }
+
+    /// <summary>The panel's layout is pinned to the top, and a tall, narrow window only adds room below.</summary>
+    [IsolatedFact]
+    public void ATallNarrowWindowKeepsTheFigureWhereTheLayoutExpectsIt()
+    {
+        using GameHost host = GameHost.StartInHub();
+        UIManager.Instance.OpenPanel<InventoryPanel>();
+        Transform figure = GameHost.Find<InventoryEntityPreview>().transform;
+        Camera eye = GameHost.Find<PreviewCameraFit>().Require<Camera>();
+
+        float[] FromTop()
+        {
+            host.Run(1);
+            float scale = UIManager.Instance.canvas.ScaleFactor;
+            return [.. new[] { 0f, 1.8f }.Select(height => (Screen.Height - eye.WorldToScreen(figure.Position + Vector3.UnitY * height).Y) / scale)];
+        }
+
+        float[] authored = FromTop();
+        Screen.Resize(400, 1060);
+        float[] narrow = FromTop();
+        Assert.All(narrow.Zip(authored), pair => Assert.Equal(pair.Second, pair.First, tolerance: 10));
+    }
 }
