@@ -19,6 +19,18 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.InRange(diary.Milestones[Diary.QuestDone], 45, 75);
     }
 
+    [IsolatedFact]
+    public void APlayerWhoSkipsUpgradesLosesInTheSecondGroup()
+    {
+        using var host = new GameHost(seed: 1);
+        var diary = new Diary(output.WriteLine);
+        bool IsInTheCanyon(string level) => Levels.Canyon.Any(canyon => canyon.Name == level);
+        new Bot(host, diary.AfterFrame, buysUpgrades: false)
+            .PlayUntil(() => diary.Deaths.Exists(IsInTheCanyon) || diary.Milestones.ContainsKey($"{WorldGroups.FrozenYard.Name} opened"));
+
+        Assert.Contains(diary.Deaths, IsInTheCanyon);
+    }
+
     /// <summary>Slow to react, unsteady and knowing only what the screen shows, a newcomer still wins the harbour in an hour.</summary>
     [IsolatedTheory]
     [InlineData(1)]
