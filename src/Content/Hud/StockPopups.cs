@@ -25,7 +25,8 @@ public static class StockPopups
     [
         Setting(ui, Icons.Music, "Music", Volume(ui, out popup.m_musicSlider, out popup.m_musicValue, out popup.m_musicValueCanvasGroup)),
         Setting(ui, Icons.Sound, "Sound", Volume(ui, out popup.m_sfxSlider, out popup.m_sfxValue, out popup.m_sfxValueCanvasGroup)),
-        Setting(ui, Icons.Vibration, "Vibration", ui.Switch<HapticBtn>("Haptics")),
+        Setting(ui, Icons.Vibration, "Vibration",
+            ui.Switch<HapticsSwitch>("Haptics").With<HapticsSwitch>(toggle => toggle.m_onValueChanged = popup.OnHapticBtnClicked)),
         ui.Paragraph("Move with a drag, WASD or the arrow keys.\nStand still to shoot.", WordsWidth, TextSize.Small),
         ui.CloseButton("CloseSettings").As(out popup.m_closeBtn),
     ]).With<SettingsPopup>(popup => popup.m_freezeTimeOnShow = true);

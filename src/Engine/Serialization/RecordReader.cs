@@ -17,7 +17,7 @@ public sealed class RecordReader
     /// <summary>Throws on a text that is no JSON or does not fit the record, which may then be overwritten in part.</summary>
     /// <param name="record">The root record.</param>
     /// <param name="json">The text.</param>
-    /// <param name="assets">Finds the data assets that the text names. One that is not found is read as absent.</param>
+    /// <param name="assets">Finds the data assets that the text names. One that is not found is read as absent; one that is not named is refused.</param>
     public static void Overwrite(object record, string json, IAssetNames? assets = null)
     {
         using var document = JsonDocument.Parse(json);
@@ -40,11 +40,15 @@ public sealed class RecordReader
         TypeCode.Double => json.GetDouble(),
         var code when type.IsEnum => Enum.ToObject(type, ReadInteger(json, code)),
         >= TypeCode.SByte and <= TypeCode.UInt64 and var code => ReadInteger(json, code),
-        _ when type.IsAssignableTo(typeof(DataAsset)) =>
-            json.ValueKind == JsonValueKind.String ? m_assets?.Find(type, json.GetString()!) : null,
+        _ when type.IsAssignableTo(typeof(DataAsset)) => ReadAsset(json, type),
         _ when SavedFields.ElementOf(type) is { } element => ReadList(json, type, element),
         _ => ReadRecord(json, current ?? Create(type)),
     };
+
+    // Assets are always written as names, so anything else is damage, not an asset that has gone.
+    private DataAsset? ReadAsset(JsonElement json, Type type) => json.ValueKind == JsonValueKind.String
+        ? m_assets?.Find(type, json.GetString()!)
+        : throw new JsonException($"Expected the name of a {type.Name}, found {json.ValueKind}.");
 
     private object ReadList(JsonElement json, Type type, Type element)
     {

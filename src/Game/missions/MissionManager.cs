@@ -29,13 +29,25 @@ public class MissionManager : SingletonPersistant<MissionManager>
         if (!m_missionTargetDictionary.TryGetValue((_missionInfo.verb, _missionInfo.contextType), out HashSet<AMissionTarget>? targets))
             return null;
 
-        targets.RemoveWhere(target => !target.Exists());
+        targets.RemoveWhere(target => !target.Exists() || target.context is null || target.Owner is null);
         if (!EntityManager.player.Exists())
             return null;
 
-        return targets
-            .Where(target => _missionInfo.ContextPredicate(target.context))
-            .MinBy(target => Vector3.DistanceSquared(target.transform.Position, PlayerTransform.Position));
+        // Only a strictly nearer target replaces the best one, so the first of equals stays chosen.
+        AMissionTarget? nearest = null;
+        float nearestDistance = float.MaxValue;
+        Vector3 player = PlayerTransform.Position;
+        foreach (AMissionTarget target in targets)
+        {
+            if (!_missionInfo.ContextPredicate(target.context))
+                continue;
+
+            float distance = Vector3.DistanceSquared(target.transform.Position, player);
+            if (distance < nearestDistance)
+                (nearest, nearestDistance) = (target, distance);
+        }
+
+        return nearest;
     }
 
     protected override void OnCreate()

@@ -617,7 +617,9 @@ public class GameDatas : DataAsset
                 return;
 
             StatTable shared = (wearer ?? current.player).sharedStatDictionary;
-            foreach (Stat stat in data.secondaryStat.Take(rarity).Prepend<Stat>(data.mainStat))
+            // An entry left empty has no group to file its value under.
+            IEnumerable<Stat> open = data.secondaryStat.Take(rarity).Where(stat => stat.group is not null);
+            foreach (Stat stat in open.Prepend(data.mainStat))
                 SortStat(stat, rarity, level, stat.local ? localStats : shared);
         }
 

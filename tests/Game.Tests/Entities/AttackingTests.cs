@@ -62,6 +62,31 @@ public sealed class AttackingTests : IDisposable
         Assert.InRange(Attack.CurrentWeapon!.CurrentUnits, 1, Attack.CurrentWeapon.maxUnit - 2);
     }
 
+    [IsolatedFact]
+    public void ChoosingAnEmptyWeaponHandsOverToALoadedOneThatAimsForItsOwnTime()
+    {
+        m_arena.Equip(Weapons.Sniper, slot: 1);
+        Weapon sniper = Attack.CurrentWeapon!;
+        Attack.SetCurrentWeapon(0);
+        Weapon pistol = Attack.CurrentWeapon!;
+        while (!sniper.isUnitStockEmpty)
+            sniper.ConsumeUnit();
+        Attack.SetCurrentWeapon(1);
+        Assert.Same(pistol, Attack.CurrentWeapon);
+
+        (float? aiming, float? firing) = (null, null);
+        Attack.onAttackStateChanged += state =>
+        {
+            if (state == AttackState.PrepareAttack)
+                aiming ??= Time.Now;
+            else if (state == AttackState.OnAttack && aiming is not null)
+                firing ??= Time.Now;
+        };
+        m_arena.Spawn(Blueprints.Dummy, 4, 0);
+        Host.RunUntil(() => firing is not null, 2);
+        Assert.InRange(firing!.Value - aiming!.Value, pistol.aimTime - 0.05f, pistol.aimTime + 0.05f);
+    }
+
     [IsolatedTheory]
     [InlineData(AttackState.PrepareAttack)]
     [InlineData(AttackState.OnAttack)]

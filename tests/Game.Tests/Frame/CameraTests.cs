@@ -29,6 +29,24 @@ public class CameraTests
         }
     }
 
+    [IsolatedTheory]
+    [InlineData(2, 4, 10, 2)]
+    [InlineData(2, 4, 30, 3.3f)]
+    [InlineData(2, 4, 100, 4)]
+    [InlineData(3, 1, 10, 3)]
+    [InlineData(3, 1, 100, 1)]
+    public void AQueuedTargetIsShownForATimeOfItsDistanceWithinTheLimits(float least, float most, float apart, float seconds)
+    {
+        using GameHost game = StartSettled();
+        (GameConfig.current.game.showTargetAtCameraMinTime, GameConfig.current.game.showTargetAtCameraMaxTime) = (least, most);
+        var next = new CameraTarget(Player + new Vector3(10 + apart, 0, 0), 20, 0);
+
+        Manager.AddTargetInQueue(new CameraTarget(Player + new Vector3(10, 0, 0), 20, 0));
+        Manager.AddTargetInQueue(next);
+
+        Assert.Equal(seconds, next.showDuration, 0.001f);
+    }
+
     [IsolatedFact]
     public void AFreezingTargetGivesBackOnlyItsOwnFreeze()
     {

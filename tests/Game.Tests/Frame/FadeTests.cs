@@ -63,6 +63,25 @@ public class FadeTests
         Assert.True(GameHost.Find<SimpleFade>().Owner.Active);
     }
 
+    [IsolatedFact]
+    public void TheFrozenPictureFadesWithTheDefaultEaseAndStopsWithTheEffect()
+    {
+        using GameHost game = StartRevealed();
+        FadeManager.FreezeScreenFadeIn(0, null);
+        game.Run(0.1f);
+        FreezeScreenFade effect = GameHost.Find<FreezeScreenFade>();
+        int before = Tween.LiveCount;
+
+        FadeManager.FreezeScreenFadeOut(0, null);
+        game.Run(0.15f);
+        float halfway = effect.m_rawImg.DisplayAlpha;
+        effect.Owner.Destroy();
+        game.Run(0.05f);
+
+        Assert.Equal(1 - Easing.Default.Evaluate(0.5f), halfway, 0.02f);
+        Assert.Equal(before, Tween.LiveCount);
+    }
+
     private static GameHost StartRevealed()
     {
         GameHost game = BareStart.Run();

@@ -167,6 +167,14 @@ public class HelperTests
         Assert.Equal(["Late loads", "Early ticks", "Late ticks"], Extension.Calls);
     }
 
+    [IsolatedFact]
+    public void AnExtensionThatCannotBeMadeFailsTheRegistry() =>
+        Assert.Throws<InvalidOperationException>(() => new ScriptExtensions<Unmakeable>());
+
+    private abstract class Unmakeable : AScriptExtension;
+
+    private abstract class AbstractBelowTheBase : Unmakeable;
+
     private abstract class Extension(int order, ExecutionMethods methods) : AScriptExtension
     {
         public static List<string> Calls { get; } = [];

@@ -138,6 +138,31 @@ public sealed class QuestTests
     }
 
     [IsolatedFact]
+    public void TheSearchDropsBrokenTargetsAndQuittingUnregistersNothing()
+    {
+        using GameHost host = GameHost.StartInHub();
+        host.Run(4);
+        ZKTask.CancelAll();
+        InstantiatedMissionTarget contextless = AddTarget(5), far = AddTarget(30);
+        var unplaced = new InstantiatedMissionTarget { verbType = VerbType.Interact, context = far.context };
+        unplaced.Init();
+        var automatic = new AutomaticEnabledMissionTarget { verbType = VerbType.Interact, context = far.context };
+        SceneObject.Create(Lever).Add(automatic);
+        automatic.transform.Position = MissionManager.PlayerTransform.Position + new Vector3(20, 0, 0);
+        contextless.context = null!;
+
+        Assert.Same(automatic, MissionManager.Instance.GetNearestMissionTarget(PullLever));
+        Assert.False(MissionManager.Instance.RemoveMissionTarget(contextless) || MissionManager.Instance.RemoveMissionTarget(unplaced));
+
+        automatic.Owner.Active = false;
+        Assert.Same(far, MissionManager.Instance.GetNearestMissionTarget(PullLever));
+        automatic.Owner.Active = true;
+        host.Quit();
+        automatic.Owner.Active = false;
+        Assert.Same(automatic, MissionManager.Instance.GetNearestMissionTarget(PullLever));
+    }
+
+    [IsolatedFact]
     public void StartProgressCountsThePastAsTheMissionTypeSays()
     {
         using GameHost host = GameHost.StartOnStage();

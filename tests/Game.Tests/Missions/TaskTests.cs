@@ -108,6 +108,22 @@ public sealed class TaskTests : IDisposable
         Assert.Equal("early loop both loop", Drain());
     }
 
+    [IsolatedTheory]
+    [InlineData(true, "step.start step.end step.cancel")]
+    [InlineData(false, "step.start step.end step.complete")]
+    public void ATaskThatEndsInItsOwnStartRunsNoStepAndNoWatcher(bool cancels, string expected)
+    {
+        Step step = Traced("step", ZKTask.CreateTask(m_signal)).SetCancel(() => true);
+        step.onStart += cancels ? () => step.Cancel() : () => step.Complete();
+        step.Start();
+        m_host.Step(3);
+        m_signal.Invoke();
+        m_host.Step(3);
+
+        Assert.Equal(expected, Drain());
+        Assert.Empty(Running);
+    }
+
     private T Traced<T>(string name, T task) where T : Task => task
         .OnStart(() => m_calls.Add($"{name}.start"))
         .OnStepEnd(() => m_calls.Add($"{name}.end"))

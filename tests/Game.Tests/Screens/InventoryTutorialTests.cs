@@ -82,6 +82,30 @@ public sealed class InventoryTutorialTests
         Assert.Equal("UnfoldItem", RunningStep);
     }
 
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUpgradeTutorialLetsGoOfTheScrollViewOnlyIfItHeldIt(bool isEquipped)
+    {
+        GameDatas.Equipment smg = Item(Weapons.Smg);
+        Levels.Hub.World.missionLibrairy = Quests.Library("Lessons", isTutorial: false, [Missions.Upgrade(Weapons.Smg, "Upgrade")]);
+        using var inventory = new InventoryDriver(GameHost.StartInHub(datas =>
+        {
+            datas.player.inventoryList.Add(smg);
+            datas.currencies[CurrencyType.SoftCurrency] = 1000;
+        }));
+        inventory.Host.RunUntil(() => ScreenTutorials.MainQuestMission(0) is not null);
+        if (isEquipped)
+            inventory.Player.EquipWeapon(1, smg);
+        inventory.Open();
+        inventory.Host.Run(1);
+
+        // A finger on the model holds the grid still too.
+        inventory.Panel.OnTouchRotateModelStatusChanged(true);
+        Assert.Equal(["UnfoldItem", "ClickUpgrade"], FollowTheHand(inventory));
+        Assert.Equal((1, !isEquipped), (smg.level, inventory.Panel.CanScroll));
+    }
+
     private static MissionInfo UpgradeOf(GearEquipmentData gear) =>
         Missions.Make<UpgradeMissionInfo>(new GearContext { gear = gear, targetLevel = 1 }, "Upgrade " + gear.displayName, gear.icon);
 

@@ -41,6 +41,27 @@ public sealed class StockPopupTests
     }
 
     [IsolatedFact]
+    public void TheHapticsSwitchSavesTheChoiceStopsTheMotorAndReportsItOnce()
+    {
+        using GameHost host = GameHost.StartInHub();
+        SettingsPopup popup = UIManager.Instance.OpenPopup<SettingsPopup>()!;
+        host.Run(1);
+        AToggleBtn toggle = popup.Owner.FindInChildren<AToggleBtn>()!;
+        int Reports() => host.Services.Analytics.Events.Count(sent => sent.Name == "settings");
+        int before = Reports();
+
+        host.Click(toggle.m_btn);
+        host.Run(0.5f);
+        Assert.Equal((false, false, before + 1), (GameHost.Datas.app.hapticEnabled, VibrationManager.hapticsEnabled, Reports()));
+        Assert.All(toggle.m_rtvArray, visibility => Assert.False(visibility.IsVisible));
+
+        host.Click(toggle.m_btn);
+        host.Run(0.5f);
+        Assert.Equal((true, true), (GameHost.Datas.app.hapticEnabled, VibrationManager.hapticsEnabled));
+        Assert.All(toggle.m_rtvArray, visibility => Assert.True(visibility.IsVisible));
+    }
+
+    [IsolatedFact]
     public void TheLosePopupRevivesOnceBehindAFade()
     {
         using GameHost host = GameHost.StartInHub();

@@ -54,7 +54,7 @@ public class AnalyticsManagerTests
         LoadingElement element = Load(host,
             [.. failing.Split(' ').Select(name => ServiceHost.Template(new Probe { Fails = true }, name)), ServiceHost.Template(new Probe())]);
         AnalyticsManager.SendEvent("hello");
-        AdsManager.onAdRevenue?.Invoke(default);
+        AdsManager.ReportAdRevenue(default);
 
         Assert.Equal((LoadingState.Failed, message), (element.loadingState, element.errorMsg));
         Assert.Equal(["hello"], Assert.Single(Scenes.FindAll<Probe>()).Heard);
@@ -75,7 +75,7 @@ public class AnalyticsManagerTests
         AnalyticsManager.SendEvent<Probe>("to_one");
         AnalyticsManager.SendEvent<EngineAnalyticsModule>("to_none");
         AnalyticsManager.SendBuffer();
-        AdsManager.onAdRevenue!(new AdsManager.AdRevenueInfos { currency = "EUR" });
+        AdsManager.ReportAdRevenue(new AdsManager.AdRevenueInfos { currency = "EUR" });
 
         Assert.Equal(["to_one flush EUR", "to_all flush EUR"], Scenes.FindAll<Probe>().Select(probe => string.Join(' ', probe.Heard)));
         Assert.Equal(2, AnalyticsManager.GetRemoteConfig("delay", 5f));

@@ -65,6 +65,18 @@ public class EconomyTests
     }
 
     [IsolatedFact]
+    public void SecondaryStatsLeftEmptyAddNothing()
+    {
+        using GameHost game = BareStart.Run();
+        var gear = (GearEquipmentData)Content.gearEquipmentData[0];
+        gear.secondaryStat = new GearEquipmentData().secondaryStat;
+
+        Player.EquipGear(gear.gearType, gear.AddToInventory(3));
+
+        Assert.Equal(gear.mainStat.group, Assert.Single(Player.sharedStatDictionary).Key);
+    }
+
+    [IsolatedFact]
     public void AnItemPaysForEachLevelItReachesUpToItsRaritysCap()
     {
         using GameHost game = GameHost.StartOnStage(prepare: datas => datas.currencies[Cash] = 1_000_000);
@@ -110,6 +122,18 @@ public class EconomyTests
         Assert.Equal(
             (ratio, completes, hasChest, nextChest),
             (group.GetCurrentGaugeRatio(0), group.HasCompleteTurfToShow(), group.HasChestClaimable(), group.NextChestDoneCountNeeded(0)));
+    }
+
+    [IsolatedTheory]
+    [InlineData(10, 15, 20)]
+    [InlineData(10, 20, 30)]
+    [InlineData(0, 15, 0)]
+    public void TheNextChestIsAtTheNextMultipleOfTheInterval(int interval, int done, int nextChest)
+    {
+        using GameHost game = BareStart.Run();
+        var group = new WorldAssetGroup { doneCountRewardInterval = interval, WorldGroupData = { doneCount = done, gaugeLoopCount = 1 } };
+
+        Assert.Equal(nextChest, group.NextChestDoneCountNeeded(0));
     }
 
     [IsolatedFact]

@@ -133,6 +133,9 @@ public class SaveFileTests
     [InlineData("""{"sessionCount":7,"game":{"lastWorldGroupIndexSelected":99}}""")]
     [InlineData("""{"game":{"structureSavedInfosDictionary":{"keys":["shop"],"values":[{"m_currentCosts":{"keys":[9],"values":[5]}}]}}}""")]
     [InlineData("""{"sessionCount":7,"lastSaveTimestamp":{"m_timestamp":9000000000000000000,"m_isInit":true}}""")]
+    [InlineData("""{"sessionCount":7,"game":{"worldDatas":{"keys":[3],"values":[{"progression":1}]}}}""")]
+    [InlineData("""{"sessionCount":7,"game":{"worldDatas":{"keys":[{"instanceID":3}],"values":[{"progression":1}]}}}""")]
+    [InlineData("""{"sessionCount":7,"game":{"worldDatas":{"keys":[null],"values":[{"progression":1}]}}}""")]
     public void AMalformedTextChangesNothingAndIsKept(string json) => AssertSurvives(path => new SaveFile(path).Write(json));
 
     [IsolatedFact]

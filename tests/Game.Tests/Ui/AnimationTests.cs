@@ -76,6 +76,32 @@ public class AnimationTests
     }
 
     [IsolatedFact]
+    public void A_loop_that_was_stopped_from_outside_plays_again_when_switched_on()
+    {
+        using var bench = new UiBench(Ui.Node("Pulse").Animated().With<RectTransformAnimation>(animation =>
+            animation.m_scaleLoopConfig = RectTransformAnimation.TweenConfig.ScaleOS with { enable = true, loopCount = -1 }).As(out RectTransformAnimation pulse));
+        Tween.KillAll(pulse.AnimatedTfm);
+        bench.Run(0.2f);
+
+        pulse.SetScaleLoopActive(true);
+        bench.Run(0.35f);
+
+        Assert.InRange(pulse.AnimatedTfm.LocalScale.X, 1.1f, 1.4f);
+    }
+
+    [IsolatedFact]
+    public void An_element_that_a_column_places_keeps_its_place_and_says_so_once()
+    {
+        using var bench = new UiBench(Ui.Column(10, Ui.Node("Dot").Animated()
+            .With<RectTransformAnimation>(animation => animation.m_preventPosChange = false).As(out RectTransformAnimation dot)));
+
+        Assert.Single(bench.Logged, line => line.Level == LogLevel.Warning && line.Message.StartsWith(
+            "Dot rectAnim have 'preventPosChange' set to TRUE because its parent is a layoutGroup, you should set it to true manually to hide this warning log",
+            StringComparison.Ordinal));
+        Assert.True(dot.m_preventPosChange);
+    }
+
+    [IsolatedFact]
     public void Colour_effects_return_to_the_base_colour_and_an_endless_one_resumes_with_its_window()
     {
         using var bench = new UiBench(Ui.Label("Text").Blinkable().As(out GraphicColorAnimation colour));

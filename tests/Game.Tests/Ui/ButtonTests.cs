@@ -120,6 +120,22 @@ public class ButtonTests
         Assert.Equal(1, clicks);
     }
 
+    [IsolatedFact]
+    public void World_buttons_go_on_the_layer_named_UI_wherever_it_is()
+    {
+        using GameHost bench = GameHost.StartOnStage();
+        LayerNames.Set(5, "Spare");
+        LayerNames.Set(13, "UI");
+        KorvexButton sign = WorldButton(Camera.Main!.ScreenToWorld(Screen.Size / 2, distance: 10));
+        int clicks = 0;
+        sign.onClick += () => clicks++;
+        bench.Run(0.5f);
+
+        bench.Click(Screen.Size / 2);
+
+        Assert.Equal((13, 1), (sign.Owner.Layer, clicks));
+    }
+
     [IsolatedTheory]
     [InlineData(true, 300ul)]
     [InlineData(false, 100ul)]

@@ -67,6 +67,35 @@ public class WidgetTests
         Assert.Equal((Tone.Muted.Face, false), (image.Color, image.Enabled));
     }
 
+    [IsolatedTheory]
+    [InlineData(4, 4)]
+    [InlineData(6, 6)]
+    [InlineData(2, 4)]
+    public void Corner_colours_come_from_the_preset_in_an_array_as_long_as_the_images(int corners, int length)
+    {
+        using var host = new HeadlessHost();
+        var preset = new ColorChangerPreset
+        {
+            lightColor0 = ExtendedColor.Red, lightColor1 = ExtendedColor.Green, darkColor0 = ExtendedColor.Blue, white = Color.Black, midGradient = Gradient.Of(Color.White),
+        };
+        SceneObject tile = Scenes.Add(Ui.Node("Tile"));
+        RoundedImage image = tile.Add(new RoundedImage { Gradient = new() { CornerColors = [.. Enumerable.Repeat(ExtendedColor.Gray, corners)] } });
+        var changer = tile.Add(new RoundedImageColorChanger
+        {
+            m_roundedImg = image,
+            m_changeGradientColor = true,
+            m_topLeftColor = ColorChangerPreset.ColorType.LightColor0,
+            m_topRightColor = ColorChangerPreset.ColorType.LightColor1,
+            m_BottomLeftColor = ColorChangerPreset.ColorType.DarkColor0,
+            m_BottomRightColor = ColorChangerPreset.ColorType.White,
+        });
+
+        changer.UpdateColors(preset);
+
+        Assert.Equal(length, image.Gradient.CornerColors.Length);
+        Assert.Equal([ExtendedColor.Red, ExtendedColor.Green, ExtendedColor.Blue, Color.Black], image.Gradient.CornerColors[..4]);
+    }
+
     [IsolatedFact]
     public void The_frame_counter_follows_its_saved_switch()
     {

@@ -65,6 +65,8 @@ public class PickupTests
         Vector3 beside = chest.transform.Position - Vector3.UnitZ * 1.2f;
         bool isTargetGone = false;
         chest.m_missionTarget.onTargetDisable += _ => isTargetGone = true;
+        MissionInfo openAChest = Missions.OpenChest("Open a chest");
+        Assert.Same(chest.m_missionTarget, MissionManager.Instance.GetNearestMissionTarget(openAChest));
 
         game.StandAt(beside, 0.9f);
         Assert.True(chest.CanInteract);
@@ -73,7 +75,9 @@ public class PickupTests
         game.StandAt(Vector3.Zero);
         game.StandAt(beside, 6);
 
+        // An opened chest can never be opened again, so missions point at another one.
         Assert.True(isTargetGone);
+        Assert.NotSame(chest.m_missionTarget, MissionManager.Instance.GetNearestMissionTarget(openAChest));
         Assert.Equal(Gear.HardHat.saveKey, Assert.Single(GameHost.Datas.player.inventoryList).dataSaveKey);
         Vector2Int cash = Treasure.Supplies.currencies[Cash].minMaxAmount;
         Assert.InRange((int)Balance(Cash), cash.X, cash.Y - 1);

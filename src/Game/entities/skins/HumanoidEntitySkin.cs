@@ -137,6 +137,7 @@ public class HumanoidEntitySkin : EntitySkin
         m_anim.Trigger(m_animHashOnRevive);
     }
 
+    // The animator needs no telling to keep its state while the ragdoll has it switched off: it always does.
     protected override void OnCreate()
     {
         if (playfootsteps)

@@ -267,7 +267,10 @@ public class CameraManager : SingletonPersistant<CameraManager>
         float distance = Vector3.Distance(previous.positionHandler.Position, target.positionHandler.Position);
         float duration = distance / Settings.showTargetAtCameraAverageDistance
             * Settings.showTargetAtCameraDistanceFactor * Settings.showTargetAtCameraTime;
-        return Math.Clamp(duration, Settings.showTargetAtCameraMinTime, Settings.showTargetAtCameraMaxTime);
+        // Not Math.Clamp: a minimum set above the maximum must still give a duration.
+        return duration < Settings.showTargetAtCameraMinTime ? Settings.showTargetAtCameraMinTime
+            : duration > Settings.showTargetAtCameraMaxTime ? Settings.showTargetAtCameraMaxTime
+            : duration;
     }
 
     private void Load()

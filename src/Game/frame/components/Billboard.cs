@@ -7,12 +7,16 @@ public class Billboard : Component
     [Authored] internal bool m_updateAtRuntime;
     [Authored] internal bool m_updateOnEnable = true;
 
+    /// <summary>The main camera, taken when enabled.</summary>
+    internal Camera? m_cam;
+
     public static event Action<Billboard>? onBillboardEnable;
 
     public static event Action<Billboard>? onBillboardDisable;
 
     protected override void OnEnable()
     {
+        m_cam = Camera.Main;
         if (m_updateOnEnable)
             transform.Rotation = BillboardManager.TargetRot;
         else if (m_updateAtRuntime)

@@ -3,6 +3,9 @@ namespace Korvex;
 /// <summary>Turns the billboards that ask for it every frame.</summary>
 public class BillboardManager : Component
 {
+    /// <summary>Below this squared length of its angles in degrees, the stored turn counts as none yet.</summary>
+    private const float NoTurn = 9.9999994e-11f;
+
     private static Quaternion m_targetRot = Quaternion.Identity;
 
     private readonly HashSet<Billboard> m_currentBillboards = [];
@@ -12,7 +15,7 @@ public class BillboardManager : Component
     {
         get
         {
-            if (m_targetRot.Euler == Vector3.Zero && Camera.Main is { } camera)
+            if (m_targetRot.Euler.LengthSquared() < NoTurn && Camera.Main is { } camera)
                 m_targetRot = camera.transform.Rotation;
             return m_targetRot;
         }

@@ -26,12 +26,18 @@ public class FreezeScreenFade : BaseFadeEffect
     {
         Interrupt();
         float duration = GameConfig.current.ui.freezeFrameTransitionDuration;
-        m_reveal = Tween.Value(m_rawImg.DisplayAlpha, 0, duration, alpha => m_rawImg.DisplayAlpha = alpha).Eased(Ease.Linear).InRealTime();
+        m_reveal = Tween.Value(m_rawImg.DisplayAlpha, 0, duration, alpha => m_rawImg.DisplayAlpha = alpha).InRealTime();
         m_tween = Tween.After(fadeTime + duration, () =>
         {
             Hide();
             CompleteFadeOut(onComplete);
         }).InRealTime();
+    }
+
+    protected override void OnDestroy()
+    {
+        m_reveal.Kill();
+        base.OnDestroy();
     }
 
     protected override void Interrupt()

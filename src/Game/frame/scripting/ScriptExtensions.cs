@@ -16,8 +16,8 @@ public class ScriptExtensions<T> where T : AScriptExtension
         T[] extensions =
         [
             .. typeof(T).Assembly.GetTypes()
-                .Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract)
-                .Select(type => (T)Activator.CreateInstance(type)!)
+                .Where(type => type.IsSubclassOf(typeof(T)))
+                .Select(Make)
                 .OrderBy(extension => extension.GetExecutionOrder()),
         ];
         CreateMethods = At(ExecutionMethods.Create);
@@ -28,6 +28,12 @@ public class ScriptExtensions<T> where T : AScriptExtension
 
         T[] At(ExecutionMethods point) => Array.FindAll(extensions, extension => extension.GetExecutionMethods().HasFlag(point));
     }
+
+    /// <summary>Every class below the base must be one that can be made, or the host would miss it without a word.</summary>
+    private static T Make(Type type) =>
+        type.IsAbstract || type.GetConstructor(Type.EmptyTypes) is null
+            ? throw new InvalidOperationException($"The script extension {type.FullName} cannot be made: it is abstract or has no default constructor.")
+            : (T)Activator.CreateInstance(type)!;
 
     public void Create() => Array.ForEach(CreateMethods, static extension => extension.Create());
 

@@ -9,7 +9,12 @@ public class AutomaticEnabledMissionTarget : AMissionTarget
 
     protected override void OnEnable() => SetAsEnable();
 
-    protected override void OnDisable() => SetAsDisable();
+    // Objects that go down with the app are not leaving the game; nobody need look for another target.
+    protected override void OnDisable()
+    {
+        if (!Runtime.HasQuit)
+            SetAsDisable();
+    }
 
     protected override void OnDestroy()
     {

@@ -55,9 +55,9 @@ public class InventoryTutorials(InventoryPanel panel, EquipmentPopup popup)
         return new(target, ZKTask.Sequence()
             .SetDescriptionID("EquipWeapon")
             .Step(TabStep("SwitchPlayer", EquipmentType.Weapon))
-            .Step(UnfoldStep(target))
+            .Step(UnfoldStep(target, holdsInView: true))
             .Step(GraphicStep("ClickEquip", popup.EquipUnEquipBtn).OnComplete(() => panel.CanScroll = true))
-            .Step(ButtonStep("ClickSlot", panel.WeaponSlotButton(slot)).OnComplete(Finish)));
+            .Step(ButtonStep("ClickSlot", panel.WeaponSlotButton(slot)).OnComplete(() => Finish(freesScroll: true))));
     }
 
     private Tutorial? EquipGearTutorial(MissionInfo mission)
@@ -71,8 +71,8 @@ public class InventoryTutorials(InventoryPanel panel, EquipmentPopup popup)
         return new(target, ZKTask.Sequence()
             .SetDescriptionID("EquipGear")
             .Step(TabStep("SwitchToGear", EquipmentType.Gear))
-            .Step(UnfoldStep(target))
-            .Step(GraphicStep("ClickEquip", popup.EquipUnEquipBtn).OnComplete(Finish)));
+            .Step(UnfoldStep(target, holdsInView: true))
+            .Step(GraphicStep("ClickEquip", popup.EquipUnEquipBtn).OnComplete(() => Finish(freesScroll: true))));
     }
 
     private Tutorial? UpgradeWeaponTutorial(MissionInfo mission) => Upgrade(mission, EquipmentType.Weapon, "UpgradeWeapon", "SwitchToWeapon");
@@ -88,11 +88,13 @@ public class InventoryTutorials(InventoryPanel panel, EquipmentPopup popup)
         if (CardsFor(mission, type).FirstOrDefault() is not { } target || !target.CurrentEquipment!.CanBeUpgraded())
             return null;
 
+        // Taken now: a card on a slot is in no scroll view.
+        bool isInGrid = !target.IsEquipped;
         return new(target, ZKTask.Sequence()
             .SetDescriptionID(id)
-            .Step(TabStep(tabStepId, type, isNeeded: !target.IsEquipped))
-            .Step(UnfoldStep(target))
-            .Step(GraphicStep("ClickUpgrade", popup.UpgradeBtn).OnComplete(Finish)));
+            .Step(TabStep(tabStepId, type, isNeeded: isInGrid))
+            .Step(UnfoldStep(target, holdsInView: isInGrid))
+            .Step(GraphicStep("ClickUpgrade", popup.UpgradeBtn).OnComplete(() => Finish(freesScroll: isInGrid))));
     }
 
     private Tutorial? Fuse(EquipmentType type, string id, string tabStepId)
@@ -104,7 +106,7 @@ public class InventoryTutorials(InventoryPanel panel, EquipmentPopup popup)
         return new(null, ZKTask.Sequence()
             .SetDescriptionID(id)
             .Step(TabStep(tabStepId, type))
-            .Step(GraphicStep("ClickFuse", panel.FuseButton).OnComplete(Finish)));
+            .Step(GraphicStep("ClickFuse", panel.FuseButton).OnComplete(() => Finish(freesScroll: false))));
     }
 
     /// <summary>The cards of the definition that the mission names, the equipped ones first.</summary>
@@ -114,23 +116,24 @@ public class InventoryTutorials(InventoryPanel panel, EquipmentPopup popup)
     private Step TabStep(string id, EquipmentType type, bool isNeeded = true) =>
         ButtonStep(id, panel.TabButton(type)).SetSkip(() => !isNeeded || panel.CurrentTab == type);
 
-    private Step UnfoldStep(EquipmentDisplay target) => ButtonStep("UnfoldItem", target.Button)
-        .SetSkip(() => popup.Shows(target.CurrentEquipment))
-        .OnStart(() => HoldInView(target));
+    private Step UnfoldStep(EquipmentDisplay target, bool holdsInView)
+    {
+        Step step = ButtonStep("UnfoldItem", target.Button).SetSkip(() => popup.Shows(target.CurrentEquipment));
+        return holdsInView ? step.OnStart(() => HoldInView(target)) : step;
+    }
 
     /// <summary>The modal lets nobody scroll, so a card of the grid is brought under the hand and kept there.</summary>
     private void HoldInView(EquipmentDisplay target)
     {
-        if (target.IsEquipped)
-            return;
-
         panel.CanScroll = false;
         panel.Reveal(target);
     }
 
-    private void Finish()
+    /// <summary>Lets the scroll view go only where this tutorial held it.</summary>
+    private void Finish(bool freesScroll)
     {
-        panel.CanScroll = true;
+        if (freesScroll)
+            panel.CanScroll = true;
         panel.CheckTutorial(1);
     }
 

@@ -11,9 +11,6 @@ public class AdsManager : SingletonPersistant<AdsManager>
     /// <summary>Cleared at each request; a module adds Clicked when its ad is clicked.</summary>
     public static AdStatusFlags watchedAdStatus;
 
-    /// <summary>Raised by modules that know the revenue of an impression.</summary>
-    public static Action<AdRevenueInfos>? onAdRevenue;
-
     private static readonly List<AdsModule> m_adsModules = [];
     private static bool m_interIsAvailable;
     private static bool m_rewardedIsAvailable;
@@ -49,6 +46,9 @@ public class AdsManager : SingletonPersistant<AdsManager>
     public static event Action<bool>? onRewardedWatchRequest;
 
     public static event Action<RewardedVideoEvent>? onRewardedWatched;
+
+    /// <summary>Raised, through <see cref="ReportAdRevenue"/>, by modules that know the revenue of an impression.</summary>
+    public static event Action<AdRevenueInfos>? onAdRevenue;
 
     /// <summary>Saved as its number.</summary>
     public enum AdType
@@ -122,6 +122,9 @@ public class AdsManager : SingletonPersistant<AdsManager>
     }
 
     public static void HideBanner() => m_adsModules.ForEach(module => module.HideBanner());
+
+    /// <summary>For the modules that learn what an impression earned.</summary>
+    internal static void ReportAdRevenue(AdRevenueInfos infos) => onAdRevenue?.Invoke(infos);
 
     protected override void OnCreate()
     {

@@ -35,8 +35,8 @@ public class SoundInfo : DataAsset
     /// <summary>Draws the values of one play.</summary>
     public (SoundClip? Clip, float Volume, float Pitch, bool Loop) ReadSoundInfo() => (
         soundType.HasFlag(SoundType.RandomClip) ? DrawClip() : clip,
-        soundType.HasFlag(SoundType.RandomVolume) ? Rng.Range(volumeRange.X, volumeRange.Y) : volume,
-        soundType.HasFlag(SoundType.RandomPitch) ? MathHelper.Eerp(pitch.X, pitch.Y, Rng.Value) : 1,
+        soundType.HasFlag(SoundType.RandomVolume) ? Rng.InclusiveRange(volumeRange.X, volumeRange.Y) : volume,
+        soundType.HasFlag(SoundType.RandomPitch) ? MathHelper.Eerp(pitch.X, pitch.Y, Rng.InclusiveValue) : 1,
         soundType.HasFlag(SoundType.Loop));
 
     public void AddRandomClip() => randomClips = [.. randomClips ?? [], new RandomClip()];
@@ -50,7 +50,7 @@ public class SoundInfo : DataAsset
         if (randomClips.Length == 0)
             return clip;
 
-        float drawn = Rng.Range(0, randomClips.Sum(entry => entry.weight));
+        float drawn = Rng.InclusiveRange(0, randomClips.Sum(entry => entry.weight));
         float passed = 0;
         foreach (RandomClip entry in randomClips)
         {

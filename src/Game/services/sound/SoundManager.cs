@@ -83,16 +83,28 @@ public class SoundManager : SingletonPersistant<SoundManager>
         });
     }
 
-    /// <summary>Plays a clip with each option spelled out; see <see cref="PlaySoundOptions"/>.</summary>
-    public SoundSource? PlaySound(
+    public SoundSource? PlaySound(SoundClip? audioClip, PlaySoundOptions options) => PlaySound(
+        audioClip, options.SoundManagerTrack, options.Location, options.Loop, options.Volume, options.ID, options.Fade,
+        options.FadeInitialVolume, options.FadeDuration, options.FadeEase, options.Persistent, options.ForceKeepSource,
+        options.RecycleAudioSource, options.AudioGroup, options.Pitch, options.PanStereo, options.SpatialBlend, options.SoloAllTracks,
+        options.AutoUnSoloOnEnd, options.BypassEffects, options.BypassListenerEffects, options.BypassReverbZones, options.Priority,
+        options.ReverbZoneMix, options.DopplerLevel, options.Spread, options.RolloffMode, options.MinDistance, options.MaxDistance,
+        options.Delay);
+
+    /// <summary>Plays a clip with each option spelled out; see <see cref="PlaySoundOptions"/>. Every play ends up here.</summary>
+    public virtual SoundSource? PlaySound(
         SoundClip? audioClip, SoundManagerTracks soundManagerTrack, Vector3 location, bool loop = false, float volume = 1, int ID = 0,
         bool fade = false, float fadeInitialVolume = 0, float fadeDuration = 1, Ease fadeEase = Ease.InOutSine, bool persistent = false,
         bool forceKeepSource = false, SoundSource? recycleAudioSource = null, MixerGroup? audioGroup = null, float pitch = 1,
         float panStereo = 0, float spatialBlend = 0, bool soloAllTracks = false, bool autoUnSoloOnEnd = false, bool bypassEffects = false,
         bool bypassListenerEffects = false, bool bypassReverbZones = false, int priority = 128, float reverbZoneMix = 1,
         float dopplerLevel = 1, int spread = 0, Rolloff rolloffMode = Rolloff.Logarithmic, float minDistance = 1, float maxDistance = 500,
-        float delay = 0) =>
-        PlaySound(audioClip, new PlaySoundOptions
+        float delay = 0)
+    {
+        if (audioClip is null)
+            return null;
+
+        var options = new PlaySoundOptions
         {
             SoundManagerTrack = soundManagerTrack, Location = location, Loop = loop, Volume = volume, ID = ID,
             Fade = fade, FadeInitialVolume = fadeInitialVolume, FadeDuration = fadeDuration, FadeEase = fadeEase, Persistent = persistent,
@@ -101,14 +113,7 @@ public class SoundManager : SingletonPersistant<SoundManager>
             BypassEffects = bypassEffects, BypassListenerEffects = bypassListenerEffects, BypassReverbZones = bypassReverbZones,
             Priority = priority, ReverbZoneMix = reverbZoneMix, DopplerLevel = dopplerLevel, Spread = spread, RolloffMode = rolloffMode,
             MinDistance = minDistance, MaxDistance = maxDistance, Delay = delay,
-        });
-
-    /// <summary>Every play ends up here.</summary>
-    public virtual SoundSource? PlaySound(SoundClip? audioClip, PlaySoundOptions options)
-    {
-        if (audioClip is null)
-            return null;
-
+        };
         SoundSource source = TakeSource(audioClip, options);
         source.Stop();
         source.Clip = audioClip;

@@ -14,8 +14,10 @@ public abstract class AEquipmentData : DataAsset, ISpreadsheetSync
     public Sprite icon = null!;
     public MainStat mainStat = new();
 
-    /// <summary>Each rarity above the lowest opens the next of these.</summary>
-    public SecondaryStat[] secondaryStat = new SecondaryStat[5];
+    /// <summary>Each rarity above the lowest opens the next of these. An entry without a group adds nothing.</summary>
+    public SecondaryStat[] secondaryStat = [new(), new(), new(), new(), new()];
+
+    void ISpreadsheetSync.OnSpreadsheetSync(SmartDatas _smart) { }
 
     public virtual void OnSpreadsheetSync(SmartDatas _smart) { }
 

@@ -7,5 +7,7 @@ public class WeaponEquipmentData : AEquipmentData
     public Weapon weapon = null!;
     public WeaponType weaponType;
 
+    public override void OnSpreadsheetSync(SmartDatas _smart) { }
+
     public override Mesh? GetCollectibleMesh() => weapon.meshFilter.Mesh;
 }

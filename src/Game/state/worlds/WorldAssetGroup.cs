@@ -89,8 +89,9 @@ public class WorldAssetGroup : DataAsset
         return Maths.Ratio(turnStart, turnStart + doneCountRewardInterval, done);
     }
 
+    /// <summary>The next multiple of the interval above the done count; 0 for an interval of 0.</summary>
     public int NextChestDoneCountNeeded(int doneCountOffset = 0) =>
-        doneCountRewardInterval * (DoneCountPlus(doneCountOffset) / doneCountRewardInterval + 1);
+        (int)(doneCountRewardInterval * (MathF.Floor((float)DoneCountPlus(doneCountOffset) / doneCountRewardInterval) + 1));
 
     public float GetlastGaugeRatio() =>
         WorldAlreadyCompleted() ? WorldGroupData.lastChestGaugeRatioInWorldSelect : WorldGroupData.lastWorldGaugeRatioInWorldSelect;
@@ -99,7 +100,7 @@ public class WorldAssetGroup : DataAsset
 
     /// <summary>The entry follows the expeditions done, not the chests claimed.</summary>
     public Lootable GetCurrentChestReward() =>
-        chestRewardPerLevelList[Math.Min(DoneCount / doneCountRewardInterval - 1, chestRewardPerLevelList.Count - 1)];
+        chestRewardPerLevelList[Math.Min((int)MathF.Floor((float)(DoneCount - doneCountRewardInterval) / doneCountRewardInterval), chestRewardPerLevelList.Count - 1)];
 
     private int DoneCountPlus(int offset)
     {

@@ -17,12 +17,15 @@ internal sealed class AnimationChannel(Func<TweenConfig> loopConfig, Func<TweenC
         ApplyLoopSwitch();
     }
 
+    /// <summary>Builds the loop when it is switched on and there is none, and plays one that has stopped.</summary>
     public void ApplyLoopSwitch()
     {
-        if (loopConfig().enable)
-            m_loop ??= BuildLoop(loopConfig());
-        else
+        if (!loopConfig().enable)
             KillLoop();
+        else if (m_loop.IsAlive)
+            m_loop.Resume();
+        else
+            m_loop = BuildLoop(loopConfig()); // None yet, or one that was killed from outside, which cannot play again.
     }
 
     public void KillLoop()

@@ -408,6 +408,10 @@ public class KorvexButton : Selectable, ITaskableAction
         {
             OnInteractableChange();
         }
+
+        // The routine stops with its object, while the hold itself lasts until the pointer is up.
+        if (m_isHolding)
+            RestartHoldRoutine();
     }
 
     private void OnCanvasParentDisabled() => EndHold();
@@ -425,10 +429,15 @@ public class KorvexButton : Selectable, ITaskableAction
 
     private void StartHold()
     {
-        StopRoutine(m_holdRoutine);
         m_isHolding = true;
         m_holdTimer = 0;
         m_holdFrequencyTimer = m_holdFrequency;
+        RestartHoldRoutine();
+    }
+
+    private void RestartHoldRoutine()
+    {
+        StopRoutine(m_holdRoutine);
         m_holdRoutine = StartRoutine(RepeatClickOnHoldCR());
     }
 

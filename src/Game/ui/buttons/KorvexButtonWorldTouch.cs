@@ -3,10 +3,10 @@ namespace Korvex.UI;
 /// <summary>Lets a button in the 3D world be tapped through its collider. All such buttons share one touch handler.</summary>
 public class KorvexButtonWorldTouch : AKorvexButtonAddon
 {
-    private const int UILayer = 5;
+    private const string UILayer = "UI";
 
     private static readonly float m_raycastMaxDistance = 999;
-    private static readonly int m_layerMask = UILayer;
+    private static int m_layerMask;
     private static int m_btnRegisteredToTouchInputCount;
 
     [Authored] internal Collider? m_collider;
@@ -34,6 +34,7 @@ public class KorvexButtonWorldTouch : AKorvexButtonAddon
     protected override void OnCreate()
     {
         base.OnCreate();
+        m_layerMask = LayerNames.NumberOf(UILayer);
         Owner.Layer = m_layerMask;
         if (KorvexBtn is { isInteractable: true })
             OnInteractableChange(true);

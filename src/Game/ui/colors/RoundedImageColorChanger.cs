@@ -78,7 +78,17 @@ public class RoundedImageColorChanger : AColorChanger
         m_roundedImg.Gradient = m_roundedImg.Gradient with
         {
             Colors = preset.GetGradient(m_gradientType, m_isBlackVeil),
-            CornerColors = m_changeCornerGradientColors ? Array.ConvertAll(CornerSlots, SlotColor) : m_roundedImg.Gradient.CornerColors,
+            CornerColors = m_changeCornerGradientColors ? CornerColors(m_roundedImg.Gradient.CornerColors.Length) : m_roundedImg.Gradient.CornerColors,
         };
+    }
+
+    /// <summary>A new array as long as the image's, with the four corners from the preset; never shorter than those four.</summary>
+    private Color[] CornerColors(int length)
+    {
+        var colors = new Color[Math.Max(length, CornerSlots.Length)];
+        ColorType[] slots = CornerSlots;
+        for (int i = 0; i < slots.Length; i++)
+            colors[i] = SlotColor(slots[i]);
+        return colors;
     }
 }

@@ -13,16 +13,20 @@ public class ConverterInputInteractable : AInteractable
     /// <summary>Raised after each payment, once the stock has grown.</summary>
     public event Action? onCurrencyCostChange;
 
-    public ConverterStructure ConverterStructure => (ConverterStructure)m_structure;
+    /// <summary>None when the structure is not a converter.</summary>
+    public ConverterStructure? ConverterStructure => m_structure as ConverterStructure;
 
     public AFillAnim FillAnim => m_fillAnim;
 
     public bool IsUpgradeAvailable => m_structure.UpgradeAsset.CanUpgrade();
 
-    private CurrencyInteractionZone m_currencyInteractionZone => (CurrencyInteractionZone)m_interactionZone;
+    /// <summary>None when the zone is of another kind.</summary>
+    private CurrencyInteractionZone? m_currencyInteractionZone => m_interactionZone as CurrencyInteractionZone;
+
+    private ConverterStructure Converter => ConverterStructure ?? throw new InvalidOperationException($"{m_structure} is not a converter.");
 
     private ulong FreeRoom =>
-        ConverterStructure.MaxInputCapacity - Math.Min(ConverterStructure.CurrentInputStock, ConverterStructure.MaxInputCapacity);
+        Converter.MaxInputCapacity - Math.Min(Converter.CurrentInputStock, Converter.MaxInputCapacity);
 
     public override void Interact(InteractData _data)
     {
@@ -31,31 +35,31 @@ public class ConverterInputInteractable : AInteractable
     }
 
     public override bool InteractPredicate(Entity _entity) =>
-        FreeRoom > 0 && GameDatas.current.currencies[ConverterStructure.CurrencyInputType] != 0 && ConverterStructure.IsUsable;
+        FreeRoom > 0 && GameDatas.current.currencies[Converter.CurrencyInputType] != 0 && Converter.IsUsable;
 
     public override bool EntityInteractPrediction(Entity _entity) => throw new NotImplementedException();
 
     public virtual void RefreshMaxCapacity() =>
-        m_currencyInteractionZone.SetupCost(new() { [ConverterStructure.CurrencyInputType] = FreeRoom });
+        m_currencyInteractionZone?.SetupCost(new() { [Converter.CurrencyInputType] = FreeRoom });
 
-    protected override void InitUI() => ConverterStructure.Gauge.Init(ConverterStructure.CurrencyInputType);
+    protected override void InitUI() => Converter.Gauge.Init(Converter.CurrencyInputType);
 
     protected override void InitZone()
     {
         RefreshMaxCapacity();
-        m_fillAnim.FillProgress(ConverterStructure.InputFill, 0);
+        m_fillAnim.FillProgress(Converter.InputFill, 0);
     }
 
     protected override void OnStart()
     {
-        m_currencyInteractionZone.onCurrencySpent += OnCurrencySpent;
-        ConverterStructure.onTrade += OnTrade;
+        m_currencyInteractionZone?.onCurrencySpent += OnCurrencySpent;
+        Converter.onTrade += OnTrade;
     }
 
     protected override void OnDestroy()
     {
-        m_currencyInteractionZone.onCurrencySpent -= OnCurrencySpent;
-        ConverterStructure.onTrade -= OnTrade;
+        m_currencyInteractionZone?.onCurrencySpent -= OnCurrencySpent;
+        Converter.onTrade -= OnTrade;
     }
 
     private void OnTrade() => RefreshMaxCapacity();
@@ -64,8 +68,8 @@ public class ConverterInputInteractable : AInteractable
     {
         int units = _data.selectedCurrencies.Count;
         Vector2 arc = Vector2.UnitX * (ArcPerUnit * (units + 1));
-        CurrencyCollectible.FlyFake(ConverterStructure.CurrencyInputType, _data.entity.transform.Position, transform.Position, arc);
-        ConverterStructure.CurrentInputStock += (ulong)units;
+        CurrencyCollectible.FlyFake(Converter.CurrencyInputType, _data.entity.transform.Position, transform.Position, arc);
+        Converter.CurrentInputStock += (ulong)units;
         onCurrencyCostChange?.Invoke();
     }
 }

@@ -19,6 +19,9 @@ public class ConverterOutputInteractable : ATimedInteractable
     [Authored] internal (int X, int Y, int Z) m_stackSize;
     [Authored] internal float m_offsetFromGround = 0.3f;
     private readonly List<SceneObject> m_spawnedBills = [];
+
+    /// <summary>A show or hide of the visual that the point runs itself; it dies with the point.</summary>
+    protected Tween? m_visualScaleTween;
     private bool m_isEmptying;
     private int m_activeBillAmount;
 
@@ -106,6 +109,12 @@ public class ConverterOutputInteractable : ATimedInteractable
         foreach (Transform bill in m_billsParent.Children)
             m_spawnedBills.Add(bill.Owner);
         SetBillOnStack();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        m_visualScaleTween.Kill();
     }
 
     private static void Grow(SceneObject bill, float delay)

@@ -13,12 +13,13 @@ public abstract class ATimedInteractable : AInteractable
         set => m_canInteract = value;
     }
 
-    private TimeInteractionZone m_timeInteractionZone => (TimeInteractionZone)m_interactionZone;
+    /// <summary>None when the zone is of another kind.</summary>
+    private TimeInteractionZone? m_timeInteractionZone => m_interactionZone as TimeInteractionZone;
 
     public override void Init()
     {
         base.Init();
-        m_timeInteractionZone.baseInteractionDuration = m_interactionDuration;
+        m_timeInteractionZone?.baseInteractionDuration = m_interactionDuration;
     }
 
     public override bool EntityInteractPrediction(Entity _entity) => throw new NotImplementedException();
@@ -37,13 +38,13 @@ public abstract class ATimedInteractable : AInteractable
 
     protected override void OnStart()
     {
-        m_timeInteractionZone.onInteractionProgress += OnEntityInteractionProgress;
-        m_timeInteractionZone.onInteractionAttemptFailure += OnEntityInteractionFailure;
+        m_timeInteractionZone?.onInteractionProgress += OnEntityInteractionProgress;
+        m_timeInteractionZone?.onInteractionAttemptFailure += OnEntityInteractionFailure;
     }
 
     protected override void OnDestroy()
     {
-        m_timeInteractionZone.onInteractionProgress -= OnEntityInteractionProgress;
-        m_timeInteractionZone.onInteractionAttemptFailure -= OnEntityInteractionFailure;
+        m_timeInteractionZone?.onInteractionProgress -= OnEntityInteractionProgress;
+        m_timeInteractionZone?.onInteractionAttemptFailure -= OnEntityInteractionFailure;
     }
 }

@@ -5,12 +5,15 @@ namespace Korvex;
 /// <summary>The pay point of a structure. What is owed lives in its saved record, so a half-paid level stays half paid.</summary>
 public class MultiUpgradeStructureInteractable : AInteractable
 {
+    private const float VisualScaleDuration = 0.3f;
+
     /// <summary>Payments without a flying coin between two that have one.</summary>
     public int tickRateBetweenBillSpawn = 3;
 
     [Authored] internal Structure m_structure = null!;
     [Authored] internal CurrencyInteractableHandlerBubble m_currenciesBubble = null!;
     [Authored] internal AMissionTarget m_missionTarget = null!;
+    private Tween? m_visualScaleTween;
     private bool m_isPlayerAllowedToInteract = true;
     private StructureSavedInfos linkedSavedInfos = null!;
     private int m_tickCount;
@@ -20,7 +23,8 @@ public class MultiUpgradeStructureInteractable : AInteractable
 
     public bool IsUpgradeAvailable => UpgradeAsset.CanUpgrade();
 
-    private CurrencyInteractionZone m_currencyInteractionZone => (CurrencyInteractionZone)m_interactionZone;
+    /// <summary>None when the zone is of another kind.</summary>
+    private CurrencyInteractionZone? m_currencyInteractionZone => m_interactionZone as CurrencyInteractionZone;
 
     private StructureUpgrade UpgradeAsset => m_structure.UpgradeAsset;
 
@@ -114,8 +118,8 @@ public class MultiUpgradeStructureInteractable : AInteractable
     protected override void OnCreate()
     {
         UpgradeAsset.onUpgradeDone += OnUpgrade;
-        m_currencyInteractionZone.onCurrencyCostChanged += OnCurrencyCostChanged;
-        m_currencyInteractionZone.onCurrencySpent += OnCurrencySpent;
+        m_currencyInteractionZone?.onCurrencyCostChanged += OnCurrencyCostChanged;
+        m_currencyInteractionZone?.onCurrencySpent += OnCurrencySpent;
         Init();
     }
 
@@ -128,8 +132,8 @@ public class MultiUpgradeStructureInteractable : AInteractable
     protected override void OnDestroy()
     {
         UpgradeAsset.onUpgradeDone -= OnUpgrade;
-        m_currencyInteractionZone.onCurrencyCostChanged -= OnCurrencyCostChanged;
-        m_currencyInteractionZone.onCurrencySpent -= OnCurrencySpent;
+        m_currencyInteractionZone?.onCurrencyCostChanged -= OnCurrencyCostChanged;
+        m_currencyInteractionZone?.onCurrencySpent -= OnCurrencySpent;
         linkedSavedInfos.onMaxLevelChange -= OnMaxLevelChange;
     }
 
@@ -154,7 +158,7 @@ public class MultiUpgradeStructureInteractable : AInteractable
 
     private void InstallSavedCosts()
     {
-        m_currencyInteractionZone.SetupCost(linkedSavedInfos.CurrentCosts);
+        m_currencyInteractionZone?.SetupCost(linkedSavedInfos.CurrentCosts);
         m_missionTarget.currencyNeed = linkedSavedInfos.CurrentCosts;
     }
 
@@ -163,9 +167,19 @@ public class MultiUpgradeStructureInteractable : AInteractable
 
     private void SetVisualVisible(bool _show, bool _isInit)
     {
+        SceneObject visual = m_visual.Owner;
+        if (visual.Active == _show)
+            return;
+
+        if (_isInit || _show)
+            visual.Active = _show;
         if (_isInit)
-            m_visual.Owner.Active = _show;
-        else
-            m_visual.SetVisualVisible(_show);
+            return;
+
+        m_visualScaleTween.Kill();
+        m_visual.transform.LocalScale = _show ? Vector3.Zero : Vector3.One;
+        m_visualScaleTween = m_visual.transform.TweenScale(_show ? 1 : 0, VisualScaleDuration).Eased(Ease.OutQuad);
+        if (!_show)
+            m_visualScaleTween.OnComplete(() => visual.Active = false);
     }
 }
