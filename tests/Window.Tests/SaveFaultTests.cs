@@ -11,6 +11,7 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
     private const string Saved = "Saved number ";
     private const string Loaded = "Loaded number ";
     private const int Items = 300;
+    private const string Arrived = "In the hub";
 
     /// <summary>At full size, 100 kills: see <see cref="Soak"/>.</summary>
     [Fact]
@@ -58,6 +59,27 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
         output.WriteLine($"{unfinishedWrites} kills came in the middle of a write, and {newFiles} just after the file was replaced");
     }
 
+    [Fact]
+    public void AKillAfterAWorldChangeKeepsWhatWasDoneBeforeIt()
+    {
+        using var driver = WindowDriver.Host(static arguments =>
+        {
+            GameDatas.onAfterLoad += () => GameDatas.current.gdpr.GDPRAccepted = GameDatas.current.player.hasSeenIntroVideo = true;
+            LoadingManager.onLoadingFinished += () => ApplicationManager.Instance.StartRoutine(GoHomeWithAWeapon());
+            Program.Main(arguments);
+        });
+
+        driver.Game.WaitForLine(Arrived);
+        driver.Game.Signal("KILL");
+        driver.Game.WaitForExit();
+
+        string? saved = new SaveFile(Path.Combine(driver.DataFolder, GameDatas.defaultSaveFile)).Read();
+        Assert.NotNull(saved);
+        JsonNode state = JsonNode.Parse(saved)!;
+        Assert.Contains(
+            state["player"]!["inventoryList"]!.AsArray(), item => (string?)item!["dataSaveKey"] == Weapons.Smg.saveKey);
+    }
+
     [Theory]
     [InlineData("full")]
     [InlineData("read-only")]
@@ -94,6 +116,19 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
         Assert.Equal($"{session}", driver.Game.WaitForLine(Loaded));
         driver.Game.Signal("TERM");
         Assert.Equal(0, driver.Game.WaitForExit());
+    }
+
+    /// <summary>Takes a weapon in the first level and goes to the hub, where it stays, with no focus change and no quit.</summary>
+    private static IEnumerator<Wait> GoHomeWithAWeapon()
+    {
+        while (!LoadingManager.despawned || FadeManager.isFading || UIManager.Instance.currentPanel is not GamePanel)
+            yield return Wait.NextFrame;
+
+        Weapons.Smg.AddToInventory(0);
+        GameManager.ChangeWorld(Levels.Hub.World, 0);
+        while (FadeManager.isChangingWorld)
+            yield return Wait.NextFrame;
+        Console.WriteLine(Arrived);
     }
 
     /// <summary>Each save differs from the last in its number and in its length.</summary>

@@ -8,8 +8,11 @@ public static class CameraRig
     private const float FocusedFieldOfView = 43;
     private const int TerritoryLayer = 31;
 
-    /// <summary>From the followed point to the camera.</summary>
-    public static Vector3 Offset => new(0, 27, -22);
+    /// <summary>
+    /// From the followed point to the camera. Far enough back that a boss in range ahead of the player stays clear of the card
+    /// and the buttons at the top even while the camera also frames a target behind, which draws it half a range away.
+    /// </summary>
+    public static Vector3 Offset => new(0, 31, -25.3f);
 
     public static Vector2 ZoomRange => new(FocusedFieldOfView, FieldOfView);
 

@@ -7,7 +7,8 @@ public static class Balances
     private const float Top = Hud.Margin + 14;
     private const float HiddenLift = 160;
 
-    private static Vector2 Slot => UiCounters.BalanceSize + new Vector2(36, 0);
+    /// <summary>Narrow enough that the third balance, punched as it gains, keeps clear of the settings button in the corner.</summary>
+    private static Vector2 Slot => UiCounters.BalanceSize + new Vector2(28, 0);
 
     public static SceneObject Cash(UiKit ui) => ui.TopCanvas<CurrencyTopCanvas>(bar =>
     {

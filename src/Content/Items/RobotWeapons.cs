@@ -6,7 +6,7 @@ public static class RobotWeapons
     public static WeaponEquipmentData Wrench => field ??=
         Club("Wrench", WeaponModels.Wrench, damage: 9, range: 1.2f, aimTime: 0.35f, notices: 9);
 
-    public static WeaponEquipmentData Maul => field ??= Club("Maul", WeaponModels.Maul, damage: 18, range: 2, aimTime: 0.35f, notices: 10);
+    public static WeaponEquipmentData Maul => field ??= Club("Maul", WeaponModels.Maul, damage: 15, range: 2, aimTime: 0.35f, notices: 10);
 
     public static WeaponEquipmentData Blaster => field ??= Gun("Blaster", WeaponModels.Blaster, damage: 8, notices: 9.5f, new WeaponBullet
     {

@@ -5,9 +5,9 @@ public static class Missions
 {
     private const MissionAttributes Led = MissionAttributes.Arrow | MissionAttributes.Line;
 
-    public static MissionInfo Build(StructureUpgrade structure, int level = 1) => Make<UpgradeMissionInfo>(
+    public static MissionInfo Build(StructureUpgrade structure, int level = 1, string? title = null) => Make<UpgradeMissionInfo>(
         new StructureContext { upgrade = structure, level = level },
-        level == 1 ? $"Build the {structure.displayName}" : $"Raise the {structure.displayName} to level {level}",
+        title ?? (level == 1 ? $"Build the {structure.displayName}" : $"Raise the {structure.displayName} to level {level}"),
         structure.sprite,
         MissionType.Requirement).ShownByCamera(level == 1);
 

@@ -8,6 +8,9 @@ public static class Quests
     /// <summary>The position of the mission at which the orchard's fence opens.</summary>
     public const int OrchardMission = 11;
 
+    /// <summary>The position of the mission after the scrapyard has been won, at which the lighthouse's fence opens.</summary>
+    public const int LighthouseMission = 18;
+
     public const string CardKey = "MainQuest";
 
     private const ulong CashPerSector = 5;
@@ -43,28 +46,28 @@ public static class Quests
         Launch(WorldGroups.Harbour, "Raid the harbour for cash"),
         Build(Structures.HelperHouse).Paying(30),
         Launch(WorldGroups.Harbour, "Raid the harbour for gear"),
-        FuseGear("Fuse 3 of the same gear").Paying(40),
+        FuseGear($"Fuse 3 {Gear.HardHat.displayName}s from the supply chest").Paying(40),
         Build(Structures.House, level: 2).Paying(40),
         Clear(HubSectors.Scrapyard).Paying(50),
         Build(Structures.Foundry).Paying(40),
         Earn(CurrencyType.GoldIngot, 3, "Melt cash into 3 gold ingots", Icons.GoldIngot).Paying(40),
-        Build(Structures.Garage).Paying(50),
+        Build(Structures.Garage, title: "Build the Garage to reach new regions").Paying(50),
         Build(Structures.Armory, level: 2).Paying(50),
         Conquer(WorldGroups.Harbour).Paying(100),
 
         // The canyon
-        Build(Structures.Garage, level: 2).Paying(80),
+        Build(Structures.Garage, level: 2, "Raise the Garage to open the canyon").Paying(80),
         Launch(WorldGroups.Canyon, "Set out for the canyon", guided: true),
         Build(Structures.Shop, level: 2).Paying(80),
         Clear(HubSectors.Lighthouse).Paying(120),
         Build(Structures.HelperHouse, level: 2).Paying(120),
         Build(Structures.House, level: 3).Paying(150),
         Build(Structures.Armory, level: 3).Paying(150),
-        FuseWeapons("Fuse 3 of the same weapon").Paying(120),
+        FuseWeapons($"Fuse 3 {Weapons.Smg.displayName}s from the lighthouse").Paying(120),
         Conquer(WorldGroups.Canyon).Paying(250),
 
         // The frozen yard
-        Build(Structures.Garage, level: 3).Paying(300),
+        Build(Structures.Garage, level: 3, "Raise the Garage for the frozen yard").Paying(300),
         Launch(WorldGroups.FrozenYard, "Set out for the frozen yard").Then(new GameEndMissionModule { Name = "Game end" }),
     ]);
 

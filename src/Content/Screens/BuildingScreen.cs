@@ -33,9 +33,9 @@ public static class BuildingScreen
     }
 
     private static SceneObject TapToContinue(UiKit ui) => ui
-        .Pressable("Tap to continue",
+        .Pressable("Click to continue",
             ui.Node("Area",
-            ui.Label("Tap to continue", TextSize.Heading).CenteredOn(UiAlign.Bottom, y: 130).Pulsing()))
+            ui.Label("Click to continue", TextSize.Heading).CenteredOn(UiAlign.Bottom, y: 130).Pulsing()))
         .Fill()
         .With<KorvexButton>(button => button.m_bounceOnClick = false)
         .With<ScaleRTV>(appearance => appearance.m_hiddenScale = Vector3.One);

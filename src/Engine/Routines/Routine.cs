@@ -3,15 +3,16 @@ namespace Engine;
 /// <summary>A started routine. It dies with its object's deactivation or destruction.</summary>
 public sealed class Routine
 {
+    private readonly Action<Exception>? m_onException;
     private IEnumerator<Wait> m_steps;
     private Stack<IEnumerator<Wait>>? m_callers;
     private Wait m_wait;
     private long m_waitFrame;
     private double m_dueAt;
 
-    internal Routine(Component runner, IEnumerator<Wait> steps)
+    internal Routine(Component runner, IEnumerator<Wait> steps, Action<Exception>? onException)
     {
-        (Runner, m_steps) = (runner, steps);
+        (Runner, m_steps, m_onException) = (runner, steps, onException);
         runner.Owner.RoutineCount++;
     }
 
@@ -47,6 +48,7 @@ public sealed class Routine
         {
             Stop();
             Log.Exception(exception, Runner);
+            Callbacks.Raise(m_onException, exception, Runner);
         }
     }
 

@@ -7,12 +7,12 @@ public static class RoutineScheduler
 
     public static int RunningCount => s_routines.Count(routine => routine.IsRunning);
 
-    internal static Routine? Start(Component runner, IEnumerator<Wait> steps)
+    internal static Routine? Start(Component runner, IEnumerator<Wait> steps, Action<Exception>? onException)
     {
         if (!runner.Exists() || !runner.Owner.IsActiveInHierarchy)
             return null;
 
-        var routine = new Routine(runner, steps);
+        var routine = new Routine(runner, steps, onException);
         s_routines.Add(routine);
         routine.Resume(force: true);
         return routine.IsRunning ? routine : null;

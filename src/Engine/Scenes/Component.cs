@@ -44,7 +44,9 @@ public abstract class Component : SceneElement
     public T Require<T>() where T : class => Owner.Require<T>();
 
     /// <summary>Runs the routine's first step at once. Gives no handle when it ends there or the object is inactive.</summary>
-    public Routine? StartRoutine(IEnumerator<Wait> steps) => RoutineScheduler.Start(this, steps);
+    /// <param name="onException">Hears an exception that has stopped the routine, nested steps included, after it is logged.</param>
+    public Routine? StartRoutine(IEnumerator<Wait> steps, Action<Exception>? onException = null) =>
+        RoutineScheduler.Start(this, steps, onException);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 

@@ -25,6 +25,9 @@ public static class Time
     /// <summary>The scaled length of this frame; inside a physics step, the length of the step.</summary>
     public static float Delta => IsInPhysicsStep ? PhysicsStep : s_frameDelta;
 
+    /// <summary>The scaled length of this frame, also inside a physics step.</summary>
+    public static float FrameDelta => s_frameDelta;
+
     public static float RealDelta { get; private set; }
 
     /// <summary>Scaled seconds since start-up.</summary>

@@ -59,6 +59,9 @@ public class GameDatas : DataAsset
 
     public static event Action? onAfterSave;
 
+    /// <summary>Raised by each save, after the before-save event, for whoever is still paying the player something to say what.</summary>
+    public static event Action<OwedToPlayer>? onCountOwed;
+
     public static event Action? onBeforeLoad;
 
     public static event Action? onAfterLoad;
@@ -102,7 +105,9 @@ public class GameDatas : DataAsset
             return;
 
         Callbacks.Raise(onBeforeSave);
-        new SaveFile(ResolvePath(savePath, usePersistentPath)).Write(DatasToJson(datas));
+        var owed = new OwedToPlayer();
+        Callbacks.Raise(onCountOwed, owed);
+        new SaveFile(ResolvePath(savePath, usePersistentPath)).Write(owed.IsEmpty ? DatasToJson(datas) : owed.WriteAsPaid(datas));
         Trace("Datas Saved.");
         Callbacks.Raise(onAfterSave);
     }

@@ -72,6 +72,33 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(["awaited", "waiter"], m_done);
     }
 
+    [IsolatedFact]
+    public void AnExceptionInANestedStepStopsTheRoutineAndIsHeardOnceItIsLogged()
+    {
+        m_host.ExpectError("Jammed");
+        List<string> heard = [];
+        m_runner.StartRoutine(
+            Outer(),
+            exception => heard.Add(exception.Message + (m_host.HasLogged(LogLevel.Error, "Jammed") ? ", logged" : "")));
+        m_host.Step(3);
+
+        Assert.Equal(["Jammed, logged"], heard);
+        Assert.Equal(["nested"], m_done);
+
+        IEnumerator<Wait> Outer()
+        {
+            yield return Wait.For(Jamming());
+            m_done.Add("outer");
+        }
+
+        IEnumerator<Wait> Jamming()
+        {
+            m_done.Add("nested");
+            yield return Wait.NextFrame;
+            throw new InvalidOperationException("Jammed");
+        }
+    }
+
     private Routine? Start(string name, params Wait[] waits) => m_runner.StartRoutine(After(name, waits));
 
     private IEnumerator<Wait> After(string name, params Wait[] waits)

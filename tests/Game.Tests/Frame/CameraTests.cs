@@ -162,6 +162,26 @@ public class CameraTests
         Assert.Equal((view, new Vector2(wide, tall), new Vector2(0.5f)), (camera.FieldOfView, camera.Viewport.Size, camera.Viewport.Center));
     }
 
+    [IsolatedFact]
+    public void ARobotInRangeAheadStaysClearOfTheCardAndThePauseButtonWhileTheCameraAlsoFramesATargetBehind()
+    {
+        // A boss, with the badge over its head, at the longest range that a weapon may have.
+        const float Tallest = 4.5f;
+        const float Range = 8;
+        using GameHost game = GameHost.StartInHub(WorldPlay.FinishHubQuest);
+        game.ChangeWorld(Levels.Harbour[0].World);
+        MissionTopCanvas card = UIManager.Instance.GetTopCanvas<MissionTopCanvas>();
+        game.RunUntil(() => card.Visible, 10);
+        game.Run(1);
+
+        Manager.AddTarget(new CameraTarget(Player - Vector3.UnitZ * Range));
+        game.Run(2);
+
+        Vector3 head = Manager.camera!.WorldToScreen(Player + Vector3.UnitZ * Range + Vector3.UnitY * Tallest);
+        Rect[] covers = [card.m_missionDisplay.UiRect.ScreenRect, UIManager.Instance.GetPanel<GamePanel>().m_pauseButton.UiRect.ScreenRect];
+        Assert.All(covers, cover => Assert.True(head.Y < cover.Min.Y, $"The head at {head} is under {cover}."));
+    }
+
     private static GameHost StartSettled()
     {
         GameHost game = GameHost.StartInHub(datas => datas.OnTaskCompletedPermanent(GameAssets.current.game.hubWorld.missionLibrairy!.Name));

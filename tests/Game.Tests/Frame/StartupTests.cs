@@ -88,6 +88,34 @@ public class StartupTests
         Assert.True(Screen.m_loadingFailPopup.Owner.IsActiveInHierarchy);
     }
 
+    [IsolatedTheory]
+    [InlineData(LoadingManager.LoadingType.Required)]
+    [InlineData(LoadingManager.LoadingType.Optional)]
+    public void AModuleWhoseLoadThrowsFailsWithTheExceptionsMessage(LoadingManager.LoadingType type)
+    {
+        LoadingElement faulty = StartupModules.Module(new SceneObject("Faulty").Add<ThrowingManager>().Owner, type: type);
+        using var game = new GameHost(game: BareStart.Of(faulty, Idle("After")));
+        game.ExpectError(ThrowingManager.Message);
+
+        game.RunUntil(() => Screen.loadedElements.Count > 0);
+        game.Run(1);
+
+        Assert.True(LoadingManager.hadError);
+        Assert.Equal(ThrowingManager.Message, Screen.m_loadingFailText.Text);
+        if (type == LoadingManager.LoadingType.Required)
+        {
+            Assert.Equal((LoadingState.Failed, 1), (LoadingManager.state, Screen.loadedElements.Count));
+            Assert.True(Screen.m_loadingFailPopup.Owner.IsActiveInHierarchy);
+        }
+        else
+        {
+            Assert.True(game.HasLogged(LogLevel.Warning, "<b>[LOADING]:</b> " + ThrowingManager.Message));
+            Loading(game, "After").EndLoading(true, "");
+            Assert.Equal(LoadingState.Loaded, LoadingManager.state);
+            Assert.False(Screen.m_loadingFailPopup.Owner.Active);
+        }
+    }
+
     [IsolatedFact]
     public void ADuplicateSaveKeyFailsStartUpByName()
     {
@@ -205,6 +233,14 @@ public class StartupTests
     {
         game.Step();
         return NetworkManager.Instance.connected;
+    }
+
+    /// <summary>A manager whose load throws before it can end its module.</summary>
+    private sealed class ThrowingManager : Component
+    {
+        public const string Message = "The generator will not turn over";
+
+        protected override void OnCreate() => Require<LoadingElement>().onLoadingStarted += () => throw new InvalidOperationException(Message);
     }
 
     /// <summary>A module that waits for the test to end it.</summary>

@@ -17,13 +17,15 @@ public sealed class Bot
     /// <param name="host">A game that has not started a quest yet.</param>
     /// <param name="afterFrame">Runs after every frame, and may throw to end the play.</param>
     /// <param name="buysUpgrades">False for a player who never raises an item's level unless a mission says so.</param>
-    public Bot(HeadlessHost host, Action afterFrame, bool buysUpgrades = true) : this(new Hands(host, afterFrame), buysUpgrades) { }
+    /// <param name="style">How well it plays; flawlessly when not given.</param>
+    public Bot(HeadlessHost host, Action afterFrame, bool buysUpgrades = true, PlayStyle? style = null)
+        : this(new Hands(host, afterFrame), buysUpgrades, style) { }
 
-    public Bot(Hands hands, bool buysUpgrades = true)
+    public Bot(Hands hands, bool buysUpgrades = true, PlayStyle? style = null)
     {
         m_hands = hands;
         m_wardrobe = new Wardrobe(m_hands, () => Mission, buysUpgrades);
-        m_errands = new Errands(m_hands, m_wardrobe, () => m_quest);
+        m_errands = new Errands(m_hands, m_wardrobe, () => m_quest, style);
         MissionController.onMissionControllerStart += quest => m_quest = quest;
         DestructibleEM.onAnyEntityDeath += death => m_deathsInARow += death.entityTargeted == EntityManager.player ? 1 : 0;
     }

@@ -22,7 +22,7 @@ public sealed class Diary
     {
         m_write = write;
         DestructibleEM.onAnyEntityDeath += OnDeath;
-        Scenes.Loaded += _ => (m_enteredAt, m_lastEventAt) = (Minutes, Time.PreciseRealNow);
+        Scenes.Loaded += OnWorld;
         MissionController.onMissionControllerStart += quest => quest.onMissionInit += OnMission;
     }
 
@@ -32,6 +32,9 @@ public sealed class Diary
     public HashSet<string> ClearedLevels { get; } = [];
 
     public List<string> Deaths { get; } = [];
+
+    /// <summary>How often the player has set out for each level.</summary>
+    public Dictionary<string, int> Tries { get; } = [];
 
     public double? TookControlAt { get; private set; }
 
@@ -61,6 +64,13 @@ public sealed class Diary
         m_expeditions = datas.game.totalExpeditionCompletedAmount;
         if (Time.PreciseRealNow - m_lastEventAt > LongestStandstill || Time.PreciseRealNow - m_missionStartedAt > LongestMission)
             throw new InvalidOperationException($"Stuck at \"{m_hubMission}\" in {Scenes.Active.Name} at {Legs.Position}, on {UIManager.Instance.currentPanel}.");
+    }
+
+    private void OnWorld(SceneDefinition world)
+    {
+        (m_enteredAt, m_lastEventAt) = (Minutes, Time.PreciseRealNow);
+        if (Levels.Expeditions.Any(level => level.Name == world.Name))
+            Tries[world.Name] = Tries.GetValueOrDefault(world.Name) + 1;
     }
 
     private void OnDeath(DestructibleEM.DamageInfos death)

@@ -1,12 +1,13 @@
 namespace Orvalis.Tests;
 
 /// <summary>Where the bot goes in a world: after loot and the mission's target, and in the hub round its usual stops.</summary>
-public sealed class Errands(Hands hands, Wardrobe wardrobe, Func<MissionController?> quest)
+public sealed class Errands(Hands hands, Wardrobe wardrobe, Func<MissionController?> quest, PlayStyle? style = null)
 {
     private const float LootInView = 12;
     private const float BesideAChest = 1.7f;
 
-    private readonly Legs m_legs = new(hands);
+    private readonly PlayStyle m_style = style ?? PlayStyle.Flawless;
+    private readonly Legs m_legs = new(hands, style);
 
     /// <summary>The stops made in this world. A mission's target counts only until the mission changes.</summary>
     private readonly HashSet<Component> m_visited = [];
@@ -42,7 +43,7 @@ public sealed class Errands(Hands hands, Wardrobe wardrobe, Func<MissionControll
     private bool TryHunt(float closerThan)
     {
         if (Target is not { verbType: VerbType.Clear or VerbType.Kill } target || target.Get<Entity>() is null || Legs.DistanceTo(target) > closerThan)
-            return TryMopUp(closerThan);
+            return TryMopUp(Math.Min(closerThan, m_style.Sight));
 
         m_legs.GoTo(target, () => Target == target);
         return true;
@@ -64,7 +65,7 @@ public sealed class Errands(Hands hands, Wardrobe wardrobe, Func<MissionControll
     {
         m_visited.RemoveWhere(stop => stop is AnimatedCollectibleTester && !stop.Owner.IsActiveInHierarchy);
         AnimatedCollectibleTester? pickup = Scenes.FindAll<AnimatedCollectibleTester>()
-            .Where(pickup => pickup.m_trigger.Enabled && Legs.DistanceTo(pickup) < LootInView && !m_visited.Contains(pickup))
+            .Where(pickup => pickup.m_trigger.Enabled && Legs.DistanceTo(pickup) < Math.Min(LootInView, m_style.Sight) && !m_visited.Contains(pickup))
             .MinBy(Legs.DistanceTo);
         if (pickup is null)
             return false;
@@ -78,7 +79,7 @@ public sealed class Errands(Hands hands, Wardrobe wardrobe, Func<MissionControll
     private bool TryOpenChest()
     {
         ChestInteractable? chest = Scenes.FindAll<ChestInteractable>()
-            .Find(chest => !m_visited.Contains(chest) && m_legs.CanReach(chest.m_interactionZone, BesideAChest));
+            .Find(chest => !m_visited.Contains(chest) && Legs.DistanceTo(chest) < m_style.Sight && m_legs.CanReach(chest.m_interactionZone, BesideAChest));
         if (chest is null)
             return false;
 

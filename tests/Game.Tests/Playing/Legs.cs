@@ -1,7 +1,7 @@
 namespace Orvalis.Tests;
 
 /// <summary>How the bot gets about and fights: it walks round what is in the way, stands to shoot, and steps out of marked ground.</summary>
-public sealed class Legs(Hands hands)
+public sealed class Legs(Hands hands, PlayStyle? style = null)
 {
     private const float Arrived = 0.5f;
     private const float CornerReached = 0.45f;
@@ -13,8 +13,14 @@ public sealed class Legs(Hands hands)
     private const int FramesBeforeSidestep = 30;
     private const int FramesBetweenLooks = 10;
 
+    private readonly PlayStyle m_style = style ?? PlayStyle.Flawless;
+    private readonly Random m_random = new((style ?? PlayStyle.Flawless).Seed);
     private readonly List<Vector3> m_corners = [];
+    private readonly Dictionary<DamageArea, double> m_dangersSeenAt = [];
     private List<DamageArea> m_dangers = [];
+    private float m_waver;
+    private float m_waverTarget;
+    private int m_waverFrames;
     private int m_framesBlocked;
     private int m_sidesteps;
 
@@ -98,13 +104,40 @@ public sealed class Legs(Hands hands)
 
     private bool Dodge()
     {
-        if (Time.FrameCount % FramesBetweenLooks == 0)
+        // A person keeps an eye on the ground all the time, but needs a moment to take in a new mark.
+        if (Time.FrameCount % FramesBetweenLooks == 0 || !m_style.IsFlawless)
             m_dangers = HasEnemy || m_dangers.Count > 0 ? Scenes.FindAll<DamageArea>() : m_dangers;
 
-        DamageArea? danger = m_dangers.Find(area => area.Exists() && DistanceTo(area) < RadiusOf(area) + DodgeMargin);
+        DamageArea? danger = m_dangers.Find(area => area.Exists() && IsNoticed(area) && DistanceTo(area) < RadiusOf(area) + DodgeMargin);
         if (danger is not null)
-            hands.Steer(Position - danger.transform.Position + 0.1f * Vector3.UnitX);
+            Steer(Position - danger.transform.Position + 0.1f * Vector3.UnitX);
         return danger is not null;
+    }
+
+    private bool IsNoticed(DamageArea area)
+    {
+        if (m_style.IsFlawless)
+            return true;
+
+        m_dangersSeenAt.Keys.Where(seen => !seen.Exists()).ToList().ForEach(gone => m_dangersSeenAt.Remove(gone));
+        m_dangersSeenAt.TryAdd(area, Time.PreciseRealNow);
+        return Time.PreciseRealNow - m_dangersSeenAt[area] >= m_style.WarningSeconds;
+    }
+
+    /// <summary>Steers towards a heading, or, for a person, roughly towards it: the error drifts and is rarely the same for long.</summary>
+    private void Steer(Vector3 heading)
+    {
+        const int FramesPerDrift = 15;
+        const float Follow = 0.15f;
+        if (!m_style.IsFlawless)
+        {
+            if (m_waverFrames++ % FramesPerDrift == 0)
+                m_waverTarget = m_style.WaverDegrees * (2 * m_random.NextSingle() - 1);
+            m_waver += Follow * (m_waverTarget - m_waver);
+            heading = Quaternion.FromEuler(0, m_waver, 0) * heading;
+        }
+
+        hands.Steer(heading);
     }
 
     private static float RadiusOf(DamageArea area) => area.m_deathExplosionRangeSprite.Bounds.HalfSize.X;
@@ -113,7 +146,7 @@ public sealed class Legs(Hands hands)
     private void Walk(Vector3 heading)
     {
         Vector3 before = Position;
-        hands.Steer(heading);
+        Steer(heading);
         hands.Step();
         m_framesBlocked = Time.Scale == 1 && Vector3.Distance(before, Position) < SmallestStride ? m_framesBlocked + 1 : 0;
         if (m_framesBlocked < FramesBeforeSidestep)

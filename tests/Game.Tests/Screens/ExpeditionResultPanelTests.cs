@@ -75,6 +75,17 @@ public sealed class ExpeditionResultPanelTests
         });
     }
 
+    [IsolatedTheory]
+    [InlineData(true, "Expedition over")]
+    [InlineData(false, "You fell!")]
+    public void TheBannerSaysWhetherThePlayerCameBackOrFell(bool survived, string title)
+    {
+        using GameHost host = GameHost.StartInHub();
+        Show(cash: survived ? 10UL : 0, items: 0);
+        host.Run(2);
+        Assert.Equal((title, !survived), (Panel.m_titleText.Text, Panel.m_fellNoteGO.IsActiveInHierarchy));
+    }
+
     [IsolatedFact]
     public void ACardThatShowedAnItemForgetsItWhenItShowsMoney()
     {

@@ -69,4 +69,31 @@ public sealed class GamePanelTests
         host.RunUntil(() => !TaskManager.Instance.ContainsDescriptionID("SwapWeapon"), withinSeconds: 5);
         Assert.False(GameHost.Find<TaskTutorialUI>().m_modal.Owner.Active);
     }
+
+    [Fact]
+    public void ASwapOnceLearnedIsNotTaughtAgainAfterTheHubOrARestart()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.Path;
+        Isolation.Run(() =>
+        {
+            using GameHost host = GameHost.StartInHub(
+                datas => datas.player.EquipWeapon(1, new(Weapons.Smg.saveKey, 0)), new HeadlessDevice { DataFolder = path });
+            host.ChangeWorld(Levels.Expeditions[0].World);
+            host.RunUntil(() => TaskManager.Instance.ContainsDescriptionID("SwapWeapon"));
+            host.Click(Dock[1].Btn);
+            host.RunUntil(() => !TaskManager.Instance.ContainsDescriptionID("SwapWeapon"), withinSeconds: 5);
+            host.ChangeWorld(Levels.Hub.World);
+            host.Quit();
+        });
+
+        Isolation.Run(() =>
+        {
+            using GameHost host = GameHost.StartInHub(device: new HeadlessDevice { DataFolder = path });
+            host.ChangeWorld(Levels.Expeditions[0].World);
+            host.Run(5);
+            Assert.False(TaskManager.Instance.ContainsDescriptionID("SwapWeapon"));
+            Assert.False(GameHost.Find<TaskTutorialUI>().m_modal.Owner.Active);
+        });
+    }
 }

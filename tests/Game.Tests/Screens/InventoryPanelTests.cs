@@ -55,6 +55,36 @@ public sealed class InventoryPanelTests
         Assert.True(inventory.CardOf(smg) is { IsEquipped: true, Owner.IsActiveInHierarchy: true });
     }
 
+    /// <summary>A card of the old tab can still be tapped in the frames before the grid changes over.</summary>
+    [IsolatedTheory]
+    [InlineData(EquipmentType.Gear)]
+    [InlineData(EquipmentType.Weapon)]
+    public void ACardThatIsReplacedAsTheTabChangesWaitsInTheGridOfItsOwnTab(EquipmentType kind)
+    {
+        var (wornVest, spareVest, smg) = (Item(Gear.WorkVest, rarity: 1), Item(Gear.WorkVest), Item(Weapons.Smg));
+        using InventoryDriver inventory = Open([spareVest, smg], datas => datas.player.EquipGear(GearType.Torso, wornVest));
+        GameDatas.Equipment worn = kind == EquipmentType.Gear ? wornVest : inventory.Player.weaponEquipmentSlotArray[0].Content!;
+        EquipmentType otherTab = kind == EquipmentType.Gear ? EquipmentType.Weapon : EquipmentType.Gear;
+        inventory.ShowTab(kind);
+
+        inventory.Host.Click(inventory.Panel.TabButton(otherTab));
+        if (kind == EquipmentType.Gear)
+        {
+            inventory.Inspect(spareVest);
+            inventory.Click(inventory.Popup.EquipUnEquipBtn);
+        }
+        else
+        {
+            inventory.EquipWeapon(smg, slot: 0);
+        }
+
+        EquipmentDisplay card = inventory.CardOf(worn);
+        Assert.Equal((false, false), (card.IsEquipped, card.Owner.Active));
+        Assert.DoesNotContain(worn, inventory.Grid);
+        inventory.ShowTab(kind);
+        Assert.Contains(worn, inventory.Grid);
+    }
+
     [IsolatedFact]
     public void TheWeaponSlotsKeepTheirPlacesThroughAChoice()
     {
@@ -133,5 +163,27 @@ public sealed class InventoryPanelTests
         inventory.Host.RunUntilInPlay();
         Assert.True(CameraManager.Instance.camera.Enabled && !stage.Owner.Active);
         Assert.Equal(Quaternion.Identity, stage.m_rotatingTfm.Rotation);
+    }
+
+    /// <summary>The panel's layout is pinned to the top, and a tall, narrow window only adds room below.</summary>
+    [IsolatedFact]
+    public void ATallNarrowWindowKeepsTheFigureWhereTheLayoutExpectsIt()
+    {
+        using GameHost host = GameHost.StartInHub();
+        UIManager.Instance.OpenPanel<InventoryPanel>();
+        Transform figure = GameHost.Find<InventoryEntityPreview>().transform;
+        Camera eye = GameHost.Find<PreviewCameraFit>().Require<Camera>();
+
+        float[] FromTop()
+        {
+            host.Run(1);
+            float scale = UIManager.Instance.canvas.ScaleFactor;
+            return [.. new[] { 0f, 1.8f }.Select(height => (Screen.Height - eye.WorldToScreen(figure.Position + Vector3.UnitY * height).Y) / scale)];
+        }
+
+        float[] authored = FromTop();
+        Screen.Resize(400, 1060);
+        float[] narrow = FromTop();
+        Assert.All(narrow.Zip(authored), pair => Assert.Equal(pair.Second, pair.First, tolerance: 10));
     }
 }

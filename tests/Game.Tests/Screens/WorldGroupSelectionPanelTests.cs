@@ -115,6 +115,7 @@ public sealed class WorldGroupSelectionPanelTests
 
         host.RunUntil(() => TaskManager.Instance.ContainsDescriptionID("GoToExpedition"), LongestChain);
         Assert.Equal((0, false), (Selected, WorldGroups.Canyon.WorldGroupData.isPreviousDoneCountLocked));
+        Assert.False(Panel.m_dragHintGO.IsActiveInHierarchy, "The hint invites a drag that the tutorial's modal stops.");
         host.Click(Panel.m_fightBtn);
         Assert.False(TaskManager.Instance.ContainsDescriptionID("GoToExpedition"));
     }

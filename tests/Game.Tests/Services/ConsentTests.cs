@@ -21,6 +21,7 @@ public class ConsentTests
                 [Configuration.Config.gdpr.TOSLink, Configuration.Config.gdpr.privacyLink],
                 host.Device.OpenedLinks.Select(link => $"{link}"));
             Assert.Equal((LoadingState.Loading, false), (LoadingManager.state, Answers.GDPRAccepted));
+            Assert.False(popup.m_linkNoticeText.Owner.Active);
 
             host.Click(popup.m_acceptBtn);
             host.Loaded();
@@ -33,6 +34,22 @@ public class ConsentTests
             using GameHost host = BareStart.Run(new HeadlessDevice { DataFolder = path }, BareStart.Real<GDPRManager>());
             Assert.Null(Scenes.Find<GDPRPopup>(includeInactive: true));
         });
+    }
+
+    [IsolatedFact]
+    public void ALinkThatNoBrowserOpensIsShownWithItsAddress()
+    {
+        using GameHost host = BareStart.Launch(new HeadlessDevice { HasBrowser = false }, BareStart.Real<GDPRManager>());
+        host.Run(3);
+        GDPRPopup popup = GameHost.Find<GDPRPopup>();
+        host.Click(popup.m_privacyBtn);
+        host.Run(1);
+        Assert.True(popup.m_linkNoticeText.Owner.IsActiveInHierarchy);
+        Assert.Contains(Configuration.Config.gdpr.privacyLink, popup.m_linkNoticeText.Text);
+        Assert.True(UiHits.Reaches(popup.m_acceptBtn.rectTransform));
+
+        host.Click(popup.m_tosBtn);
+        Assert.Contains(Configuration.Config.gdpr.TOSLink, popup.m_linkNoticeText.Text);
     }
 
     [IsolatedFact]

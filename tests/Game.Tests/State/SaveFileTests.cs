@@ -99,6 +99,28 @@ public class SaveFileTests
         Assert.Equal(4ul, GameDatas.Load(null).currencies[CurrencyType.Wallet]);
     }
 
+    [Fact]
+    public void AWorldChangeSavesWhatWasDoneBeforeItForAGameThatIsKilledLater()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.Path;
+        Isolation.Run(() =>
+        {
+            using GameHost game = GameHost.StartInHub(WorldPlay.FinishHubQuest, new HeadlessDevice { DataFolder = path });
+            Structures.House.Upgrade(false);
+            Weapons.Smg.AddToInventory(0);
+            game.ChangeWorld(Levels.Expeditions[0].World);
+            game.Run(1);
+        });
+
+        Isolation.Run(() =>
+        {
+            using GameHost game = GameHost.StartInHub(device: new HeadlessDevice { DataFolder = path });
+            Assert.Equal(1, Structures.House.GetCurrentLevel());
+            Assert.Contains(GameHost.Datas.player.inventoryList, item => item.dataSaveKey == Weapons.Smg.saveKey);
+        });
+    }
+
     [IsolatedFact]
     public void AFailedWriteIsLoggedAndLeavesTheOldFileWhole()
     {

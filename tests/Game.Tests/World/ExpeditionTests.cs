@@ -35,6 +35,39 @@ public class ExpeditionTests
         Assert.Equal(0, GameHost.Datas.game.CurrentWorldData.progression);
     }
 
+    [Fact]
+    public void AFirstLevelLeftMidwayComesBackWholeWithItsQuestFromTheStart()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.Path;
+        Isolation.Run(() =>
+        {
+            (GameHost game, Func<MissionController> quest) = StartFirstLevel(path);
+            using (game)
+            {
+                game.Clear(Scenes.FindAll<Sector>()[0]);
+                game.RunUntil(() => quest().currentMission!.index == 1);
+                game.Quit();
+            }
+        });
+        Isolation.Run(() =>
+        {
+            (GameHost game, Func<MissionController> quest) = StartFirstLevel(path);
+            using (game)
+            {
+                Sector first = Scenes.FindAll<Sector>()[0];
+                game.Run(1);
+
+                Assert.True(first.TotalEntity > 0, "The first sector is not held again.");
+                Assert.Equal(0, quest().currentMission!.index);
+                AMissionTarget target = quest().CurrentTarget!;
+                Assert.Equal(first.Name, target.context.GetCurrentContext<SectorContext>()!.ID);
+                Assert.NotEmpty(Scenes.FindAll<ArrowInstance>());
+                Assert.Equal(quest().currentMission!.missionInfo.title, GameHost.Find<MissionDisplayTitle>().m_txt.Text);
+            }
+        });
+    }
+
     [IsolatedFact]
     public void DyingAtTheExitEndsTheLevelAsLost()
     {
@@ -158,5 +191,15 @@ public class ExpeditionTests
     {
         List<Vector3> corners = [];
         return NavSurface.Current!.Mesh.FindPath(Vector3.Zero, place, corners) && Vector3.Distance(corners[^1], place.Flat) < 1.5f;
+    }
+
+    /// <summary>Starts as on a first run, or again from the file in the folder, and waits for the level's quest.</summary>
+    private static (GameHost Game, Func<MissionController> Quest) StartFirstLevel(string path)
+    {
+        MissionController? quest = null;
+        MissionController.onMissionControllerStart += started => quest = started;
+        GameHost game = GameHost.Start(device: new HeadlessDevice { DataFolder = path });
+        game.RunUntil(() => quest?.currentMission is not null);
+        return (game, () => quest!);
     }
 }

@@ -21,11 +21,11 @@ public class SectorTests
         {
             using GameHost game = GameHost.StartInHub(
                 datas => datas.upgradeLevels[Structures.House.saveKey] = 2, new HeadlessDevice { DataFolder = path });
-            Assert.Equal((0, false), (SectorNamed(HubSectors.Orchard).TotalEntity, GateOf(HubSectors.Lighthouse).IsOpen));
+            Assert.Equal((0, 1), (SectorNamed(HubSectors.Orchard).TotalEntity, GameHost.Datas.game.CurrentWorldData.progression));
 
             game.Clear(SectorNamed(HubSectors.Scrapyard));
             Assert.Equal([HubSectors.Orchard, HubSectors.Scrapyard], GameHost.Datas.game.CurrentWorldData.clearedSector);
-            Assert.True(GateOf(HubSectors.Lighthouse).IsOpen);
+            Assert.Equal(2, GameHost.Datas.game.CurrentWorldData.progression);
         });
     }
 

@@ -117,6 +117,32 @@ public class ZoneTests
         Assert.Contains("interact", probe.Heard);
     }
 
+    /// <summary>The zone hears of an entry during a physics step, and must still count that frame with the frame's own length.</summary>
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFrameOfEntryCountsWithItsOwnLength(bool pays)
+    {
+        // Shorter than a physics step, and exact in binary.
+        const float Frame = 1f / 64;
+        const float Seconds = 0.25f;
+        using GameHost game = StartWith((Cash, 1000));
+        int paid = 0;
+        Probe probe = pays
+            ? Enter<CurrencyInteractionZone>(game, zone =>
+            {
+                zone.baseInteractionDuration = Seconds;
+                zone.SetupCost(new() { [Cash] = 1000 });
+                zone.onCurrencySpent += _ => paid++;
+            }, Frame)
+            : Enter<TimeInteractionZone>(game, zone => zone.baseInteractionDuration = Seconds, Frame);
+
+        int frames = 1;
+        for (; paid == 0 && !probe.Heard.Contains("interact") && frames < 100; frames++)
+            game.Step(1, Frame);
+        Assert.Equal(Seconds / Frame, frames);
+    }
+
     [IsolatedTheory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
@@ -156,14 +182,20 @@ public class ZoneTests
     }
 
     /// <summary>Puts a zone around the player, who stands at the hub's origin.</summary>
-    private static Probe Enter<T>(GameHost game, Action<T>? prepare = null) where T : InteractionZone, new()
+    private static Probe Enter<T>(GameHost game, Action<T>? prepare = null, float frameSeconds = HeadlessHost.FrameSeconds)
+        where T : InteractionZone, new()
     {
         var pad = new SceneObject("Pad");
-        T zone = pad.AddZone<T>();
+        T zone = pad.AddPadZone<T>();
         prepare?.Invoke(zone);
         Probe probe = pad.Add(new Probe { m_interactionZone = zone, m_visual = pad.AddMarking(Icons.Flag, Tone.Neutral) });
         Scenes.Add(pad);
-        game.RunUntil(() => probe.Heard.Count > 0);
+        for (int frame = 0; probe.Heard.Count == 0; frame++)
+        {
+            Assert.True(frame < 100, "The player never entered the zone.");
+            game.Step(1, frameSeconds);
+        }
+
         return probe;
     }
 

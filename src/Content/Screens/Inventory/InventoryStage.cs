@@ -48,6 +48,7 @@ public static class InventoryStage
         SceneObject eye = stage.AddChild("Camera", new Vector3(0, 4.35f, -15.6f));
         eye.transform.LocalEuler = new Vector3(15, 0, 0);
         eye.Add(new Camera { FieldOfView = 31, Layers = LayerMask.Of(Layers.Preview), Background = CrewNavy, Order = 1 });
+        eye.Add<PreviewCameraFit>();
 
         stage.Add(new InventorySceneManager { m_rotatingTfm = turntable.transform });
         return stage;

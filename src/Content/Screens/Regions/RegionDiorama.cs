@@ -6,14 +6,16 @@ public static class RegionDiorama
     private const float PictureSize = 1040;
     private const float TitleWidth = 700;
     private const float UnderPicture = -570;
+    private const float TitleLine = 540;
 
-    public static SceneObject Build(UiKit ui, float width)
+    /// <param name="name">Shown over the padlock too, so that a locked region is known by name.</param>
+    public static SceneObject Build(UiKit ui, float width, string name)
     {
         var diorama = new WorldGroupDiorama();
         SceneObject body = ui.Node("Body",
             Picture(ui, diorama).At(UiAlign.Center, y: -30),
-            Padlock(ui, diorama),
-            Title(ui, diorama).At(UiAlign.Center, y: 540),
+            Padlock(ui, diorama, name),
+            Title(ui, diorama).At(UiAlign.Center, y: TitleLine),
             ui.Box(Color.White, RoundedImage.FullyRound, ui.Caption(Icons.Check, "Completed", TextSize.Body)).Outlined(Color.White, 8)
                 .Sized(400, 96).At(UiAlign.Center, 320, 440).Tilted(5)
                 .Popping().As(out diorama.m_completedRtv).As(out diorama.m_completedLabelImg),
@@ -45,10 +47,17 @@ public static class RegionDiorama
         return ui.Node("Fireworks", emitters);
     }
 
-    private static SceneObject Padlock(UiKit ui, WorldGroupDiorama diorama) => ui.Node("Padlock",
-        ui.Picture(Icons.Lock, 300).Animated().As(out diorama.m_lockPadAnim)
-            .With<RectTransformAnimation>(hop => hop.m_preventPosChange = false),
-        ui.Burst(Icons.Star, count: 16, size: 110).Sounding(Sounds.Unlock).As(out diorama.m_lockpadParticles));
+    /// <summary>The name rides on the padlock, so that both go when the region opens and its own title comes.</summary>
+    private static SceneObject Padlock(UiKit ui, WorldGroupDiorama diorama, string name)
+    {
+        SceneObject padlock = ui.Picture(Icons.Lock, 300).Animated().As(out diorama.m_lockPadAnim)
+            .With<RectTransformAnimation>(hop => hop.m_preventPosChange = false);
+        padlock.AddChild(ui.Box(ui.Theme.Ink.WithAlpha(0.75f), ui.Theme.ButtonRadius, ui.Label(name, TextSize.Title + 8).Fill(16))
+            .Named("Locked title").Outlined(Color.White.WithAlpha(0.5f), 6).Sized(TitleWidth, 156).At(UiAlign.Center, y: TitleLine));
+        return ui.Node("Padlock",
+            padlock,
+            ui.Burst(Icons.Star, count: 16, size: 110).Sounding(Sounds.Unlock).As(out diorama.m_lockpadParticles));
+    }
 
     private static SceneObject Title(UiKit ui, WorldGroupDiorama diorama)
     {

@@ -11,7 +11,7 @@ public static class RegionScreen
         Strip(ui, panel).Fading(),
         ui.Group("Footer",
             ui.Row(20, ui.Picture(Icons.ArrowLeft, 48), ui.Label("Drag to see other regions", TextSize.Small), ui.Picture(Icons.ArrowRight, 48))
-                .CenteredOn(UiAlign.Bottom, y: FooterLine + 160),
+                .CenteredOn(UiAlign.Bottom, y: FooterLine + 160).As(out panel.m_dragHintGO),
             ui.IconButton("Close regions", Icons.ArrowLeft, Tone.Danger).Sized(200, 156).CenteredOn(UiAlign.BottomLeft, 130, FooterLine)
                 .As(out panel.m_closeBtn),
             ui.Button("Fight!", Tone.Positive, Icons.Fight).Sized(620, 190).CenteredOn(UiAlign.Bottom, y: FooterLine).Inviting()
@@ -24,7 +24,7 @@ public static class RegionScreen
         SceneObject row = ui.Row(0).Aligned(UiAlign.Left).As(out panel.m_horizonLayout).As(out panel.m_scrollingContainerRectTfm);
         foreach ((int index, WorldAssetGroup group) in WorldGroups.All.Index())
         {
-            row.AddChild(RegionDiorama.Build(ui, panel.m_elementWidth).As(out WorldGroupDiorama diorama).Named(group.displayName));
+            row.AddChild(RegionDiorama.Build(ui, panel.m_elementWidth, group.displayName).As(out WorldGroupDiorama diorama).Named(group.displayName));
             diorama.InitInEditor(index, group, row.UiRect);
             panel.m_worldGroupDioramaList.Add(diorama);
         }

@@ -13,16 +13,33 @@ internal static class Pads
     private const float CanvasSide = Side * CanvasUnitsPerMetre;
     private const float BracketSlide = 16;
 
+    /// <summary>
+    /// The camera looks down from the south, so a player who stands just south of a pad is drawn over it, with the feet behind
+    /// whatever stands before the pad. A pad's zone reaches south by as much as the view moves the player's hips.
+    /// </summary>
+    private static float SeenLean => Bone.HipHeight * -CameraRig.Offset.Z / CameraRig.Offset.Y;
+
     private static UiKit Ui => UiKit.Standard;
 
     extension(SceneObject parent)
     {
         /// <summary>Adds a trigger volume that admits the player, who starts with no progress.</summary>
-        public T AddZone<T>(float width = Side - ZoneInset, float depth = Side - ZoneInset) where T : InteractionZone, new()
+        public T AddZone<T>(float width, float depth) where T : InteractionZone, new() => parent.AddZone<T>(width, depth, southward: 0);
+
+        /// <summary>Adds the zone of a marked pad, which holds the player wherever they are seen standing on the pad.</summary>
+        public T AddPadZone<T>(float width = Side - ZoneInset, float depth = Side - ZoneInset) where T : InteractionZone, new() =>
+            parent.AddZone<T>(width, depth, SeenLean);
+
+        private T AddZone<T>(float width, float depth, float southward) where T : InteractionZone, new()
         {
             SceneObject zone = parent.AddChild("Zone");
             zone.Layer = Layers.Zone;
-            zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(width, ZoneHeight, depth), Center = Vector3.UnitY * ZoneHeight / 2 });
+            zone.Add(new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(width, ZoneHeight, depth + southward),
+                Center = new Vector3(0, ZoneHeight / 2, -southward / 2),
+            });
             return zone.Add(new T { m_entityLayer = EntityLayer.Player, m_startInteractProgress = 0 });
         }
 
@@ -58,7 +75,7 @@ internal static class Pads
         {
             m_id = id,
             m_interactionDuration = seconds,
-            m_interactionZone = parent.AddZone<TimeInteractionZone>(),
+            m_interactionZone = parent.AddPadZone<TimeInteractionZone>(),
             m_visual = parent.AddMarking(picture, tone),
         });
 

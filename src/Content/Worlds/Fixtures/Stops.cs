@@ -58,7 +58,7 @@ internal static class Stops
         pad.AddGuided(new ExpeditionBtnInteractable
         {
             m_id = Interactables.Expedition,
-            m_interactionZone = pad.AddZone<EnterInteractionZone>(Pads.Side, Pads.Side),
+            m_interactionZone = pad.AddPadZone<EnterInteractionZone>(Pads.Side, Pads.Side),
             m_visual = pad.AddMarking(Icons.Map, Tone.Reward),
         });
     }

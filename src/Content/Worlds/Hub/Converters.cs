@@ -1,6 +1,6 @@
 namespace Orvalis.Content;
 
-/// <summary>Puts the converters on the hub's map, with the input pad left of the pay point and the output pad right of it.</summary>
+/// <summary>Puts the converters on the hub's map: the input pad on the left, the output pad on the right, the pay point behind them.</summary>
 internal static class Converters
 {
     public const ulong WalletsPerSale = 3;
@@ -46,12 +46,12 @@ internal static class Converters
         converter.m_gauge = AddGauge(plot, input, output);
         converter.m_inputInteractable.Owner.AddCaption(input.Caption, south: 3);
         converter.m_outputInteractable.Owner.AddCaption(output.Caption);
-        Plots.Raise(spot, plot, converter, stages, payPadX: 0);
+        Plots.Raise(spot, plot, converter, stages, payPad: Plots.PadAt(0, row: 1));
     }
 
     private static ConverterInputInteractable AddInput(SceneObject pad, ConverterStructure converter, Side side)
     {
-        CurrencyInteractionZone zone = pad.AddZone<CurrencyInteractionZone>();
+        CurrencyInteractionZone zone = pad.AddPadZone<CurrencyInteractionZone>();
         zone.baseInteractionDuration = InputWarmUpSeconds;
         ClassicInteractableVisual marking = pad.AddMarking(side.Currency.icon, Tone.Neutral);
         return pad.AddGuided(new ConverterInputInteractable
@@ -70,7 +70,7 @@ internal static class Converters
         {
             m_id = side.Id,
             m_structure = converter,
-            m_interactionZone = pad.AddZone<TimeInteractionZone>(),
+            m_interactionZone = pad.AddPadZone<TimeInteractionZone>(),
             m_visual = pad.AddMarking(side.Currency.icon, Tone.Reward),
             m_interactionDuration = CollectSeconds,
             m_billsParent = pad.AddChild("Pile").transform,

@@ -29,8 +29,8 @@ internal static class HomeBase
             ~~~::~~~~..........#.WWW..ZZ##_
             ~~~::~~~~..........#.WWW..f.##_
             ~~~::~~~~,........,#.WWW....##_
-            ~~~::~YY~,gg....,tt#........##_
-            ~~~::~~~~T,,...i,tt#.......o##_
+            ~~~::~YY~,,,....,tt#........##_
+            ~~~::~~~~Tgg...i,tt#.......o##_
             ~~~::~~~~,HHH...k,,#..4..c..##_
             ~~~::~~~~,HHH..,,s,#........##_
             ~~~::~~~~,HHH..m...D....o...##_
@@ -53,7 +53,7 @@ internal static class HomeBase
             new(HubSectors.Range) { Opens = SectorPlan.AtLevel(Structures.Armory, 1), ShowsOpening = false },
             new(HubSectors.Orchard) { Opens = SectorPlan.AtMission(Quests.OrchardMission) },
             new(HubSectors.Scrapyard) { Opens = SectorPlan.AtLevel(Structures.House, 2) },
-            new(HubSectors.Lighthouse) { Opens = SectorPlan.AfterClearing(2) },
+            new(HubSectors.Lighthouse) { Opens = SectorPlan.AtMission(Quests.LighthouseMission) },
         ],
         Legend =
         {

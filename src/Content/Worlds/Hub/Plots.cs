@@ -1,44 +1,52 @@
 namespace Orvalis.Content;
 
-/// <summary>Puts the structures on the hub's map. A plot is three cells square, and its pads lie on the two rows south of it.</summary>
+/// <summary>
+/// Puts the structures on the hub's map. A plot is three cells square, and its pads lie south of it in two rows, staggered so
+/// that the way from one pad to another never crosses a third.
+/// </summary>
 internal static class Plots
 {
     private const float WarmUpSeconds = 0.4f;
     private const float DoorSeconds = 0.6f;
     private const float PadsSouth = 4.4f;
 
-    /// <summary>From the middle of one pad to the next.</summary>
+    /// <summary>From the middle of one pad to the next in a row.</summary>
     public const float PadSpacing = 3;
+
+    /// <summary>From one row of pads to the other: enough for the way from a pad in one row to pass well clear of the other.</summary>
+    private const float RowSpacing = 3.5f;
 
     private static readonly Vector3 s_footprint = new(5, 0, 5);
 
     public static Feature Plain<T>(StructureUpgrade upgrade, IReadOnlyList<BuildingStage> stages) where T : Structure, new() =>
-        spot => Raise(spot, spot.AddFixture(upgrade.Name), new T { m_upgradeAsset = upgrade }, stages, payPadX: 0);
+        spot => Raise(spot, spot.AddFixture(upgrade.Name), new T { m_upgradeAsset = upgrade }, stages, payPad: PadAt(0));
 
-    /// <summary>A house has a second pad, which opens the inventory once it is built.</summary>
+    /// <summary>A house has a second pad, which opens the inventory once it is built. It lies behind the pay pad, to one side.</summary>
     public static Feature House<T>(StructureUpgrade upgrade, IReadOnlyList<BuildingStage> stages, string doorId)
         where T : AHouseStructure, new() => spot =>
     {
         SceneObject plot = spot.AddFixture(upgrade.Name);
-        TimeInteractable door = plot.AddChild("Door", PadAt(-PadSpacing / 2)).ShownWhen(SectorPlan.AtLevel(upgrade, 1))
+        TimeInteractable door = plot.AddChild("Door", PadAt(-PadSpacing / 2, row: 1)).ShownWhen(SectorPlan.AtLevel(upgrade, 1))
             .AddTimedPad(doorId, Icons.Backpack, Tone.Neutral, DoorSeconds);
         door.Owner.LeadingToInventory().AddCaption("Gear");
-        Raise(spot, plot, new T { m_upgradeAsset = upgrade, m_popupInteractable = door }, stages, payPadX: PadSpacing / 2);
+        Raise(spot, plot, new T { m_upgradeAsset = upgrade, m_popupInteractable = door }, stages, payPad: PadAt(PadSpacing / 2));
     };
 
-    public static Vector3 PadAt(float x) => new(x, 0, -PadsSouth);
+    /// <summary>Where a pad lies on the plot: row 0 is the one nearer the building.</summary>
+    public static Vector3 PadAt(float x, int row = 0) => new(x, 0, -PadsSouth - row * RowSpacing);
 
     /// <summary>Adds what every structure has. The structure itself comes last, since its creation uses everything else on the plot.</summary>
-    public static void Raise(Spot spot, SceneObject plot, Structure structure, IReadOnlyList<BuildingStage> stages, float payPadX)
+    public static void Raise(Spot spot, SceneObject plot, Structure structure, IReadOnlyList<BuildingStage> stages, Vector3 payPad)
     {
         spot.Site.Scenery.AddSolid(Layers.Wall, spot.Position, s_footprint);
         structure.m_buildingByLevel = AddLevels(plot, "Buildings", stages.Select(stage => stage.Pieces));
+        structure.m_buildingByLevel.Owner.Add<SeeThrough>();
         structure.m_propsByLevel = AddLevels(plot, "Props", stages.Select(stage => stage.Props));
         structure.m_cameraTargetTfm = plot.transform;
         structure.m_constructionPS = plot.AddEffect(WorldEffects.Dust, Palette.Plaster, Vector3.UnitY * 0.3f).Sounding(Sounds.Build);
 
         // The price would show through the fog.
-        AddPayPoint(plot.AddChild("Pay point", PadAt(payPadX)).ShownWhen(new Conditions(spot.Sector.OpenConditions)), structure);
+        AddPayPoint(plot.AddChild("Pay point", payPad).ShownWhen(new Conditions(spot.Sector.OpenConditions)), structure);
         plot.AddChild("Structure").Add(structure);
     }
 
@@ -58,7 +66,7 @@ internal static class Plots
     private static void AddPayPoint(SceneObject payPoint, Structure structure)
     {
         StructureUpgrade upgrade = structure.UpgradeAsset;
-        CurrencyInteractionZone zone = payPoint.AddZone<CurrencyInteractionZone>();
+        CurrencyInteractionZone zone = payPoint.AddPadZone<CurrencyInteractionZone>();
         zone.baseInteractionDuration = WarmUpSeconds;
         structure.m_missionTarget = payPoint.Add(
             new StaticMissionTarget { verbType = VerbType.Upgrade, context = GenericContext.Of(new StructureContext { isInteractable = true }) });

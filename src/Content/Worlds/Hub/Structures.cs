@@ -25,7 +25,7 @@ public static class Structures
         (1100, Arms(Weapons.Sniper, Weapons.Launcher)));
 
     public static StructureUpgrade HelperHouse => field ??= Define("helperhouse", "Bunkhouse", Icons.HelperHouse, CurrencyType.SoftCurrency, baseMaxLevel: 1,
-        (120, Allows((Foundry, 1), (Garage, 2))),
+        (120, Allows((Foundry, 1), (Garage, 1))),
         (350, Allows((Foundry, 2), (Garage, 3))),
         (800, Allows((Foundry, 3))));
 
@@ -35,11 +35,14 @@ public static class Structures
         (300, Holds(input: 150, output: 600)),
         (600, Holds(input: 200, output: 1000)));
 
-    /// <summary>Its levels open the world groups.</summary>
-    public static StructureUpgrade Garage => field ??= Define("garage", "Garage", Icons.Garage, CurrencyType.GoldIngot, baseMaxLevel: 0,
+    /// <summary>
+    /// Its levels open the world groups. The first allows the second: announced by another building, it would be an upgrade of a
+    /// garage that is not there yet.
+    /// </summary>
+    public static StructureUpgrade Garage => field ??= AllowsItsSecondLevel(Define("garage", "Garage", Icons.Garage, CurrencyType.GoldIngot, baseMaxLevel: 0,
         (8, new Unlock()),
         (25, new Unlock()),
-        (70, new Unlock()));
+        (70, new Unlock())));
 
     private static StructureUpgrade Define(
         string saveKey, string name, Sprite icon, CurrencyType currency, int baseMaxLevel, params (ulong Price, Unlock Unlock)[] levels) => new()
@@ -60,6 +63,12 @@ public static class Structures
         unlockContent = UnlockContent.Structure,
         maxStructureLevel = new(limits.Select(limit => KeyValuePair.Create(limit.Structure, limit.Level))),
     };
+
+    private static StructureUpgrade AllowsItsSecondLevel(StructureUpgrade structure)
+    {
+        structure.m_unlockAtLevel[1] = Allows((structure, 2));
+        return structure;
+    }
 
     private static Unlock Arms(params WeaponEquipmentData[] weapons) => new() { unlockContent = UnlockContent.Weapons, weapons = weapons };
 

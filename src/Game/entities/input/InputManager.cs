@@ -55,7 +55,7 @@ public class InputManager : SingletonPersistant<InputManager>
     private void Load()
     {
         m_loadingElement.onLoadingStarted -= Load;
-        StartRoutine(LoadCR());
+        StartRoutine(LoadCR(), m_loadingElement.FailWith);
     }
 
     private IEnumerator<Wait> LoadCR()

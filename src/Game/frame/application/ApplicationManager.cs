@@ -92,7 +92,7 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
 
         m_gameConfig.app.UpdateFramerate();
         Screen.RequestResolution(Maths.Round(Screen.Width * ResolutionScale), Maths.Round(Screen.Height * ResolutionScale));
-        StartRoutine(LoadCR());
+        StartRoutine(LoadCR(), m_loadingElement.FailWith);
     }
 
     private IEnumerator<Wait> LoadCR()

@@ -24,7 +24,7 @@ public class NetworkManager : SingletonPersistant<NetworkManager>
 
     private void Load()
     {
-        StartRoutine(CheckConnectionCR());
+        StartRoutine(CheckConnectionCR(), m_loadingElement.FailWith);
         if (!IsRequiredToLaunch)
             m_loadingElement.EndLoading(true, "");
     }

@@ -55,5 +55,12 @@ public class LoadingElement : ModuleElement
         onLoadingEnd?.Invoke(succeed);
     }
 
+    /// <summary>Ends, as failed, a load that an exception has cut short. After the end, an exception changes nothing.</summary>
+    public void FailWith(Exception exception)
+    {
+        if (!loadingProcessFinished)
+            EndLoading(false, exception.Message);
+    }
+
     internal void ClearListeners() => (onLoadingEnd, onLoadingStarted, onProgress) = (null, null, null);
 }

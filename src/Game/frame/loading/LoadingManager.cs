@@ -103,11 +103,19 @@ public class LoadingManager : Component
             m_loadingText.Text = StatusOf(template);
         yield return Wait.NextFrame;
 
-        m_currentElement = template.Instantiate();
-        loadedElements.Add(m_currentElement);
-        m_currentElement.onLoadingEnd += OnLoadingEnd;
-        m_currentElement.onProgress += OnProgress;
-        m_currentElement.Load();
+        LoadingElement element = m_currentElement = template.Instantiate();
+        loadedElements.Add(element);
+        element.onLoadingEnd += OnLoadingEnd;
+        element.onProgress += OnProgress;
+        try
+        {
+            element.Load();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, element.Owner);
+            element.FailWith(exception);
+        }
     }
 
     private string StatusOf(LoadingElement template)

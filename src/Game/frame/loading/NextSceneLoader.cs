@@ -17,7 +17,7 @@ public class NextSceneLoader : Component
     private void Load()
     {
         m_loadingElement.onLoadingStarted -= Load;
-        StartRoutine(LoadCR());
+        StartRoutine(LoadCR(), m_loadingElement.FailWith);
     }
 
     private IEnumerator<Wait> LoadCR()

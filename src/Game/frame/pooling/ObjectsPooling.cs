@@ -70,7 +70,7 @@ public class ObjectsPooling : SingletonPersistant<ObjectsPooling>
     private void Load()
     {
         m_loadingElement.onLoadingStarted -= Load;
-        StartRoutine(LoadCR());
+        StartRoutine(LoadCR(), m_loadingElement.FailWith);
     }
 
     private IEnumerator<Wait> LoadCR()

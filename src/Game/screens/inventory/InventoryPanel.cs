@@ -199,8 +199,7 @@ public class InventoryPanel : AUIPanel
 
     public void OnNewEquipmentAddedToInventory(GameDatas.Equipment newEquip)
     {
-        EquipmentDisplay display = AddCard(newEquip);
-        display.Owner.Active = display.equipmentType == m_currentEquipmentType;
+        AddCard(newEquip);
         SetInventoryDirty(m_currentEquipmentType, true);
     }
 
@@ -408,12 +407,11 @@ public class InventoryPanel : AUIPanel
         m_equipmentDisplayPool.Add(display);
     }
 
-    private EquipmentDisplay AddCard(GameDatas.Equipment item)
+    private void AddCard(GameDatas.Equipment item)
     {
         EquipmentDisplay display = GetDisplayInstance();
         display.Init(item);
         MoveToGrid(display);
-        return display;
     }
 
     private EquipmentDisplay?[] SlotCards(EquipmentType type) => type switch
@@ -435,6 +433,10 @@ public class InventoryPanel : AUIPanel
         card.ResetMinMaxAnchorAndPos();
         card.slotIndex = -1;
         card.IsEquipped = false;
+
+        // A card of another tab can come here: one added, or one replaced on its slot just as the tab changed.
+        // Only the refresh of its own tab's grid shows it.
+        card.Owner.Active = card.equipmentType == m_currentEquipmentType;
         m_inventoryEquipmentDisplayHashSet.Add(card);
     }
 

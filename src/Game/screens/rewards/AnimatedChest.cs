@@ -70,6 +70,16 @@ public class AnimatedChest : Component
     /// <summary>A chest counts as claimed before it opens, so one that never gets that far pays without the show.</summary>
     public void CreditUnopenedRewards() => Pay((currency, amount) => GameDatas.current.AddCurrency(currency, amount));
 
+    /// <summary>What a save must hold as paid: the chest is claimed already, and it pays when it opens.</summary>
+    public void CountUnopenedRewards(OwedToPlayer owed)
+    {
+        if (m_rewards is null || m_isPaid)
+            return;
+
+        foreach ((CurrencyType currency, ulong amount) in m_rewards)
+            owed.Add(currency, amount);
+    }
+
     public void OnHidePopup()
     {
         CreditUnopenedRewards();

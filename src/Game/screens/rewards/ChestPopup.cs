@@ -32,6 +32,7 @@ public class ChestPopup : AUIPopup
     {
         base.OnLoad();
         ApplicationManager.onBeforeQuitSave += CreditUnopenedChests;
+        GameDatas.onCountOwed += CountUnopenedChests;
     }
 
     public override void ResetToHiddenValue()
@@ -101,7 +102,11 @@ public class ChestPopup : AUIPopup
             card.AttachWithoutUpgradeNotif(this);
     }
 
-    protected override void OnDestroy() => ApplicationManager.onBeforeQuitSave -= CreditUnopenedChests;
+    protected override void OnDestroy()
+    {
+        ApplicationManager.onBeforeQuitSave -= CreditUnopenedChests;
+        GameDatas.onCountOwed -= CountUnopenedChests;
+    }
 
     protected override void OnHideFinished()
     {
@@ -111,6 +116,8 @@ public class ChestPopup : AUIPopup
     }
 
     private void CreditUnopenedChests() => Array.ForEach(m_animatedChestArray, chest => chest.CreditUnopenedRewards());
+
+    private void CountUnopenedChests(OwedToPlayer owed) => Array.ForEach(m_animatedChestArray, chest => chest.CountUnopenedRewards(owed));
 
     private void FillChests(IReadOnlyDictionary<CurrencyType, ulong> roll)
     {

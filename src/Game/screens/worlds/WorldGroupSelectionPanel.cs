@@ -32,6 +32,9 @@ public class WorldGroupSelectionPanel : AUIPanel
     [Authored] internal KorvexButton m_closeBtn = null!;
     [Authored] internal KorvexButton m_fightBtn = null!;
 
+    /// <summary>The invitation to drag the strip, put away while the launch tutorial holds the strip still.</summary>
+    [Authored] internal SceneObject m_dragHintGO = null!;
+
     private bool m_scrollIsDragged;
     private int m_animationToShowWorldIndex = NoIndex;
     private int m_currentHighlightedIndex;
@@ -79,6 +82,7 @@ public class WorldGroupSelectionPanel : AUIPanel
         base.ResetToHiddenValue();
         m_closeBtn.SetVisible(false, 0);
         m_fightBtn.SetVisible(false, 0);
+        m_dragHintGO.Active = true;
     }
 
     public void OnClickClose() => UIManager.Instance.OpenPanelWithFade<GamePanel>(FadeEffect.FreezeScreen);
@@ -407,6 +411,7 @@ public class WorldGroupSelectionPanel : AUIPanel
 
         MoveScrollToCurrentWorldIndex(0, null, index);
         TrySetVisibleFightBtn(true, true);
+        m_dragHintGO.Active = false;
         ScreenTutorials.StartLaunchTutorial(m_fightBtn);
     }
 }

@@ -130,7 +130,7 @@ public class AdsManager : SingletonPersistant<AdsManager>
     {
         base.OnCreate();
         m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += () => StartRoutine(Load());
+        m_loadingElement.onLoadingStarted += () => StartRoutine(Load(), m_loadingElement.FailWith);
     }
 
     private static AdsModule? InterstitialModule(string placementId) =>

@@ -74,7 +74,7 @@ public class AnalyticsManager : SingletonPersistant<AnalyticsManager>
     {
         base.OnCreate();
         m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += () => StartRoutine(Load());
+        m_loadingElement.onLoadingStarted += () => StartRoutine(Load(), m_loadingElement.FailWith);
     }
 
     protected override void OnFrame()

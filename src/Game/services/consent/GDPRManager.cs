@@ -9,14 +9,16 @@ public class GDPRManager : Component
 
     private static GameDatas.GDPR Answers => GameDatas.current.gdpr;
 
-    public static void OpenPrivacy() => Device.OpenLink(GameConfig.current.gdpr.privacyLink);
+    /// <summary>False when no browser took the link.</summary>
+    public static bool OpenPrivacy() => Device.OpenLink(GameConfig.current.gdpr.privacyLink);
 
-    public static void OpenTOS() => Device.OpenLink(GameConfig.current.gdpr.TOSLink);
+    /// <summary>False when no browser took the link.</summary>
+    public static bool OpenTOS() => Device.OpenLink(GameConfig.current.gdpr.TOSLink);
 
     protected override void OnCreate()
     {
         m_loadingElement = Require<LoadingElement>();
-        m_loadingElement.onLoadingStarted += () => StartRoutine(SettleConsent());
+        m_loadingElement.onLoadingStarted += () => StartRoutine(SettleConsent(), m_loadingElement.FailWith);
     }
 
     private IEnumerator<Wait> SettleConsent()

@@ -102,7 +102,7 @@ public class NotificationManager : SingletonPersistant<NotificationManager>
             m_queuedNotifications.Push(request);
     }
 
-    private void Load() => StartRoutine(Initialize());
+    private void Load() => StartRoutine(Initialize(), m_loadingElement.FailWith);
 
     private IEnumerator<Wait> Initialize()
     {

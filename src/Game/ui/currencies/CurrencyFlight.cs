@@ -7,6 +7,11 @@ internal sealed class CurrencyFlight(CurrencyType currency, ulong gain, int part
     private ulong m_uncredited = gain;
     private bool m_isSettled;
 
+    public CurrencyType Currency => currency;
+
+    /// <summary>What has not been credited yet.</summary>
+    public ulong Uncredited => m_uncredited;
+
     public void CreditShare()
     {
         if (!m_isSettled)

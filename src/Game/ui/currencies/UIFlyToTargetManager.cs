@@ -84,6 +84,7 @@ public class UIFlyToTargetManager : Singleton<UIFlyToTargetManager>
     {
         base.OnCreate();
         ApplicationManager.onBeforeQuitSave += SettleFlights;
+        GameDatas.onCountOwed += CountFlights;
     }
 
     protected override void OnStart() => FillDictionary();
@@ -91,6 +92,7 @@ public class UIFlyToTargetManager : Singleton<UIFlyToTargetManager>
     protected override void OnDestroy()
     {
         ApplicationManager.onBeforeQuitSave -= SettleFlights;
+        GameDatas.onCountOwed -= CountFlights;
         SettleFlights();
     }
 
@@ -105,7 +107,9 @@ public class UIFlyToTargetManager : Singleton<UIFlyToTargetManager>
         emitter.Play();
     }
 
-    // Whoever started a flight already counts its gain as paid, so it must not be lost with the particles.
+    // Whoever started a flight already counts its gain as paid, so a save holds it, and it is not lost with the particles.
+    private void CountFlights(OwedToPlayer owed) => m_flights.ForEach(flight => owed.Add(flight.Currency, flight.Uncredited));
+
     private void SettleFlights()
     {
         CurrencyFlight[] flights = [.. m_flights];

@@ -97,9 +97,21 @@ public class ExpeditionManager : Singleton<ExpeditionManager>
         m_totalEntity += m_allGroups.Sum(sector => sector.TotalEntity);
     }
 
+    /// <summary>
+    /// A level that keeps none of its cleared sectors comes back whole, so its quest begins again with it. Coming home
+    /// forgets the milestone too; this is for a first level that the app left midway, and that starts again after a restart.
+    /// </summary>
+    private static void RestartQuestWithLevel()
+    {
+        WorldAsset world = GameManager.Instance.WorldAsset;
+        if (!world.saveProgression && world.missionLibrairy is { } library)
+            GameDatas.current.taskSavesDictionary.Remove(library.Name);
+    }
+
     private void DropOffPlayer()
     {
         m_startPoint.SetPlayerStart();
+        RestartQuestWithLevel();
         MainQuestManager.Instance.StartMainQuests();
         m_entryVehicleAnimation.DoExit(null);
     }

@@ -71,8 +71,12 @@ public class GameManager : Singleton<GameManager>
         }
     }
 
-    public static void SpawnEquipment(AEquipmentData _equipment, int _rarity, Vector3 _position) =>
-        Toss(EquipmentCollectible.Take(_equipment, _rarity, _position).transform, _position);
+    public static EquipmentCollectible SpawnEquipment(AEquipmentData _equipment, int _rarity, Vector3 _position)
+    {
+        EquipmentCollectible pickup = EquipmentCollectible.Take(_equipment, _rarity, _position);
+        Toss(pickup.transform, _position);
+        return pickup;
+    }
 
     public static void ChangeWorld(WorldAsset _world, float _delay)
     {
@@ -148,6 +152,10 @@ public class GameManager : Singleton<GameManager>
         CameraManager.Instance.SetLock(true);
         if (Instance.WorldAsset.missionLibrairy!.startMainQuestFromStart)
             MainQuestManager.Instance.StartMainQuests();
+
+        // A desktop window seldom loses focus, so a world change is the save a player can count on. The old world is gone
+        // with all it was paying, nothing of the new one has run yet, and the screen is still covered.
+        ApplicationManager.Instance.SaveApplication();
         FadeManager.FadeOut(0, null);
     }
 }

@@ -75,7 +75,7 @@ public class StructureUpgrade : UpgradeAsset
                 foreach (WeaponEquipmentData weapon in weapons)
                 {
                     GameDatas.current.player.UnlockWeapon(weapon);
-                    GameManager.SpawnEquipment(weapon, 0, EntityManager.player.transform.Position);
+                    GameManager.SpawnEquipment(weapon, 0, EntityManager.player.transform.Position).SetAsOwed();
                 }
             }
 

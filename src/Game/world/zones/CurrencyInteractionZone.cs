@@ -66,9 +66,9 @@ public class CurrencyInteractionZone : TimeInteractionZone
     protected override void EntityProgress(Entity _entity)
     {
         InteractData data = entityProgressionDictionary[_entity];
-        data.totalInteractDuration += Time.Delta;
+        data.totalInteractDuration += Time.FrameDelta;
         bool isWarm = data.totalInteractDuration >= baseInteractionDuration;
-        data.progress = isWarm ? data.progress + Time.Delta : data.totalInteractDuration / baseInteractionDuration;
+        data.progress = isWarm ? data.progress + Time.FrameDelta : data.totalInteractDuration / baseInteractionDuration;
         ReportProgress(data);
         if (isWarm && data.progress > m_spendCurencyDelay)
             SpendCurrency(_entity);

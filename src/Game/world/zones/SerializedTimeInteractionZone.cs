@@ -10,7 +10,7 @@ public class SerializedTimeInteractionZone : TimeInteractionZone
     protected override void EntityProgress(Entity _entity)
     {
         InteractData data = entityProgressionDictionary[_entity];
-        currentDuration += Time.Delta * SpeedOf(_entity);
+        currentDuration += Time.FrameDelta * SpeedOf(_entity);
         data.progress = currentDuration / baseInteractionDuration;
         ReportProgress(data);
         if (data.progress >= 1)

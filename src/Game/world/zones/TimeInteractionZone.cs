@@ -37,11 +37,12 @@ public class TimeInteractionZone : InteractionZone
             onInteractionAttemptFailure?.Invoke(_entity);
     }
 
+    /// <summary>The first pass runs in the trigger's callback, inside a physics step, so the frame's own length is what counts.</summary>
     protected virtual void EntityProgress(Entity _entity)
     {
         InteractData data = entityProgressionDictionary[_entity];
         float duration = baseInteractionDuration / SpeedOf(_entity);
-        data.progress = duration == 0 ? 1 : (data.progress * duration + Time.Delta) / duration;
+        data.progress = duration == 0 ? 1 : (data.progress * duration + Time.FrameDelta) / duration;
         ReportProgress(data);
         if (data.progress >= 1)
         {

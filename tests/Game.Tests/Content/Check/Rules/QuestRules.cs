@@ -37,6 +37,28 @@ public class QuestRules : ContentRules
         }
     }
 
+    public void BuildingsAnnounceUpgradesOnlyOfBuildingsThatStand()
+    {
+        Dictionary<StructureUpgrade, int> levels = All<StructureUpgrade>().ToDictionary(structure => structure, _ => 0);
+        IEnumerable<StructureContext> goals = Hub.missionLibrairy!.allMissions
+            .Select(entry => entry.missionInfo.GetCurrentContext<StructureContext>()).OfType<StructureContext>();
+        foreach (StructureContext goal in goals)
+        {
+            StructureUpgrade built = goal.upgrade!;
+            for (int level = levels[built] + 1; level <= goal.level; level++)
+            {
+                levels[built] = level;
+                if (built.GetUnlockedContentAtLevel(level) is { showUnlockedStructureUpgrade: true } unlock
+                    && unlock.unlockContent.HasFlag(StructureUpgrade.UnlockData.UnlockContent.Structure))
+                {
+                    foreach ((StructureUpgrade other, int maxLevel) in unlock.maxStructureLevel)
+                        Demand(maxLevel <= 1 || levels[other] > 0, unlock,
+                            $"announces an upgrade of {other.displayName} when the quest has not had it built");
+                }
+            }
+        }
+    }
+
     public void TutorialMissionsAreNumberedInOrder()
     {
         foreach (MissionLibrairy quest in All<MissionLibrairy>().Where(quest => quest.IsPartOfFTUE))

@@ -7,6 +7,12 @@ public class WorldRules : ContentRules
 {
     private const int ShortestVehiclePath = 3;
 
+    /// <summary>Pads this near each other are walked between in a straight line: those of one building, and of the next one.</summary>
+    private const float NeighbourDistance = 10;
+
+    /// <summary>How near the middle of a player may pass a zone without touching it: the body's radius, and some waver.</summary>
+    private const float Clearance = 0.75f;
+
     private WorldAsset Hub => Assets.game.hubWorld;
 
     private IEnumerable<WorldAsset> Expeditions => Assets.game.Worlds.Skip(1);
@@ -100,6 +106,31 @@ public class WorldRules : ContentRules
         }
     }
 
+    public void NoPadLiesOnTheWayBetweenTwoOthers()
+    {
+        foreach (WorldAsset world in Assets.game.Worlds)
+        {
+            InteractionZone[] pads = [.. In<AInteractable>(world).Select(interactable => interactable.m_interactionZone).Distinct()];
+            foreach ((InteractionZone from, InteractionZone to) in pads.SelectMany(from => pads.Select(to => (from, to))))
+            {
+                Vector3 start = from.transform.Position, end = to.transform.Position;
+                if (from == to || Vector3.Distance(start, end) > NeighbourDistance)
+                    continue;
+
+                foreach (InteractionZone between in pads.Where(pad => pad != from && pad != to && Crosses(pad, start, end)))
+                    Demand(false, between, $"lies on the way from {Index.PathOf(from.Owner)} to {Index.PathOf(to.Owner)}");
+            }
+        }
+    }
+
+    /// <summary>Its bubble would send the player to kill robots, who are in other districts and out of sight.</summary>
+    public void NoHubGateWaitsForACountOfClearedSectors()
+    {
+        IEnumerable<Sector> gated = In<Sector>(Hub).Where(sector => sector.m_blockersParent.Owner.FindAllInChildren<ABlocker>(includeInactive: true).Any());
+        foreach (Sector sector in gated)
+            Demand(sector.OpenConditions.events != Conditions.Events.LocalProgress, sector, "its gate asks for enemies to be killed");
+    }
+
     public void OnlyThePlayerUsesZonesAndPickups()
     {
         foreach (AInteractable interactable in All<AInteractable>())
@@ -108,5 +139,33 @@ public class WorldRules : ContentRules
             Demand(zone.Get<Collider>() is { IsTrigger: true }, zone, "has no trigger");
         foreach (AnimatedCollectibleTester pickup in All<AnimatedCollectibleTester>())
             Demand(pickup.m_triggerLayer == EntityLayer.Player, pickup, "is not the player's alone");
+    }
+
+    /// <summary>Whether a walk in a straight line between two points comes near a zone, as far as its box reaches on the ground.</summary>
+    private static bool Crosses(InteractionZone zone, Vector3 start, Vector3 end)
+    {
+        Vector2 half = zone.Require<BoxCollider>().Size.XZ / 2;
+        Vector2 a = zone.transform.PointToLocal(start).XZ, b = zone.transform.PointToLocal(end).XZ;
+        Vector2[] corners = [half, -half, new(half.X, -half.Y), new(-half.X, half.Y)];
+        return Inside(a) || Inside(b) || SegmentsMeet(a, b, corners[0], corners[1]) || SegmentsMeet(a, b, corners[2], corners[3])
+            || corners.Any(corner => DistanceToSegment(corner, a, b) < Clearance)
+            || DistanceToBox(a) < Clearance || DistanceToBox(b) < Clearance;
+
+        bool Inside(Vector2 point) => Math.Abs(point.X) <= half.X && Math.Abs(point.Y) <= half.Y;
+
+        float DistanceToBox(Vector2 point) => Vector2.Max(Vector2.Abs(point) - half, Vector2.Zero).Length();
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
+    {
+        Vector2 along = b - a;
+        float t = Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, a + along * t);
+    }
+
+    private static bool SegmentsMeet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        static float Side(Vector2 o, Vector2 p, Vector2 q) => (p.X - o.X) * (q.Y - o.Y) - (p.Y - o.Y) * (q.X - o.X);
+        return Side(a, b, c) * Side(a, b, d) <= 0 && Side(c, d, a) * Side(c, d, b) <= 0;
     }
 }
