@@ -95,10 +95,15 @@ public sealed class WindowDriver : IDisposable
 
     public void Resize(int width, int height) => m_screen.Xdotool("windowmove", Window, 0, 0, "windowsize", "--sync", Window, width, height);
 
-    public Screenshot Capture()
+    public Screenshot Capture() => TryCapture() ?? throw new InvalidOperationException("The window has no place on the screen.");
+
+    /// <summary>What the window shows, or nothing while the server cannot say where it is (as when it is still being mapped).</summary>
+    private Screenshot? TryCapture()
     {
         Dictionary<string, int> place = Geometry();
-        return m_screen.Capture(place["X"], place["Y"], place["WIDTH"], place["HEIGHT"]);
+        return place.ContainsKey("X") && place.ContainsKey("HEIGHT")
+            ? m_screen.Capture(place["X"], place["Y"], place["WIDTH"], place["HEIGHT"])
+            : null;
     }
 
     /// <summary>Waits until the window shows a picture that passes a test, and keeps that picture under a name.</summary>
@@ -107,7 +112,7 @@ public sealed class WindowDriver : IDisposable
         Screenshot? picture = null;
         try
         {
-            Game.WaitUntil(() => test(picture = Capture()), $"the picture \"{name}\"");
+            Game.WaitUntil(() => TryCapture() is { } shown && test(picture = shown), $"the picture \"{name}\"");
             return picture!;
         }
         finally
