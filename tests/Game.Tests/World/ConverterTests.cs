@@ -97,6 +97,56 @@ public class ConverterTests
         });
     }
 
+    /// <summary>
+    /// The output leaves the converter's stock as its coins drop: a save, a quit or a world change while they are still on
+    /// the ground must not lose them, and the game that goes on must not pay them twice.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData("save")]
+    [InlineData("quit")]
+    [InlineData("world change")]
+    public void CoinsOfACollectionStillOnTheGroundAreNeitherLostNorPaidTwice(string interruption)
+    {
+        const ulong Output = 500;
+        using var played = new TemporaryFolder();
+        using var killed = new TemporaryFolder();
+        (string playedPath, string killedPath) = (played.Path, killed.Path);
+        Isolation.Run(() =>
+        {
+            using GameHost game = Start(input: 0, output: Output, playedPath);
+            game.StandAt(Shop.m_outputInteractable);
+            game.RunUntil(() => Shop.CurrentOutputStock == 0);
+            Assert.True(Balance(Cash) == 0, "The coins were taken before the interruption.");
+            switch (interruption)
+            {
+                case "save":
+                    game.SetFocus(false);
+                    File.Copy(Path.Combine(playedPath, GameDatas.defaultSaveFile), Path.Combine(killedPath, GameDatas.defaultSaveFile));
+                    game.SetFocus(true);
+                    break;
+                case "quit":
+                    game.Quit();
+                    break;
+                default:
+                    game.ChangeWorld(Levels.Hub.World);
+                    break;
+            }
+
+            game.Run(4);
+            Assert.Equal(Output, Balance(Cash));
+            game.Quit();
+        });
+
+        foreach (string folder in interruption == "save" ? [killedPath, playedPath] : new[] { playedPath })
+        {
+            Isolation.Run(() =>
+            {
+                using GameHost game = GameHost.StartInHub(device: new HeadlessDevice { DataFolder = folder });
+                Assert.Equal((Output, 0UL), (Balance(Cash), Shop.CurrentOutputStock));
+            });
+        }
+    }
+
     private static GameHost Start(ulong input, ulong output, string dataFolder = "") => GameHost.StartInHub(
         datas =>
         {

@@ -61,11 +61,16 @@ public class StructureTests
         game.StandAt(payPoint, 6);
         Assert.Contains(Weapons.Smg.saveKey, GameHost.Datas.player.unlockedWeaponList);
         Assert.Equal(Weapons.Smg.saveKey, Assert.Single(GameHost.Datas.player.inventoryList).dataSaveKey);
-        Assert.False(payPoint.m_interactionZone.Owner.Active);
+        SceneObject marking = payPoint.m_visual.Owner;
+        Assert.False(payPoint.m_interactionZone.Owner.Active || marking.Active);
 
         // The zone went away under the player, and must take the next entry all the same.
         game.StandAt(Vector3.Zero);
         Structures.House.Upgrade(false);
+        game.Run(0.1f);
+        Assert.InRange(marking.transform.LocalScale.X, 0.05f, 0.95f);
+        game.Run(0.3f);
+        Assert.Equal((true, Vector3.One), (marking.Active, marking.transform.LocalScale));
         game.StandAt(payPoint, 3);
         Assert.Equal(2, Structures.Armory.GetCurrentLevel());
     }

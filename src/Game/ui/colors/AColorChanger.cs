@@ -13,7 +13,7 @@ public abstract class AColorChanger : Component
     protected bool IsShown => !(m_isBlackVeil && m_hiddenInBlackVeil);
 
     /// <summary>Authoring: writes the driven colours into the preset.</summary>
-    public abstract void SaveColorToPreset();
+    public virtual void SaveColorToPreset() { }
 
     /// <summary>Applies the preset, when there is one.</summary>
     public abstract void UpdateColors();

@@ -135,7 +135,8 @@ public class ConverterOutputInteractable : ATimedInteractable
 
         m_structure.CurrentOutputStock -= amount;
         m_structure.OnCurrencyRemovedInOutput();
-        GameManager.SpawnCurrencies(m_structure.CurrencyOutputType, amount, transform.Position, pickups);
+        // The stock has let go of them, so until they land the player is owed them.
+        GameManager.SpawnCurrencies(m_structure.CurrencyOutputType, amount, transform.Position, pickups).ForEach(coin => coin.SetAsOwed());
         yield return Wait.Seconds(RestockDelay);
 
         m_isEmptying = false;

@@ -57,18 +57,22 @@ public class GameManager : Singleton<GameManager>
         }
     }
 
-    /// <summary>Drops an amount as a number of pickups; the last one carries the remainder.</summary>
-    public static void SpawnCurrencies(CurrencyType _type, ulong _moneyLoot, Vector3 _position, int _howManyVisual)
+    /// <summary>Drops an amount as a number of pickups, which it returns; the last one carries the remainder.</summary>
+    public static List<CurrencyCollectible> SpawnCurrencies(CurrencyType _type, ulong _moneyLoot, Vector3 _position, int _howManyVisual)
     {
+        List<CurrencyCollectible> pickups = [];
         if (_moneyLoot == 0 || _howManyVisual < 1)
-            return;
+            return pickups;
 
         (ulong share, ulong remainder) = Math.DivRem(_moneyLoot, (ulong)_howManyVisual);
         for (int i = 1; i <= _howManyVisual; i++)
         {
             CurrencyCollectible pickup = CurrencyCollectible.Take(_type, i == _howManyVisual ? share + remainder : share, _position);
             Toss(pickup.transform, _position);
+            pickups.Add(pickup);
         }
+
+        return pickups;
     }
 
     public static EquipmentCollectible SpawnEquipment(AEquipmentData _equipment, int _rarity, Vector3 _position)
