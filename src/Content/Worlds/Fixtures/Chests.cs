@@ -35,7 +35,7 @@ internal static class Chests
         {
             m_id = Interactables.Chest,
             m_loot = loot,
-            m_interactionZone = chest.AddZone<TimeInteractionZone>(Reach, Reach),
+            m_interactionZone = chest.AddPadZone<TimeInteractionZone>(Reach, Reach),
             m_visual = AddVisual(chest.AddChild("Visual")),
             m_missionTarget = chest.Add(new StaticMissionTarget { verbType = VerbType.Open, context = GenericContext.Of(new ChestContext()) }),
         });

@@ -27,7 +27,7 @@ internal static class Pads
         /// <summary>Adds a trigger volume that admits the player, who starts with no progress.</summary>
         public T AddZone<T>(float width, float depth) where T : InteractionZone, new() => parent.AddZone<T>(width, depth, southward: 0);
 
-        /// <summary>Adds the zone of a marked pad, which holds the player wherever they are seen standing on the pad.</summary>
+        /// <summary>Adds the zone of a marked pad or ring, which holds the player wherever they are seen standing on it.</summary>
         public T AddPadZone<T>(float width = Side - ZoneInset, float depth = Side - ZoneInset) where T : InteractionZone, new() =>
             parent.AddZone<T>(width, depth, SeenLean);
 
