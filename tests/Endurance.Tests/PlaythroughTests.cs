@@ -55,5 +55,36 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         output.WriteLine($"Tries: {string.Join(", ", diary.Tries.Select(tries => $"{tries.Key} {tries.Value}"))}; deaths: {string.Join(", ", diary.Deaths)}");
     }
 
+    /// <summary>The first boss's slam is new to a newcomer, who may well stand in it; that mistake alone must not cost the fight.</summary>
+    [IsolatedTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ANewcomerCaughtByTheDockmastersSlamStillBeatsHimAtTheFirstTry(int seed)
+    {
+        using var host = new GameHost(seed: seed);
+        var diary = new Diary(output.WriteLine);
+        string bossLevel = Levels.Harbour[^1].Name;
+        float slam = SpecialAttacks.Slam.behaviors.Select(step => step.behaviorInfo).OfType<DamageAreaBehavior>().Single().damageAmount;
+        int slamsTaken = 0;
+        DestructibleEM? watched = null;
+        void AfterFrame()
+        {
+            diary.AfterFrame();
+            if (Scenes.Active.Name != bossLevel || EntityManager.player.GetModule<DestructibleEM>() is not { } body || body == watched)
+                return;
+
+            watched = body;
+            body.onTakeDamage += hit => slamsTaken += hit.damage.amount == slam && hit.entityAttacker?.Blueprint == Blueprints.Dockmaster ? 1 : 0;
+        }
+
+        var neverDodges = PlayStyle.Person(seed) with { WarningSeconds = float.MaxValue };
+        new Bot(host, AfterFrame, style: neverDodges).PlayUntil(() => diary.ClearedLevels.Contains(bossLevel) || diary.Deaths.Contains(bossLevel));
+
+        Assert.NotEqual(0, slamsTaken);
+        Assert.DoesNotContain(bossLevel, diary.Deaths);
+        Assert.Equal(1, diary.Tries[bossLevel]);
+    }
+
     private static string CanyonOpened => $"{WorldGroups.Canyon.Name} opened";
 }

@@ -4,7 +4,8 @@ namespace Orvalis.Tests;
 
 /// <summary>
 /// Walks onto the hub's pads in the window, with the keys and with the mouse, and stops where a player sees the middle of a pad
-/// or one of its edges. The camera looks down from the south, so a player is seen where the view puts their hips.
+/// or one of its edges. The camera looks down from the south, so a player is seen where the view puts their hips; walking up
+/// from the south, a player stops as soon as the chest is seen over the pad, with the feet still short of it.
 /// </summary>
 public sealed class PadTests
 {
@@ -33,16 +34,24 @@ public sealed class PadTests
         private static readonly string[] s_pads =
             ["Fixtures/Crew House/Pay point", "Fixtures/Shop/Pay point", "Fixtures/Bunkhouse/Pay point", "Fixtures/Garage/Pay point", "Fixtures/Expedition spot"];
 
-        private static readonly (string Stop, Vector2 Seen, Vector3 Heading, bool Drags)[] s_stops =
+        private const float Hips = Bone.HipHeight;
+        private const float Chest = Bone.WaistHeight + Bone.ShoulderHeight;
+
+        // The chest stops just inside the edge, where a player walking up from the south first sees it on the pad.
+        private const float ChestInset = 0.05f;
+
+        private static readonly (string Stop, Vector2 Seen, float Height, float Inset, Vector3 Heading, bool Drags)[] s_stops =
         [
-            ("the middle", Vector2.Zero, Vector3.UnitZ, false),
-            ("the north edge", Vector2.UnitY, Vector3.UnitZ, false),
-            ("the south edge", -Vector2.UnitY, Vector3.UnitZ, false),
-            ("the east edge", Vector2.UnitX, -Vector3.UnitX, false),
-            ("the west edge", -Vector2.UnitX, Vector3.UnitX, false),
-            ("the middle", Vector2.Zero, Vector3.UnitZ, true),
-            ("the south edge", -Vector2.UnitY, Vector3.UnitZ, true),
-            ("the east edge", Vector2.UnitX, -Vector3.UnitX, true),
+            ("the middle", Vector2.Zero, Hips, EdgeInset, Vector3.UnitZ, false),
+            ("the north edge", Vector2.UnitY, Hips, EdgeInset, Vector3.UnitZ, false),
+            ("the south edge", -Vector2.UnitY, Hips, EdgeInset, Vector3.UnitZ, false),
+            ("the south edge by the chest", -Vector2.UnitY, Chest, ChestInset, Vector3.UnitZ, false),
+            ("the east edge", Vector2.UnitX, Hips, EdgeInset, -Vector3.UnitX, false),
+            ("the west edge", -Vector2.UnitX, Hips, EdgeInset, Vector3.UnitX, false),
+            ("the middle", Vector2.Zero, Hips, EdgeInset, Vector3.UnitZ, true),
+            ("the south edge", -Vector2.UnitY, Hips, EdgeInset, Vector3.UnitZ, true),
+            ("the south edge by the chest", -Vector2.UnitY, Chest, ChestInset, Vector3.UnitZ, true),
+            ("the east edge", Vector2.UnitX, Hips, EdgeInset, -Vector3.UnitX, true),
         ];
 
         private readonly List<string> m_failures = [];
@@ -97,13 +106,13 @@ public sealed class PadTests
 
         private static Vector3 Flat(Vector2 point) => new(point.X, 0, point.Y);
 
-        /// <summary>Where the view puts the player's hips, on the ground.</summary>
-        private static Vector3 Seen()
+        /// <summary>Where the view puts a point of the player at a height, on the ground.</summary>
+        private static Vector3 Seen(float height)
         {
             Vector3 feet = Player.transform.Position;
             Vector3 eye = Camera.Main!.transform.Position;
-            Vector3 hips = feet + Vector3.UnitY * Bone.HipHeight;
-            return (eye + (hips - eye) * ((eye.Y - feet.Y) / (eye.Y - hips.Y))) with { Y = feet.Y };
+            Vector3 point = feet + Vector3.UnitY * height;
+            return (eye + (point - eye) * ((eye.Y - feet.Y) / (eye.Y - point.Y))) with { Y = feet.Y };
         }
 
         private static bool IsFree(Vector3 feet) =>
@@ -143,23 +152,24 @@ public sealed class PadTests
                 if (zone is CurrencyInteractionZone pays)
                     pays.onCurrencySpent += _ => m_hasActed = true;
 
-                foreach ((string stop, Vector2 seen, Vector3 heading, bool drags) in s_stops)
+                foreach ((string stop, Vector2 seen, float height, float inset, Vector3 heading, bool drags) in s_stops)
                 {
-                    IEnumerator<Wait> leg = Leg(pad, zone, stop, pad.transform.Position + Flat(seen) * (Pads.Side / 2 - EdgeInset), heading, drags);
+                    Vector3 target = pad.transform.Position + Flat(seen) * (Pads.Side / 2 - inset);
+                    IEnumerator<Wait> leg = Leg(pad, zone, stop, target, height, heading, drags);
                     while (leg.MoveNext())
                         yield return leg.Current;
                 }
             }
         }
 
-        private IEnumerator<Wait> Leg(SceneObject pad, InteractionZone zone, string stop, Vector3 target, Vector3 heading, bool drags)
+        private IEnumerator<Wait> Leg(SceneObject pad, InteractionZone zone, string stop, Vector3 target, float height, Vector3 heading, bool drags)
         {
             string what = $"{pad.Path} at {stop} {(drags ? "with a drag" : "with the keys")}";
             for (int attempt = 1; ; attempt++)
             {
                 Require(attempt <= Tries, $"{what}: the player never stopped there.");
                 var movement = Player.Require<PlayerMovementEM>();
-                Vector3 lean = Seen() - Player.transform.Position;
+                Vector3 lean = Seen(height) - Player.transform.Position;
                 (Vector3 start, heading) = WayUp(target - lean, heading) ?? throw new InvalidOperationException($"{what}: there is no room to walk up.");
                 movement.TeleportTo(start, wrapCamera: true);
                 yield return Wait.Frames(3);
@@ -167,7 +177,7 @@ public sealed class PadTests
                 Press(heading, drags);
                 float lead = drags ? m_dragLead : m_keysLead;
                 float walked = 0;
-                while (Vector3.Dot(target - Seen(), heading) > movement.GetVelocity().Flat.Length() * (Time.RealDelta + GlideSeconds) + lead)
+                while (Vector3.Dot(target - Seen(height), heading) > movement.GetVelocity().Flat.Length() * (Time.RealDelta + GlideSeconds) + lead)
                 {
                     walked += Time.RealDelta;
                     Require(walked < 3, $"{what}: the player did not walk up to the pad.");
@@ -178,7 +188,7 @@ public sealed class PadTests
                 while (movement.IsMoving() || movement.GetVelocity().Flat.Length() > 0.01f)
                     yield return Wait.NextFrame;
 
-                Vector3 miss = Seen() - target;
+                Vector3 miss = Seen(height) - target;
                 float overshoot = Vector3.Dot(miss, heading);
                 if (MathF.Abs(overshoot) > Band || (miss - heading * overshoot).Length() > Band)
                 {

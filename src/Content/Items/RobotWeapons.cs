@@ -6,7 +6,8 @@ public static class RobotWeapons
     public static WeaponEquipmentData Wrench => field ??=
         Club("Wrench", WeaponModels.Wrench, damage: 9, range: 1.2f, aimTime: 0.35f, notices: 9);
 
-    public static WeaponEquipmentData Maul => field ??= Club("Maul", WeaponModels.Maul, damage: 15, range: 2, aimTime: 0.35f, notices: 10);
+    /// <summary>A newcomer stands toe to toe with the first boss while shooting, so its club leaves room for one slam taken.</summary>
+    public static WeaponEquipmentData Maul => field ??= Club("Maul", WeaponModels.Maul, damage: 10, range: 2, aimTime: 0.35f, notices: 10);
 
     public static WeaponEquipmentData Blaster => field ??= Gun("Blaster", WeaponModels.Blaster, damage: 8, notices: 9.5f, new WeaponBullet
     {

@@ -18,10 +18,14 @@ public sealed class FightTests
             arena.Equip(weapon);
             foreach (EntityBlueprint kind in Robots.Append(Blueprints.Crate))
             {
-                DestructibleEM enemy = arena.Spawn(kind, 2, 3.5f).Require<DestructibleEM>();
+                Entity robot = arena.Spawn(kind, 2, 3.5f);
+                DestructibleEM enemy = robot.Require<DestructibleEM>();
+                float reach = arena.Attack.CurrentWeapon!.range;
+                bool IsOutOfReach() => Vector3.Distance(robot.transform.Position, arena.Player.transform.Position) - robot.Size > reach;
                 while (!enemy.IsDead)
                 {
-                    arena.Host.RunUntil(() => enemy.IsDead || arena.Health.IsDead, 60, $"{weapon.Name} against {kind.Name} is decided");
+                    arena.Host.RunUntil(
+                        () => enemy.IsDead || arena.Health.IsDead || IsOutOfReach(), 60, $"{weapon.Name} against {kind.Name} is decided");
                     if (arena.Health.IsDead)
                     {
                         deaths++;
@@ -29,7 +33,7 @@ public sealed class FightTests
                     }
 
                     // Hits throw a robot back, and one that outranges the player would never be reached by standing still.
-                    enemy.transform.Position = new Vector3(2, 0, 3.5f);
+                    robot.transform.Position = new Vector3(2, 0, 3.5f);
                 }
             }
 

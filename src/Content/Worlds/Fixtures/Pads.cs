@@ -15,9 +15,10 @@ internal static class Pads
 
     /// <summary>
     /// The camera looks down from the south, so a player who stands just south of a pad is drawn over it, with the feet behind
-    /// whatever stands before the pad. A pad's zone reaches south by as much as the view moves the player's hips.
+    /// whatever stands before the pad. From that height the figure is mostly head and chest, and a player who sees the chest
+    /// over the pad thinks they stand on it, so a pad's zone reaches south by as much as the view moves the shoulders.
     /// </summary>
-    private static float SeenLean => Bone.HipHeight * -CameraRig.Offset.Z / CameraRig.Offset.Y;
+    private static float SeenLean => (Bone.WaistHeight + Bone.ShoulderHeight) * -CameraRig.Offset.Z / CameraRig.Offset.Y;
 
     private static UiKit Ui => UiKit.Standard;
 

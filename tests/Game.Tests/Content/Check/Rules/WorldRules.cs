@@ -144,8 +144,9 @@ public class WorldRules : ContentRules
     /// <summary>Whether a walk in a straight line between two points comes near a zone, as far as its box reaches on the ground.</summary>
     private static bool Crosses(InteractionZone zone, Vector3 start, Vector3 end)
     {
-        Vector2 half = zone.Require<BoxCollider>().Size.XZ / 2;
-        Vector2 a = zone.transform.PointToLocal(start).XZ, b = zone.transform.PointToLocal(end).XZ;
+        BoxCollider box = zone.Require<BoxCollider>();
+        Vector2 half = box.Size.XZ / 2;
+        Vector2 a = zone.transform.PointToLocal(start).XZ - box.Center.XZ, b = zone.transform.PointToLocal(end).XZ - box.Center.XZ;
         Vector2[] corners = [half, -half, new(half.X, -half.Y), new(-half.X, half.Y)];
         return Inside(a) || Inside(b) || SegmentsMeet(a, b, corners[0], corners[1]) || SegmentsMeet(a, b, corners[2], corners[3])
             || corners.Any(corner => DistanceToSegment(corner, a, b) < Clearance)
