@@ -253,7 +253,9 @@ public class PlayerMovementEM : AMovementEM
         {
             foreach (float way in (ReadOnlySpan<float>)[1, -1])
             {
-                if (!Physics.CastSphere(new Ray(middle + side * way * shift, ahead), radius, reach, obstacles, out _))
+                // The body must also fit beside the face: a gap between a post and a wall narrower than the body is no way round.
+                if (!Physics.CastSphere(new Ray(middle, side * way), radius, shift, obstacles, out _)
+                    && !Physics.CastSphere(new Ray(middle + side * way * shift, ahead), radius, reach, obstacles, out _))
                     return (ahead + side * way).Normalized * offset.Length();
             }
         }
