@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Orvalis.Tests;
 
@@ -14,6 +15,7 @@ internal sealed class Books
     private int m_missionsPaid;
     private int m_chestsShown;
     private bool m_isBonusOnOffer;
+    private bool m_isQuitting;
 
     /// <summary>Opens the books. The windows must exist, and no quest may have started.</summary>
     public Books()
@@ -26,7 +28,11 @@ internal sealed class Books
         ChestPopup chest = UIManager.Instance.GetPopup<ChestPopup>();
         chest.onWindowOpened += () => m_chestsShown++;
         chest.onWindowClosed += () => OweContentsOf(chest);
-        ApplicationManager.onBeforeQuitSave += () => OweContentsOf(chest);
+        ApplicationManager.onBeforeQuitSave += () =>
+        {
+            OweContentsOf(chest);
+            OweCoinsHandedAtQuit();
+        };
 
         ExpeditionResultPanel results = UIManager.Instance.GetPanel<ExpeditionResultPanel>();
         results.onWindowOpened += () => m_isBonusOnOffer = true;
@@ -71,11 +77,22 @@ internal sealed class Books
 
     private void Owe(CurrencyType currency, long amount) => m_unpaidRewards[currency] = m_unpaidRewards.GetValueOrDefault(currency) + amount;
 
-    // Only the caller tells a pickup from a reward.
+    // Only the caller tells a pickup from a reward. At the quit it cannot: a coin's hand-over there is called straight by the
+    // event and ends in the credit, so the JIT may drop the coin's frame with a tail call. Those coins are owed instead.
     private void OnCurrencyAdded(CurrencyType currency, ulong amount)
     {
-        if (!new StackTrace().GetFrames().Any(frame => frame.GetMethod()?.DeclaringType == typeof(CurrencyCollectible)))
+        if (m_isQuitting || !new StackTrace().GetFrames().Any(frame => frame.GetMethod()?.DeclaringType == typeof(CurrencyCollectible)))
             Owe(currency, -(long)amount);
+    }
+
+    /// <summary>The coins still lying that the quit hands over: their amounts are already out of the state's stocks.</summary>
+    private void OweCoinsHandedAtQuit()
+    {
+        m_isQuitting = true;
+        var handlers = (Delegate?)typeof(ApplicationManager)
+            .GetField(nameof(ApplicationManager.onBeforeQuitSave), BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+        foreach (CurrencyCollectible coin in handlers?.GetInvocationList().Select(handler => handler.Target).OfType<CurrencyCollectible>() ?? [])
+            Owe(coin.m_currencyType, (long)coin.currencyAmount);
     }
 
     private void OnMissionClaimed(MissionLibrairy.Mission mission)
