@@ -81,7 +81,7 @@ internal sealed class Books
     // event and ends in the credit, so the JIT may drop the coin's frame with a tail call. Those coins are owed instead.
     private void OnCurrencyAdded(CurrencyType currency, ulong amount)
     {
-        if (m_isQuitting || !new StackTrace().GetFrames().Any(frame => frame.GetMethod()?.DeclaringType == typeof(CurrencyCollectible)))
+        if (m_isQuitting || !new StackTrace().GetFrames().Any(frame => frame.GetMethod()?.DeclaringType is { } type && type.IsAssignableTo(typeof(OwedCollectible))))
             Owe(currency, -(long)amount);
     }
 

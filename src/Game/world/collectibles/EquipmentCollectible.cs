@@ -1,19 +1,13 @@
 namespace Korvex;
 
 /// <summary>A pickup that adds an item to the inventory.</summary>
-public class EquipmentCollectible : AnimatedCollectibleTester
+public class EquipmentCollectible : OwedCollectible
 {
     [Authored] internal MeshRenderer m_meshFilter = null!;
     [Authored] internal WorldText m_name = null!;
     [Authored] internal InstantiatedMissionTarget m_missionTarget = null!;
     private AEquipmentData m_equipmentData = null!;
     private int m_rarity;
-
-    /// <summary>The state counts the item as given already, and it has not been handed over yet.</summary>
-    private bool m_isOwed;
-
-    /// <summary>Handed over before the pickup was taken, so that taking it adds nothing more.</summary>
-    private bool m_isHanded;
 
     public enum EquipmentType
     {
@@ -30,7 +24,8 @@ public class EquipmentCollectible : AnimatedCollectibleTester
 
     public void Init(AEquipmentData _equipment, int _rarity)
     {
-        (m_equipmentData, m_rarity, m_isHanded) = (_equipment, _rarity, false);
+        (m_equipmentData, m_rarity) = (_equipment, _rarity);
+        BeginUse();
         m_name.Text = _equipment.displayName;
         m_meshFilter.Mesh = _equipment.GetCollectibleMesh();
         m_missionTarget.verbType = VerbType.Get;
@@ -44,56 +39,7 @@ public class EquipmentCollectible : AnimatedCollectibleTester
         m_missionTarget.Init();
     }
 
-    /// <summary>
-    /// Marks an item that the state already counts as given, such as a building's weapon: a save holds it as taken, and
-    /// should the pickup go back to its pool untaken, or the game quit first, the item goes to the inventory all the same.
-    /// </summary>
-    public void SetAsOwed()
-    {
-        if (m_isOwed)
-            return;
+    protected override void Credit() => m_equipmentData.AddToInventory(m_rarity);
 
-        m_isOwed = true;
-        GameDatas.onCountOwed += CountOwed;
-        ApplicationManager.onBeforeQuitSave += Hand;
-    }
-
-    protected override void OnCollect()
-    {
-        Hand();
-        base.OnCollect();
-    }
-
-    // A world change takes every pickup back to its pool, where it is disabled.
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        if (m_isOwed)
-            Hand();
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Forget();
-    }
-
-    private void Hand()
-    {
-        Forget();
-        if (m_isHanded)
-            return;
-
-        m_isHanded = true;
-        m_equipmentData.AddToInventory(m_rarity);
-    }
-
-    private void Forget()
-    {
-        m_isOwed = false;
-        GameDatas.onCountOwed -= CountOwed;
-        ApplicationManager.onBeforeQuitSave -= Hand;
-    }
-
-    private void CountOwed(OwedToPlayer owed) => owed.Add(m_equipmentData, m_rarity);
+    protected override void CountOwed(OwedToPlayer owed) => owed.Add(m_equipmentData, m_rarity);
 }
