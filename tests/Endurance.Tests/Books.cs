@@ -15,7 +15,7 @@ internal sealed class Books
     private int m_missionsPaid;
     private int m_chestsShown;
     private bool m_isBonusOnOffer;
-    private bool m_isQuitting;
+    private List<CurrencyCollectible> m_owedCoins = [];
 
     /// <summary>Opens the books. The windows must exist, and no quest may have started.</summary>
     public Books()
@@ -28,11 +28,7 @@ internal sealed class Books
         ChestPopup chest = UIManager.Instance.GetPopup<ChestPopup>();
         chest.onWindowOpened += () => m_chestsShown++;
         chest.onWindowClosed += () => OweContentsOf(chest);
-        ApplicationManager.onBeforeQuitSave += () =>
-        {
-            OweContentsOf(chest);
-            OweCoinsHandedAtQuit();
-        };
+        ApplicationManager.onBeforeQuitSave += () => OweContentsOf(chest);
 
         ExpeditionResultPanel results = UIManager.Instance.GetPanel<ExpeditionResultPanel>();
         results.onWindowOpened += () => m_isBonusOnOffer = true;
@@ -64,6 +60,9 @@ internal sealed class Books
             Assert.InRange(group.WorldGroupData.gaugeLoopCount, 0, group.DoneCount / group.doneCountRewardInterval);
     }
 
+    /// <summary>Takes note of the coins that are owed as the frame ends.</summary>
+    public void AfterFrame() => m_owedCoins = OwedCoins;
+
     /// <summary>After the quit: all that the state counts as claimed has been paid, once, and nothing else has.</summary>
     public void Close()
     {
@@ -77,22 +76,33 @@ internal sealed class Books
 
     private void Owe(CurrencyType currency, long amount) => m_unpaidRewards[currency] = m_unpaidRewards.GetValueOrDefault(currency) + amount;
 
-    // Only the caller tells a pickup from a reward. At the quit it cannot: a coin's hand-over there is called straight by the
-    // event and ends in the credit, so the JIT may drop the coin's frame with a tail call. Those coins are owed instead.
+    /// <summary>The coins lying that a quit would hand over, since their amounts are already out of the state's stocks.</summary>
+    private static List<CurrencyCollectible> OwedCoins
+    {
+        get
+        {
+            var handlers = (Delegate?)typeof(ApplicationManager)
+                .GetField(nameof(ApplicationManager.onBeforeQuitSave), BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
+            return [.. handlers?.GetInvocationList().Select(handler => handler.Target).OfType<CurrencyCollectible>() ?? []];
+        }
+    }
+
     private void OnCurrencyAdded(CurrencyType currency, ulong amount)
     {
-        if (m_isQuitting || !new StackTrace().GetFrames().Any(frame => frame.GetMethod()?.DeclaringType is { } type && type.IsAssignableTo(typeof(OwedCollectible))))
+        if (!IsPickup(currency, amount))
             Owe(currency, -(long)amount);
     }
 
-    /// <summary>The coins still lying that the quit hands over: their amounts are already out of the state's stocks.</summary>
-    private void OweCoinsHandedAtQuit()
+    // A pickup taken by the player is on the stack. One that is owed may be handed over instead by a quit, or by its pool as a
+    // world change disables it, in calls that end in the credit, so that the JIT may drop every frame of the pickup with tail
+    // calls: such a coin is known by having stopped being owed since the last frame.
+    private bool IsPickup(CurrencyType currency, ulong amount)
     {
-        m_isQuitting = true;
-        var handlers = (Delegate?)typeof(ApplicationManager)
-            .GetField(nameof(ApplicationManager.onBeforeQuitSave), BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null);
-        foreach (CurrencyCollectible coin in handlers?.GetInvocationList().Select(handler => handler.Target).OfType<CurrencyCollectible>() ?? [])
-            Owe(coin.m_currencyType, (long)coin.currencyAmount);
+        List<CurrencyCollectible> owed = OwedCoins;
+        if (m_owedCoins.Find(coin => !owed.Contains(coin) && coin.m_currencyType == currency && coin.currencyAmount == amount) is { } handed)
+            return m_owedCoins.Remove(handed);
+
+        return new StackTrace().GetFrames().Any(frame => frame.GetMethod()?.DeclaringType is { } type && type.IsAssignableTo(typeof(OwedCollectible)));
     }
 
     private void OnMissionClaimed(MissionLibrairy.Mission mission)

@@ -151,6 +151,7 @@ internal sealed class Sitting : IDisposable
     {
         if (Time.FrameCount % FramesBetweenChecks == 0)
             m_books?.Check();
+        m_books?.AfterFrame();
         if (Window != m_window)
             Count($"Window {(m_window = Window)?.GetType().Name}");
 
