@@ -19,9 +19,17 @@ internal sealed class NeedAdvice : Component
     private static string SourceOf(CurrencyType currency)
     {
         if (currency == CurrencyType.GoldIngot)
-            return "Melt cash at the foundry";
+            return IsMaking(Structures.Foundry, Converters.CashPerMelt) ? "Collect gold at the foundry" : "Melt cash at the foundry";
+
+        if (IsMaking(Structures.Shop, Converters.WalletsPerSale))
+            return "Collect cash at the shop";
 
         bool canSell = GameDatas.current.currencies[CurrencyType.Wallet] >= Converters.WalletsPerSale && Structures.Shop.GetCurrentLevel() > 0;
         return canSell ? "Sell wallets at the shop" : "Go on an expedition";
     }
+
+    /// <summary>Whether a converter holds its product, or enough of what it takes to make some: what is put in leaves the purse at once.</summary>
+    private static bool IsMaking(StructureUpgrade converter, ulong inputPerTrade) =>
+        GameDatas.current.game.converterSavedInfosDictionary.TryGetValue(converter.saveKey, out GameDatas.Game.ConverterSavedInfos? stocks)
+        && (stocks.outputCurrencyAmount > 0 || stocks.inputCurrencyAmount >= inputPerTrade);
 }

@@ -131,6 +131,10 @@ public sealed class GuidanceTests
         GameHost.Datas.AddCurrency(CurrencyType.Wallet, 10);
         host.RunUntil(() => advice.m_source.Text == "Sell wallets at the shop");
 
+        GameHost.Datas.RemoveCurrency(CurrencyType.Wallet, 10);
+        GameHost.Datas.game.converterSavedInfosDictionary[Structures.Shop.saveKey] = new() { inputCurrencyAmount = Converters.WalletsPerSale };
+        host.RunUntil(() => advice.m_source.Text == "Collect cash at the shop");
+
         GameHost.Datas.AddCurrency(CurrencyType.SoftCurrency, 100);
         host.RunUntil(() => advice.m_lead.Text == "Ready to pay" && !advice.m_tip.Active);
     }

@@ -57,6 +57,21 @@ public sealed class WorldGroupSelectionPanelTests
         }
     }
 
+    [IsolatedFact]
+    public void TheFirstOpeningCentresTheLastSelectedGroup()
+    {
+        using GameHost host = Open(datas =>
+        {
+            Complete(datas, 0, Interval);
+            datas.game.worldGroupDataList[1] = new() { isUnlocked = true, isGarageLvlLocked = false, isPreviousDoneCountLocked = false };
+            datas.game.lastWorldGroupIndexSelected = 1;
+        });
+        SettleAll(host);
+
+        Assert.Equal((1, true), (Selected, CanFight));
+        Assert.Equal(Screen.Width / 2f, Panel.CurrentHighlightedDiorama.UiRect.ScreenRect.Center.X, tolerance: 1);
+    }
+
     [IsolatedTheory]
     [InlineData(1, false)]
     [InlineData(2, true)]

@@ -4,6 +4,7 @@ namespace Orvalis.Content;
 internal static class Converters
 {
     public const ulong WalletsPerSale = 3;
+    public const ulong CashPerMelt = 10;
 
     /// <summary>Longer than it takes to walk across the pad, which would otherwise take money from passers-by.</summary>
     private const float InputWarmUpSeconds = 0.6f;
@@ -20,7 +21,7 @@ internal static class Converters
         seconds: 0.8f);
 
     public static void Foundry(Spot spot) => Place(spot, Structures.Foundry, Buildings.Foundry,
-        new Side(Interactables.FoundryInput, Currencies.Cash, 10, "Melt"),
+        new Side(Interactables.FoundryInput, Currencies.Cash, CashPerMelt, "Melt"),
         new Side(Interactables.FoundryOutput, Currencies.GoldIngot, 1, "Collect"),
         seconds: 1.5f);
 

@@ -184,6 +184,9 @@ public class WorldGroupSelectionPanel : AUIPanel
 
     protected override void OnShowStarted()
     {
+        // The strip is laid out late in the frame, and the scroll view would pull a position beyond a strip not yet laid
+        // out back towards its start.
+        UiLayout.Refresh(m_scrollingContainerRectTfm.transform);
         m_animationToShowWorldIndex = NoIndex;
         StartRoutine(ScrollUpdateCR());
         MoveScrollToCurrentWorldIndex(0, null, gameData.game.lastWorldGroupIndexSelected);
