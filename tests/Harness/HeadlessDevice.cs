@@ -29,14 +29,7 @@ public sealed class HeadlessDevice : IDevice
 
     public List<Uri> OpenedLinks { get; } = [];
 
-    /// <summary>Whether a browser answers the links.</summary>
-    public bool HasBrowser { get; set; } = true;
-
-    public bool OpenInBrowser(Uri link)
-    {
-        OpenedLinks.Add(link);
-        return HasBrowser;
-    }
+    public void OpenInBrowser(Uri link) => OpenedLinks.Add(link);
 
     public T? FindService<T>() where T : class => Services.OfType<T>().FirstOrDefault();
 }

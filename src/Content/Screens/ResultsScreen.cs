@@ -15,7 +15,6 @@ public static class ResultsScreen
     public static SceneObject Build(UiKit ui) => ui.Window<ExpeditionResultPanel>(panel =>
     {
         panel.m_itemValueMulitpliedColor = Tone.Reward.Light;
-        (panel.m_survivedTitle, panel.m_fellTitle) = ("Expedition over", "You fell!");
         return
         [
             ui.Backdrop(s_night.WithAlpha(0), s_night.WithAlpha(0), s_night.WithAlpha(0.55f), s_night.WithAlpha(0.92f)).Fading(),
@@ -29,17 +28,14 @@ public static class ResultsScreen
         SceneObject place = ui.Row(20, ui.Picture(Icons.Map, 96), ui.Label("", TextSize.Title).As(out panel.m_currentWorldText))
             .Popping(delay: 0.3f);
         panel.m_labelRTVArray = [place.Require<ARectTransformVisibility>()];
-        SceneObject dialog = ui.Dialog("Expedition over", Tone.Reward,
+        return ui.Dialog("Expedition over", Tone.Reward,
             place,
-            ui.Label("You keep what you found.", TextSize.Body).Tinted(Tone.Danger.Light).As(out panel.m_fellNoteGO),
             LevelGauge.Build(ui).As(out panel.m_groupLvlGauge),
             Haul(ui, panel),
             ui.Label("Money doubled!", TextSize.Heading).Tinted(Tone.Reward.Light).CenteredOn(UiAlign.Bottom, y: 36).Floating().Pulsing()
                 .As(out panel.m_mulitplyNoteText),
             ui.Burst(Icons.Sparkle, count: 18, size: 80, speed: 1600).CenteredOn(UiAlign.Top).As(out panel.m_openParticles))
             .Wide(HaulWidth + 100).At(UiAlign.Bottom, y: ReportHeight);
-        panel.m_titleText = dialog.FindInChildren<UiText>(includeInactive: true)!;
-        return dialog;
     }
 
     private static SceneObject Haul(UiKit ui, ExpeditionResultPanel panel)

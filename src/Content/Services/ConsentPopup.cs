@@ -9,9 +9,6 @@ internal static class ConsentPopup
     {
         UiKit ui = UiKit.Standard;
         return ui.Window<GDPRPopup>(popup =>
-        {
-            popup.m_linkNoticeFormat = "No browser opened. The page is at\n{0}";
-            return
             [
                 ui.Veil(),
                 ui.Panel(
@@ -19,14 +16,12 @@ internal static class ConsentPopup
                         ui.Label("", 70).Wide(TextWidth).As(out popup.m_titleText),
                         ui.Paragraph("", TextWidth).As(out popup.m_bodyText),
                         ui.Row(ui.Theme.Gap, Link(ui, "Terms").As(out popup.m_tosBtn), Link(ui, "Privacy").As(out popup.m_privacyBtn)),
-                        ui.Paragraph("", TextWidth, TextSize.Small).Tinted(Tone.Reward.Light).As(out popup.m_linkNoticeText).Inactive(),
                         ui.Button("Accept", Tone.Positive).Sized(620, 190).As(out popup.m_acceptBtn))
                     .AsColumn(44, new Insets(70, 60, 70, 84))
                     .At(UiAlign.Center, y: -70)
                     .Popping(from: 0.7f)
                     .As(out popup.m_rtv),
-            ];
-        })
+            ])
             .With<Canvas>(canvas => canvas.SortingOrder = CanvasOrder.Consent)
             .Require<GDPRPopup>();
     }

@@ -9,9 +9,6 @@ public sealed class DesktopDevice(string dataFolder, string launchLink, Graphics
     private const string ProbeUrlVariable = "ORVALIS_PROBE_URL";
     private const string DefaultProbeUrl = "https://example.com/";
 
-    /// <summary>The program through which links reach the browser on Linux.</summary>
-    private const string LinuxLinkLauncher = "xdg-open";
-
     public string DataFolder { get; } = dataFolder;
 
     public string AppVersion { get; } = typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
@@ -33,27 +30,13 @@ public sealed class DesktopDevice(string dataFolder, string launchLink, Graphics
     /// <summary>What stands in for the outside services.</summary>
     public List<object> Services { get; } = [];
 
-    public bool OpenInBrowser(Uri link)
+    public void OpenInBrowser(Uri link)
     {
-        // Where links go through a launcher program, the window system reports success even when there is none to start.
-        if (OperatingSystem.IsLinux() && !IsOnPath(LinuxLinkLauncher))
-        {
-            Log.Warning($"Could not open {link}: there is no {LinuxLinkLauncher}.");
-            return false;
-        }
-
-        if (SDL_OpenURL(link.AbsoluteUri))
-            return true;
-
-        Log.Warning($"Could not open {link}: {SDL_GetError()}");
-        return false;
+        if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"Could not open {link}: {SDL_GetError()}");
     }
 
     public T? FindService<T>() where T : class => Services.OfType<T>().FirstOrDefault();
-
-    private static bool IsOnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-        .Any(folder => File.Exists(Path.Combine(folder, program)));
 
     /// <summary>Makes sure that the folder asked for, or else the per-user one, exists, and gives its full path.</summary>
     internal static string CreateDataFolder(string? folder)

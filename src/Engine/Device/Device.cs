@@ -27,14 +27,13 @@ public static class Device
     public static T Service<T>() where T : class =>
         Current.FindService<T>() ?? throw new InvalidOperationException($"The host supplies no {typeof(T).Name}.");
 
-    /// <summary>Opens an http or https link in the browser; anything else is refused. False when the link went nowhere.</summary>
-    public static bool OpenLink(string link)
+    /// <summary>Opens an http or https link in the browser; anything else is refused.</summary>
+    public static void OpenLink(string link)
     {
         if (Uri.TryCreate(link, UriKind.Absolute, out Uri? uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
-            return Current.OpenInBrowser(uri);
-
-        Log.Warning($"Not opening \"{link}\": only http and https links are allowed.");
-        return false;
+            Current.OpenInBrowser(uri);
+        else
+            Log.Warning($"Not opening \"{link}\": only http and https links are allowed.");
     }
 
     /// <summary>For the host to call between frames.</summary>

@@ -28,8 +28,8 @@ public interface IDevice
     /// <summary>The link that the app was started with, or an empty text.</summary>
     string LaunchLink { get; }
 
-    /// <summary>Hands an http or https link to the browser, and tells whether there was one to hand it to.</summary>
-    bool OpenInBrowser(Uri link);
+    /// <summary>Hands an http or https link to the browser.</summary>
+    void OpenInBrowser(Uri link);
 
     /// <summary>The host's implementation of an outside service, such as ads or haptics, if it has one.</summary>
     T? FindService<T>() where T : class;

@@ -13,6 +13,7 @@ public sealed class TransformTests
     [InlineData(10, 20, 30, 10, 20, 30)]
     [InlineData(-10, -90, 370, 350, 270, 10)]
     [InlineData(90, 40, 0, 90, 40, 0)]
+    [InlineData(-0.000001f, 0, 0.000001f, 0, 0, 0)]
     public void EulerAnglesReadBackBetweenZeroAndAFullTurn(float x, float y, float z, float readX, float readY, float readZ) =>
         AssertNear(new Vector3(readX, readY, readZ), Quaternion.FromEuler(x, y, z).Euler, 0.05f);
 

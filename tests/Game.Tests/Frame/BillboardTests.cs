@@ -3,13 +3,12 @@ namespace Orvalis.Tests;
 public class BillboardTests
 {
     [IsolatedFact]
-    public void BillboardsTakeTheCameraTurnOnceUnlessTheStoredOneIsAboutNone()
+    public void BillboardsTakeTheCameraTurnOnceUnlessTheStoredOneIsNone()
     {
         using var host = new HeadlessHost();
         Camera camera = SceneObject.Create("Camera").Add<Camera>();
         camera.IsMain = true;
 
-        camera.transform.Rotation = Quaternion.FromEuler(0.000001f, 0, 0);
         Billboard first = SceneObject.Create("First").Add<Billboard>();
         camera.transform.Rotation = Quaternion.FromEuler(30, 0, 0);
         Billboard second = SceneObject.Create("Second").Add<Billboard>();

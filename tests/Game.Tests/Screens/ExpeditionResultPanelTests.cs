@@ -75,15 +75,21 @@ public sealed class ExpeditionResultPanelTests
         });
     }
 
-    [IsolatedTheory]
-    [InlineData(true, "Expedition over")]
-    [InlineData(false, "You fell!")]
-    public void TheBannerSaysWhetherThePlayerCameBackOrFell(bool survived, string title)
+    [IsolatedFact]
+    public void AFallIsReportedJustAsAReturnIs()
     {
         using GameHost host = GameHost.StartInHub();
-        Show(cash: survived ? 10UL : 0, items: 0);
-        host.Run(2);
-        Assert.Equal((title, !survived), (Panel.m_titleText.Text, Panel.m_fellNoteGO.IsActiveInHierarchy));
+        string[] Shown(bool survived)
+        {
+            UIManager.Instance.OpenPanel<GamePanel>(_showInstant: true, _closePreviousInstant: true);
+            Show(cash: 10, items: 1, survived);
+            host.Run(4);
+            return [.. Panel.Owner.FindAllInChildren<UiText>().Where(text => text.Owner.IsActiveInHierarchy).Select(text => text.Text)];
+        }
+
+        string[] cameBack = Shown(survived: true);
+        Assert.Contains("Expedition over", cameBack);
+        Assert.Equal(cameBack, Shown(survived: false));
     }
 
     [IsolatedFact]
@@ -101,8 +107,8 @@ public sealed class ExpeditionResultPanelTests
         Assert.Equal(("x7", plain), (card.counterDisplay.CounterText, card.colorChangerManager.colorPreset.mainColor));
     }
 
-    private static void Show(ulong cash, int items) => UIManager.Instance.OpenPanel<ExpeditionResultPanel>().Init(new(
-        didPlayerSurvive: cash > 0,
+    private static void Show(ulong cash, int items, bool? survived = null) => UIManager.Instance.OpenPanel<ExpeditionResultPanel>().Init(new(
+        didPlayerSurvive: survived ?? cash > 0,
         currencyGatheredDictionary: cash > 0 ? new() { [CurrencyType.SoftCurrency] = cash } : [],
         totalEquipmentRecoltedList: [.. Enumerable.Range(0, items).Select(_ => Weapons.Smg.AddToInventory(0))],
         clearRate: 1));

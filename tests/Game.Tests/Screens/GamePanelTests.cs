@@ -71,7 +71,7 @@ public sealed class GamePanelTests
     }
 
     [Fact]
-    public void ASwapOnceLearnedIsNotTaughtAgainAfterTheHubOrARestart()
+    public void ASwapLearnedInAnExpeditionIsTaughtAgainAfterARestartWhileOneExpeditionIsCompleted()
     {
         using var folder = new TemporaryFolder();
         string path = folder.Path;
@@ -90,10 +90,23 @@ public sealed class GamePanelTests
         Isolation.Run(() =>
         {
             using GameHost host = GameHost.StartInHub(device: new HeadlessDevice { DataFolder = path });
+            Assert.Equal(1, GameHost.Datas.game.totalExpeditionCompletedAmount);
             host.ChangeWorld(Levels.Expeditions[0].World);
-            host.Run(5);
-            Assert.False(TaskManager.Instance.ContainsDescriptionID("SwapWeapon"));
-            Assert.False(GameHost.Find<TaskTutorialUI>().m_modal.Owner.Active);
+            host.RunUntil(() => TaskManager.Instance.ContainsDescriptionID("SwapWeapon"));
         });
+    }
+
+    [IsolatedFact]
+    public void AnExpeditionAfterTwoCompletedOnesTeachesNoSwap()
+    {
+        using GameHost host = GameHost.StartInHub(datas =>
+        {
+            datas.game.CompleteExpedition();
+            datas.player.EquipWeapon(1, new(Weapons.Smg.saveKey, 0));
+        });
+        host.ChangeWorld(Levels.Expeditions[0].World);
+        host.Run(5);
+        Assert.False(TaskManager.Instance.ContainsDescriptionID("SwapWeapon"));
+        Assert.False(GameHost.Find<TaskTutorialUI>().m_modal.Owner.Active);
     }
 }

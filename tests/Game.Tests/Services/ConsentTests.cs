@@ -4,6 +4,9 @@ public class ConsentTests
 {
     private static GameDatas.GDPR Answers => GameHost.Datas.gdpr;
 
+    private static string[] ShownTexts(GDPRPopup popup) =>
+        [.. popup.Owner.FindAllInChildren<UiText>().Where(text => text.Owner.IsActiveInHierarchy).Select(text => text.Text)];
+
     [Fact]
     public void AFirstStartWaitsAtThePopupWhoseLinksOpenTheBrowserAndALaterOneDoesNotAsk()
     {
@@ -14,6 +17,7 @@ public class ConsentTests
             using GameHost host = BareStart.Launch(new HeadlessDevice { DataFolder = path }, BareStart.Real<GDPRManager>());
             host.Run(3);
             GDPRPopup popup = GameHost.Find<GDPRPopup>();
+            string[] shown = ShownTexts(popup);
             host.Click(popup.m_tosBtn);
             host.Click(popup.m_privacyBtn);
             host.Run(3);
@@ -21,7 +25,7 @@ public class ConsentTests
                 [Configuration.Config.gdpr.TOSLink, Configuration.Config.gdpr.privacyLink],
                 host.Device.OpenedLinks.Select(link => $"{link}"));
             Assert.Equal((LoadingState.Loading, false), (LoadingManager.state, Answers.GDPRAccepted));
-            Assert.False(popup.m_linkNoticeText.Owner.Active);
+            Assert.Equal(shown, ShownTexts(popup));
 
             host.Click(popup.m_acceptBtn);
             host.Loaded();
@@ -34,22 +38,6 @@ public class ConsentTests
             using GameHost host = BareStart.Run(new HeadlessDevice { DataFolder = path }, BareStart.Real<GDPRManager>());
             Assert.Null(Scenes.Find<GDPRPopup>(includeInactive: true));
         });
-    }
-
-    [IsolatedFact]
-    public void ALinkThatNoBrowserOpensIsShownWithItsAddress()
-    {
-        using GameHost host = BareStart.Launch(new HeadlessDevice { HasBrowser = false }, BareStart.Real<GDPRManager>());
-        host.Run(3);
-        GDPRPopup popup = GameHost.Find<GDPRPopup>();
-        host.Click(popup.m_privacyBtn);
-        host.Run(1);
-        Assert.True(popup.m_linkNoticeText.Owner.IsActiveInHierarchy);
-        Assert.Contains(Configuration.Config.gdpr.privacyLink, popup.m_linkNoticeText.Text);
-        Assert.True(UiHits.Reaches(popup.m_acceptBtn.rectTransform));
-
-        host.Click(popup.m_tosBtn);
-        Assert.Contains(Configuration.Config.gdpr.TOSLink, popup.m_linkNoticeText.Text);
     }
 
     [IsolatedFact]

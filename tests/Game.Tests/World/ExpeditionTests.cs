@@ -140,6 +140,17 @@ public class ExpeditionTests
     }
 
     [IsolatedFact]
+    public void TheHubKeepsNoSavedMilestoneButItsOwnQuests()
+    {
+        using GameHost game = GameHost.Start();
+        SerializableDictionary<string, int> milestones = GameHost.Datas.taskSavesDictionary;
+        (milestones[Quests.Hub.Name], milestones[Levels.Expeditions[0].World.missionLibrairy!.Name], milestones["SwapWeapon"]) = (3, 1, -1);
+
+        game.ChangeWorld(Levels.Hub.World);
+        Assert.Equal([KeyValuePair.Create(Quests.Hub.Name, 3)], milestones);
+    }
+
+    [IsolatedFact]
     public void AHighStartPriorityHoldsOnlyInItsOwnScene()
     {
         using GameHost game = GameHost.Start();

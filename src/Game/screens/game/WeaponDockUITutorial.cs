@@ -30,10 +30,9 @@ public class WeaponDockUITutorial : Component
         if (m_weaponSlotsArray.LastOrDefault(slot => slot.LinkedWeapon.Exists() && slot.LinkedWeapon != current) is not { } target)
             yield break;
 
-        // The fight goes on under the modal, and the dock is gone once it ends. Once done, it is saved as done for good.
+        // The fight goes on under the modal, and the dock is gone once it ends.
         ZKTask.Sequence()
             .SetDescriptionID("SwapWeapon")
-            .SetCompletePermanent()
             .Step(ScreenTutorials.ButtonStep("SwitchToWeapon", target.Btn))
             .SetCancel(() => UIManager.Instance.currentPanel is not GamePanel)
             .Start();

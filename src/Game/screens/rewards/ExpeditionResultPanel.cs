@@ -37,15 +37,6 @@ public class ExpeditionResultPanel : AUIPanel
     [Authored] internal float m_multiplyRewardFactor = 2;
     [Authored] internal UiText m_multiplyText = null!;
 
-    /// <summary>The banner, which says whether the player came back or fell.</summary>
-    [Authored] internal UiText m_titleText = null!;
-
-    [Authored] internal string m_survivedTitle = "";
-    [Authored] internal string m_fellTitle = "";
-
-    /// <summary>Shown only when the player fell, to say that what was found is kept.</summary>
-    [Authored] internal SceneObject m_fellNoteGO = null!;
-
     private readonly Wait m_interLootDelay = Wait.RealSeconds(0.1f);
     private int m_itemCount;
 
@@ -94,8 +85,6 @@ public class ExpeditionResultPanel : AUIPanel
     public void Init(ExpeditionManager.ExpeditionResult recapData)
     {
         WorldAssetGroup group = WorldGroupLaunched;
-        m_titleText.Text = recapData.didPlayerSurvive ? m_survivedTitle : m_fellTitle;
-        m_fellNoteGO.Active = !recapData.didPlayerSurvive;
         m_currentWorldText.Text = group.displayName;
         m_groupLvlGauge.SetRewardOf(group, NextWorldGroup?.previousWorldDoneCountNeeded ?? group.doneCountRewardInterval);
         m_groupLvlGauge.SetValue(group.GetlastGaugeRatio(), group.DoneCount - 1, true);

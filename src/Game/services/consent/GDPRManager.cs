@@ -9,11 +9,9 @@ public class GDPRManager : Component
 
     private static GameDatas.GDPR Answers => GameDatas.current.gdpr;
 
-    /// <summary>False when no browser took the link.</summary>
-    public static bool OpenPrivacy() => Device.OpenLink(GameConfig.current.gdpr.privacyLink);
+    public static void OpenPrivacy() => Device.OpenLink(GameConfig.current.gdpr.privacyLink);
 
-    /// <summary>False when no browser took the link.</summary>
-    public static bool OpenTOS() => Device.OpenLink(GameConfig.current.gdpr.TOSLink);
+    public static void OpenTOS() => Device.OpenLink(GameConfig.current.gdpr.TOSLink);
 
     protected override void OnCreate()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvex;
 
 /// <summary>Asks for consent to the terms. It runs during loading, outside the UI manager, and can only be accepted.</summary>
@@ -12,11 +10,6 @@ public class GDPRPopup : AUIPopup
     [Authored] internal UiText m_titleText = null!;
     [Authored] internal UiText m_bodyText = null!;
 
-    /// <summary>Says where a link leads when no browser opened it, so that the player can go there another way.</summary>
-    [Authored] internal UiText m_linkNoticeText = null!;
-
-    [Authored] internal string m_linkNoticeFormat = "{0}";
-
     /// <summary>Raised when the accepted popup has finished hiding.</summary>
     public event Action? onAcceptGDPR;
 
@@ -24,8 +17,8 @@ public class GDPRPopup : AUIPopup
     {
         base.OnCreate();
         m_acceptBtn.onClick += Accept;
-        m_tosBtn.onClick += () => NoticeIfUnopened(GDPRManager.OpenTOS(), GameConfig.current.gdpr.TOSLink);
-        m_privacyBtn.onClick += () => NoticeIfUnopened(GDPRManager.OpenPrivacy(), GameConfig.current.gdpr.privacyLink);
+        m_tosBtn.onClick += GDPRManager.OpenTOS;
+        m_privacyBtn.onClick += GDPRManager.OpenPrivacy;
     }
 
     protected override void OnEnable()
@@ -39,16 +32,9 @@ public class GDPRPopup : AUIPopup
         m_privacyBtn.TitleText = texts.defaultPrivacyText;
         m_titleText.Text = texts.defaultGDPRTitle;
         m_bodyText.Text = texts.defaultGDPRText;
-        m_linkNoticeText.Owner.Active = false;
 
         m_rtv.SetVisible(false, instant: true);
         m_rtv.SetVisible(true);
-    }
-
-    private void NoticeIfUnopened(bool opened, string link)
-    {
-        m_linkNoticeText.Owner.Active = !opened;
-        m_linkNoticeText.Text = string.Format(CultureInfo.InvariantCulture, m_linkNoticeFormat, link);
     }
 
     private void Accept()

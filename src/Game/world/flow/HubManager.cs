@@ -16,16 +16,11 @@ public class HubManager : Singleton<HubManager>
 
     protected override void OnDestroy() => WorldGroupSelectionPanel.onExpeditionLaunched -= OnExpeditionLaunched;
 
-    /// <summary>
-    /// So that each expedition's quest starts afresh. The milestones of the screens' tutorials are kept: they record what the
-    /// player has already been taught.
-    /// </summary>
     private static void ForgetOtherMilestones()
     {
         SerializableDictionary<string, int> milestones = GameDatas.current.taskSavesDictionary;
         string hubQuest = GameManager.Instance.WorldAsset.missionLibrairy!.Name;
-        HashSet<string> quests = [.. GameAssets.current.game.Worlds.Select(world => world.missionLibrairy?.Name).OfType<string>()];
-        foreach (string key in milestones.Keys.Where(key => key != hubQuest && quests.Contains(key)).ToList())
+        foreach (string key in milestones.Keys.Where(key => key != hubQuest).ToList())
             milestones.Remove(key);
     }
 }
