@@ -72,21 +72,19 @@ internal sealed class LocalNotifications(string dataFolder, ServiceClock clock) 
     private void Deliver(int identifier, DateTime now)
     {
         SystemNotification notification = Schedule[identifier];
-        if (notification.RepeatInterval is not { } interval)
-        {
-            Log.Info($"Notification: {notification.Title} - {notification.Text}");
-            Schedule.Remove(identifier);
-        }
-        else if (FirstRepeatAfter(notification.FireTime, interval, now) is { } next)
-        {
-            Log.Info($"Notification: {notification.Title} - {notification.Text}");
-            Schedule[identifier] = notification with { FireTime = next };
-        }
-        else
+        DateTime? next = null;
+        if (notification.RepeatInterval is { } interval && (next = FirstRepeatAfter(notification.FireTime, interval, now)) is null)
         {
             Log.Warning($"The notification \"{notification.Title}\" repeats every {interval}, which has no next time, and is dropped.");
             Schedule.Remove(identifier);
+            return;
         }
+
+        Log.Info($"Notification: {notification.Title} - {notification.Text}");
+        if (next is { } fireTime)
+            Schedule[identifier] = notification with { FireTime = fireTime };
+        else
+            Schedule.Remove(identifier);
     }
 
     /// <summary>None for an interval that is not positive, or a time beyond the calendar.</summary>
