@@ -76,6 +76,52 @@ public sealed class LocalServicesTests
         });
     }
 
+    [IsolatedFact]
+    public void PastDueRepeatsAreDeliveredOncePerCheckAndAnIntervalWithoutANextTimeIsDroppedWithAWarning()
+    {
+        using var folder = new TemporaryFolder();
+        string path = Path.Combine(folder.Path, LocalNotifications.FileName);
+        File.WriteAllText(path, """
+            {
+              "1": { "Title": "Overflowing", "Text": "", "SmallIcon": "", "LargeIcon": "", "FireTime": "2026-01-01T00:00:00", "RepeatInterval": "10675199.02:48:05.4775807" },
+              "2": { "Title": "Ceaseless", "Text": "", "SmallIcon": "", "LargeIcon": "", "FireTime": "0001-01-01T00:00:00", "RepeatInterval": "00:00:00.0000001" },
+              "3": { "Title": "Still", "Text": "", "SmallIcon": "", "LargeIcon": "", "FireTime": "2026-01-01T00:00:00", "RepeatInterval": "-00:01:00" },
+              "4": { "Title": "Once", "Text": "", "SmallIcon": "", "LargeIcon": "", "FireTime": "2026-01-01T00:00:00", "RepeatInterval": null },
+              "5": { "Title": "Daily", "Text": "", "SmallIcon": "", "LargeIcon": "", "FireTime": "2026-01-10T09:00:00", "RepeatInterval": "1.00:00:00" }
+            }
+            """);
+
+        using HeadlessHost host = Start(folder.Path);
+        Device.Service<INotificationService>().RequestPermission();
+        host.Run(2.5f);
+
+        string[] delivered =
+            [.. host.Logged.Where(line => line.Message.StartsWith("Notification: ", StringComparison.Ordinal)).Select(line => line.Message.Split(' ')[1])];
+        Assert.Equal(["Ceaseless", "Once", "Daily", "Ceaseless", "Ceaseless"], delivered);
+        Assert.Equal(2, host.Logged.Count(line => line.Level == LogLevel.Warning && line.Message.Contains("is dropped")));
+        Dictionary<int, SystemNotification> kept = JsonSerializer.Deserialize<Dictionary<int, SystemNotification>>(File.ReadAllBytes(path))!;
+        Assert.Equal([2, 5], kept.Keys.Order());
+        Assert.InRange(kept[2].FireTime, Device.LocalNow.AddSeconds(-1.5), Device.LocalNow);
+        Assert.Equal(new DateTime(2026, 1, 16, 9, 0, 0), kept[5].FireTime);
+    }
+
+    [IsolatedFact]
+    public void AScheduleThatCannotBeWrittenInFullLeavesTheOldFileWhole()
+    {
+        using var folder = new TemporaryFolder();
+        string path = Path.Combine(folder.Path, LocalNotifications.FileName);
+        using HeadlessHost host = Start(folder.Path);
+        INotificationService service = Device.Service<INotificationService>();
+        service.Send(new SystemNotification("Kept", "", "", "", Device.LocalNow.AddDays(1), null), "main");
+        byte[] before = File.ReadAllBytes(path);
+
+        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        service.Send(new SystemNotification("Unwritten", "", "", "", Device.LocalNow.AddDays(1), null), "main");
+
+        Assert.True(host.HasLogged(LogLevel.Warning, "The notifications cannot be written"));
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
     private static HeadlessHost Start(string folder = "")
     {
         var host = new HeadlessHost(device: new HeadlessDevice { DataFolder = folder });

@@ -54,33 +54,48 @@ internal sealed class LocalNotifications(string dataFolder, ServiceClock clock) 
     {
         while (true)
         {
-            while (FirstDue() is { } identifier)
-                Deliver(identifier);
+            DeliverDue(Device.LocalNow);
             yield return Wait.RealSeconds(SecondsBetweenChecks);
         }
     }
 
-    private int? FirstDue()
+    /// <summary>Each due notification is delivered once, whatever its repeat interval; a repeat moves on past now.</summary>
+    private void DeliverDue(DateTime now)
     {
-        foreach ((int identifier, SystemNotification notification) in Schedule)
-        {
-            if (notification.FireTime <= Device.LocalNow)
-                return identifier;
-        }
-
-        return null;
+        int[] due = [.. Schedule.Where(entry => entry.Value.FireTime <= now).Select(entry => entry.Key)];
+        foreach (int identifier in due)
+            Deliver(identifier, now);
+        if (due.Length > 0)
+            Store();
     }
 
-    private void Deliver(int identifier)
+    private void Deliver(int identifier, DateTime now)
     {
-        SystemNotification due = Schedule[identifier];
-        Log.Info($"Notification: {due.Title} - {due.Text}");
-        if (due.RepeatInterval is { Ticks: > 0 } interval)
-            Schedule[identifier] =
-                due with { FireTime = due.FireTime + interval * (Math.Floor((Device.LocalNow - due.FireTime) / interval) + 1) };
+        SystemNotification notification = Schedule[identifier];
+        DateTime? next = null;
+        if (notification.RepeatInterval is { } interval && (next = FirstRepeatAfter(notification.FireTime, interval, now)) is null)
+        {
+            Log.Warning($"The notification \"{notification.Title}\" repeats every {interval}, which has no next time, and is dropped.");
+            Schedule.Remove(identifier);
+            return;
+        }
+
+        Log.Info($"Notification: {notification.Title} - {notification.Text}");
+        if (next is { } fireTime)
+            Schedule[identifier] = notification with { FireTime = fireTime };
         else
             Schedule.Remove(identifier);
-        Store();
+    }
+
+    /// <summary>None for an interval that is not positive, or a time beyond the calendar.</summary>
+    private static DateTime? FirstRepeatAfter(DateTime fireTime, TimeSpan interval, DateTime now)
+    {
+        if (interval <= TimeSpan.Zero)
+            return null;
+
+        Int128 repeats = (now.Ticks - fireTime.Ticks) / interval.Ticks + 1;
+        Int128 next = fireTime.Ticks + repeats * interval.Ticks;
+        return next <= DateTime.MaxValue.Ticks ? new DateTime((long)next, fireTime.Kind) : null;
     }
 
     private Dictionary<int, SystemNotification> Read()
@@ -102,7 +117,7 @@ internal sealed class LocalNotifications(string dataFolder, ServiceClock clock) 
     {
         try
         {
-            File.WriteAllBytes(m_path, JsonSerializer.SerializeToUtf8Bytes(Schedule));
+            AtomicFile.Write(m_path, JsonSerializer.SerializeToUtf8Bytes(Schedule));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

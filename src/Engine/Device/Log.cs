@@ -12,5 +12,12 @@ public static class Log
 
     public static void Error(string message, object? context = null) => Written?.Invoke(LogLevel.Error, message, context);
 
-    public static void Exception(Exception exception, object? context = null) => Error(exception.ToString(), context);
+    /// <summary>Raised after the line of an exception that was caught and logged, with the exception and its context.</summary>
+    public static event Action<Exception, object?>? Caught;
+
+    public static void Exception(Exception exception, object? context = null)
+    {
+        Error(exception.ToString(), context);
+        Caught?.Invoke(exception, context);
+    }
 }

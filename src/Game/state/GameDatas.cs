@@ -160,6 +160,7 @@ public class GameDatas : DataAsset
     /// <summary>Fills the gaps that a new state has, or one saved before a currency, an upgrade or a world group existed.</summary>
     public void Initialize()
     {
+        app.Initialize();
         ui.Initialize();
         notification.localNotifications ??= [];
         foreach (CurrencyType type in Enum.GetValues<CurrencyType>())
@@ -181,8 +182,8 @@ public class GameDatas : DataAsset
     public void AddCurrency(CurrencyType _type, ulong _amount, FeedbackFlags feedback = FeedbackFlags.Everything)
     {
         GameConfig.current.feedbacks.addCurrencyFeedback.PlayQueue(0, feedback);
-        currencies[_type] += _amount;
-        totalCurrenciesGot[_type] += _amount;
+        currencies[_type] = SaturatingAdd(currencies[_type], _amount);
+        totalCurrenciesGot[_type] = SaturatingAdd(totalCurrenciesGot[_type], _amount);
         onCurrencyChanged?.Invoke(_type);
         onCurrencyAdded?.Invoke(_type, _amount);
     }
@@ -199,14 +200,14 @@ public class GameDatas : DataAsset
         if (balance < _amount)
         {
             Log.Warning($"TRIED TO REMOVE MORE CURRENCY {_type} THAN POSSESSED ({balance} - {_amount})");
-            totalCurrenciesSpent[_type] += balance;
+            totalCurrenciesSpent[_type] = SaturatingAdd(totalCurrenciesSpent[_type], balance);
             onCurrencyRemoved?.Invoke(_type, balance, _currencyRemoveMode);
             currencies[_type] = 0;
         }
         else
         {
             currencies[_type] -= _amount;
-            totalCurrenciesSpent[_type] += _amount;
+            totalCurrenciesSpent[_type] = SaturatingAdd(totalCurrenciesSpent[_type], _amount);
             onCurrencyRemoved?.Invoke(_type, _amount, _currencyRemoveMode);
         }
 
@@ -248,6 +249,9 @@ public class GameDatas : DataAsset
         return usePersistentPath && !path.StartsWith(folder, StringComparison.Ordinal) ? $"{folder}/{path}" : path;
     }
 
+    /// <summary>A count at the top of its range stays there rather than wrapping round to a small one.</summary>
+    private static ulong SaturatingAdd(ulong count, ulong amount) => count > ulong.MaxValue - amount ? ulong.MaxValue : count + amount;
+
     private static void Trace(string message)
     {
         if (IsLogged)
@@ -288,6 +292,13 @@ public class GameDatas : DataAsset
         public bool hapticEnabled = true;
         public float musicVolume = 1;
         public float sfxVolume = 1;
+
+        /// <summary>Brings volumes read from a file into their range; one that is not a number is the default.</summary>
+        public void Initialize()
+        {
+            musicVolume = float.IsNaN(musicVolume) ? 1 : Math.Clamp(musicVolume, 0, 1);
+            sfxVolume = float.IsNaN(sfxVolume) ? 1 : Math.Clamp(sfxVolume, 0, 1);
+        }
     }
 
     /// <summary>The progress of the worlds and of the economy.</summary>

@@ -89,11 +89,19 @@ public class StartupTests
     }
 
     [IsolatedTheory]
-    [InlineData(LoadingManager.LoadingType.Required)]
-    [InlineData(LoadingManager.LoadingType.Optional)]
-    public void AModuleWhoseLoadThrowsFailsWithTheExceptionsMessage(LoadingManager.LoadingType type)
+    [InlineData(LoadingManager.LoadingType.Required, false)]
+    [InlineData(LoadingManager.LoadingType.Optional, false)]
+    [InlineData(LoadingManager.LoadingType.Required, true)]
+    [InlineData(LoadingManager.LoadingType.Optional, true)]
+    public void AModuleWhoseManagerThrowsAtCreationOrInItsLoadFailsWithTheExceptionsMessage(
+        LoadingManager.LoadingType type, bool atCreation)
     {
-        LoadingElement faulty = StartupModules.Module(new SceneObject("Faulty").Add<ThrowingManager>().Owner, type: type);
+        var manager = new SceneObject("Faulty");
+        if (atCreation)
+            manager.Add<ManagerThrowingAtCreation>();
+        else
+            manager.Add<ThrowingManager>();
+        LoadingElement faulty = StartupModules.Module(manager, type: type);
         using var game = new GameHost(game: BareStart.Of(faulty, Idle("After")));
         game.ExpectError(ThrowingManager.Message);
 
@@ -241,6 +249,12 @@ public class StartupTests
         public const string Message = "The generator will not turn over";
 
         protected override void OnCreate() => Require<LoadingElement>().onLoadingStarted += () => throw new InvalidOperationException(Message);
+    }
+
+    /// <summary>A manager that throws while it is created, before it has heard of its module.</summary>
+    private sealed class ManagerThrowingAtCreation : Component
+    {
+        protected override void OnCreate() => throw new InvalidOperationException(ThrowingManager.Message);
     }
 
     /// <summary>A module that waits for the test to end it.</summary>

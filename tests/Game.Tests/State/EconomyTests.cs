@@ -29,6 +29,29 @@ public class EconomyTests
     }
 
     [IsolatedFact]
+    public void CountsAtTheTopOfTheirRangeStayThereInsteadOfWrapping()
+    {
+        const ulong Top = ulong.MaxValue;
+        using GameHost game = BareStart.Launch();
+        new SaveFile(Path.Combine(game.Device.DataFolder, GameDatas.defaultSaveFile)).Write($$$"""
+            {"currencies":{"keys":[1,2],"values":[{{{Top}}},5]},"totalCurrenciesGot":{"keys":[1],"values":[{{{Top - 5}}}]},
+            "totalCurrenciesSpent":{"keys":[1],"values":[{{{Top - 1}}}]}}
+            """);
+        game.Loaded();
+        List<ulong> added = [];
+        GameDatas.onCurrencyAdded += (_, amount) => added.Add(amount);
+
+        Datas.AddCurrency(Cash, 10);
+        Assert.Equal((Top, Top), (Datas.currencies[Cash], Datas.totalCurrenciesGot[Cash]));
+        Datas.RemoveCurrency(Cash, 3);
+        Assert.Equal((Top - 3, Top), (Datas.currencies[Cash], Datas.totalCurrenciesSpent[Cash]));
+        Datas.AddCurrency(CurrencyType.GoldIngot, 10);
+
+        Assert.Equal((15ul, 10ul), (Datas.currencies[CurrencyType.GoldIngot], Datas.totalCurrenciesGot[CurrencyType.GoldIngot]));
+        Assert.Equal([10ul, 10ul], added);
+    }
+
+    [IsolatedFact]
     public void EquippingSwapsItemsWithoutLosingOrDuplicatingOne()
     {
         using GameHost game = BareStart.Run();

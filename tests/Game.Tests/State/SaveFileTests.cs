@@ -160,6 +160,22 @@ public class SaveFileTests
     [InlineData("""{"sessionCount":7,"game":{"worldDatas":{"keys":[null],"values":[{"progression":1}]}}}""")]
     public void AMalformedTextChangesNothingAndIsKept(string json) => AssertSurvives(path => new SaveFile(path).Write(json));
 
+    [IsolatedTheory]
+    [InlineData("1e308", "-5", 1f, 0f)]
+    [InlineData("0.35", "\"NaN\"", 0.35f, 1f)]
+    [InlineData("\"-Infinity\"", "1.5", 0f, 1f)]
+    public void VolumesReadFromTheFileAreBroughtIntoTheirRange(string music, string sfx, float musicVolume, float sfxVolume)
+    {
+        using GameHost game = BareStart.Launch();
+        new SaveFile(SavePath(game)).Write($$$"""{"sessionCount":7,"app":{"musicVolume":{{{music}}},"sfxVolume":{{{sfx}}}}}""");
+
+        game.Loaded().Quit();
+
+        GameDatas.App app = GameDatas.Load(null).app;
+        Assert.Equal((musicVolume, sfxVolume), (app.musicVolume, app.sfxVolume));
+        Assert.Equal(8, GameDatas.current.sessionCount);
+    }
+
     [IsolatedFact]
     public void EveryDifferentDamagedFileIsKeptAndTheNewestHasThePlainName()
     {

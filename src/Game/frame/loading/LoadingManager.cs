@@ -103,10 +103,29 @@ public class LoadingManager : Component
             m_loadingText.Text = StatusOf(template);
         yield return Wait.NextFrame;
 
-        LoadingElement element = m_currentElement = template.Instantiate();
+        Exception? creationFault = null;
+        void NoteFault(Exception exception, object? context) => creationFault ??= exception;
+        Log.Caught += NoteFault;
+        LoadingElement element;
+        try
+        {
+            element = m_currentElement = template.Instantiate();
+        }
+        finally
+        {
+            Log.Caught -= NoteFault;
+        }
+
         loadedElements.Add(element);
         element.onLoadingEnd += OnLoadingEnd;
         element.onProgress += OnProgress;
+        if (creationFault is not null)
+        {
+            // Its manager may never have heard of the load, and would leave it running for good.
+            element.FailWith(creationFault);
+            yield break;
+        }
+
         try
         {
             element.Load();

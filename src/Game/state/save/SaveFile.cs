@@ -7,7 +7,6 @@ namespace Korvex;
 /// <summary>A file that holds one text, as the single string of an MS-NRBF stream.</summary>
 internal sealed class SaveFile(string path)
 {
-    private const string TemporarySuffix = ".tmp";
     private const string DamagedSuffix = ".bad";
     private const int RootId = 1;
 
@@ -33,17 +32,7 @@ internal sealed class SaveFile(string path)
     }
 
     /// <summary>Replaces the file in one step, so that whatever goes wrong, the old or the new one is there whole.</summary>
-    public void Write(string text)
-    {
-        byte[] bytes = Frame(text);
-        using (var stream = new FileStream(path + TemporarySuffix, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(path + TemporarySuffix, path, overwrite: true);
-    }
+    public void Write(string text) => AtomicFile.Write(path, Frame(text));
 
     /// <summary>Keeps a copy of a file whose text could not be used, before a save replaces it.</summary>
     public void KeepDamagedCopy() => File.Copy(path, VacateDamagedPath(), overwrite: true);
