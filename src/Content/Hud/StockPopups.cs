@@ -44,7 +44,7 @@ public static class StockPopups
         ui.Paragraph("Your game could not be saved:", WordsWidth),
         ui.Paragraph("", WordsWidth, TextSize.Small).Named("Reason").As(out popup.m_reasonText),
         ui.Button("OK", Tone.Positive).Named("CloseNotSaved").Wide(WideButton).As(out popup.m_closeButton),
-    ]);
+    ]).With<SaveFailedPopup>(popup => popup.m_freezeTimeOnShow = true);
 
     public static SceneObject Processing(UiKit ui)
     {

@@ -157,13 +157,13 @@ public class SaveFileTests
         }
 
         Save(fails: true);
-        Assert.Equal((1, true), (shown, notice.CanvasEnabled));
+        Assert.Equal((1, true, 0), (shown, notice.CanvasEnabled, Time.Scale));
         Assert.Contains("product.sav.tmp", notice.m_reasonText.Text);
         game.Click(notice.closeButton!);
         game.RunUntil(() => !notice.CanvasEnabled);
 
         Save(fails: true);
-        Assert.Equal((1, false), (shown, notice.CanvasEnabled));
+        Assert.Equal((1, false, 1), (shown, notice.CanvasEnabled, Time.Scale));
         Assert.NotNull(ApplicationManager.lastSaveFailure);
 
         Save(fails: false);
