@@ -8,7 +8,7 @@ public static class Program
 {
     public static int Main(string[] arguments) => Run(arguments, OrvalisGame.ReadyToDraw);
 
-    /// <summary>Plays a game as the command line says, and gives the exit code.</summary>
+    /// <summary>Plays a game as the command line says, and gives the exit code, which fails also when the last save did.</summary>
     public static int Run(string[] arguments, Func<GameDefinition> game)
     {
         try
@@ -20,7 +20,11 @@ public static class Program
             }
 
             Play(options, game);
-            return 0;
+            if (ApplicationManager.lastSaveFailure is not { } reason)
+                return 0;
+
+            Console.Error.WriteLine($"{DesktopHost.Title}: the game could not be saved as it closed: {reason}");
+            return 1;
         }
         catch (StartupException failure)
         {

@@ -81,9 +81,9 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData("full")]
-    [InlineData("read-only")]
-    public void AFolderThatTakesNothingIsLoggedAndLosesNothingSavedBefore(string fault)
+    [InlineData("full", "No space left on device")]
+    [InlineData("read-only", "denied")]
+    public void AFolderThatTakesNothingLosesNothingSavedBeforeAndTheQuitSaysWhyItFailed(string fault, string reason)
     {
         using var driver = WindowDriver.Host(static arguments =>
         {
@@ -94,28 +94,30 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
                 UIManager.Instance.GetPopup<SettingsPopup>().OnMusicSliderValueChanged(Random.Shared.NextSingle());
                 Console.WriteLine(Loaded + GameDatas.current.sessionCount);
             };
-            Program.Main(arguments);
+            Environment.ExitCode = Program.Main(arguments);
         });
         string path = Path.Combine(driver.DataFolder, GameDatas.defaultSaveFile);
-        PlayAndQuit(driver, session: 1);
+        Assert.Equal(0, PlayAndQuit(driver, session: 1));
         byte[] before = File.ReadAllBytes(path);
 
         string[] obstruct = fault == "full" ? ["ln", "-s", "/dev/full", path + ".tmp"] : ["chmod", "-R", "a-w", driver.DataFolder];
         ChildProcess.Run(obstruct[0], obstruct[1..]);
         driver.Relaunch();
-        PlayAndQuit(driver, session: 2);
+        int exitCode = PlayAndQuit(driver, session: 2);
         ChildProcess.Run("chmod", ["-R", "u+w", driver.DataFolder]);
 
-        Assert.Contains(driver.Game.Errors, line => line.Contains("The game could not be saved"));
+        Assert.Equal(1, exitCode);
+        string told = Assert.Single(driver.Game.Errors, line => line.StartsWith("Orvalis: the game could not be saved as it closed: "));
+        Assert.Contains(reason, told);
         Assert.DoesNotContain(driver.Game.Errors, line => line.Contains("Exception"));
         Assert.Equal(before, File.ReadAllBytes(path));
     }
 
-    private static void PlayAndQuit(WindowDriver driver, int session)
+    private static int PlayAndQuit(WindowDriver driver, int session)
     {
         Assert.Equal($"{session}", driver.Game.WaitForLine(Loaded));
         driver.Game.Signal("TERM");
-        Assert.Equal(0, driver.Game.WaitForExit());
+        return driver.Game.WaitForExit();
     }
 
     /// <summary>Takes a weapon in the first level and goes to the hub, where it stays, with no focus change and no quit.</summary>

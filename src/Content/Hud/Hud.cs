@@ -62,6 +62,7 @@ public static class Hud
         StockPopups.Pause(ui),
         settings,
         StockPopups.Offline(ui),
+        StockPopups.SaveFailed(ui),
     ];
 
     /// <summary>Windows that hide the balances too.</summary>

@@ -38,6 +38,14 @@ public static class StockPopups
         ui.Button("Continue", Tone.Positive).Named("ContinueOnline").As(out popup.m_continueBtn),
     ]);
 
+    public static SceneObject SaveFailed(UiKit ui) => ui.Popup<SaveFailedPopup>("Not saved", Tone.Danger, popup =>
+    [
+        Emblem(ui, Icons.Alert),
+        ui.Paragraph("Your game could not be saved:", WordsWidth),
+        ui.Paragraph("", WordsWidth, TextSize.Small).Named("Reason").As(out popup.m_reasonText),
+        ui.Button("OK", Tone.Positive).Named("CloseNotSaved").Wide(WideButton).As(out popup.m_closeButton),
+    ]).With<SaveFailedPopup>(popup => popup.m_freezeTimeOnShow = true);
+
     public static SceneObject Processing(UiKit ui)
     {
         var overlay = new ProcessingPopup();

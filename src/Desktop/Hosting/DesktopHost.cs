@@ -11,12 +11,14 @@ public sealed class DesktopHost : IDisposable
     private readonly WindowEvents m_events;
     private readonly PosixSignalRegistration[] m_signals;
     private readonly Loudspeaker? m_loudspeaker;
+    private readonly DataFolderLock m_folderLock;
     private volatile bool m_wasSignalled;
 
     public DesktopHost(HostOptions options)
     {
         m_options = options;
         string dataFolder = DesktopDevice.CreateDataFolder(options.DataFolder);
+        m_folderLock = DataFolderLock.Take(dataFolder);
         m_signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         Window = new GameWindow(Title, options.WindowSize);
         m_events = new WindowEvents(Window);
@@ -83,6 +85,7 @@ public sealed class DesktopHost : IDisposable
         Log.Written -= WriteToConsole;
         foreach (PosixSignalRegistration signal in m_signals)
             signal.Dispose();
+        m_folderLock.Dispose();
     }
 
     private static void WriteToConsole(LogLevel level, string message, object? context)

@@ -136,6 +136,42 @@ public class SaveFileTests
         Assert.Equal(before, File.ReadAllBytes(SavePath(game)));
     }
 
+    [IsolatedFact]
+    public void AFailedSaveIsShownToThePlayerOnceUntilASaveSucceedsAgain()
+    {
+        using GameHost game = GameHost.StartInHub();
+        string temporaryFile = SavePath(game) + ".tmp";
+        SaveFailedPopup notice = UIManager.Instance.GetPopup<SaveFailedPopup>();
+        int shown = 0;
+        notice.onWindowOpened += () => shown++;
+        game.ExpectError("The game could not be saved");
+
+        void Save(bool fails)
+        {
+            if (fails)
+                Directory.CreateDirectory(temporaryFile);
+            else if (Directory.Exists(temporaryFile))
+                Directory.Delete(temporaryFile);
+            game.SetFocus(!Runtime.HasFocus);
+            game.Run(1);
+        }
+
+        Save(fails: true);
+        Assert.Equal((1, true, 0), (shown, notice.CanvasEnabled, Time.Scale));
+        Assert.Contains("product.sav.tmp", notice.m_reasonText.Text);
+        game.Click(notice.closeButton!);
+        game.RunUntil(() => !notice.CanvasEnabled);
+
+        Save(fails: true);
+        Assert.Equal((1, false, 1), (shown, notice.CanvasEnabled, Time.Scale));
+        Assert.NotNull(ApplicationManager.lastSaveFailure);
+
+        Save(fails: false);
+        Assert.Equal((1, null), (shown, ApplicationManager.lastSaveFailure));
+        Save(fails: true);
+        Assert.Equal((2, true), (shown, notice.CanvasEnabled));
+    }
+
     [IsolatedTheory]
     [InlineData("")]
     [InlineData(Header + "0601000000" + "20" + "7B22")]

@@ -20,6 +20,9 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
     /// <summary>Raised on quit, before the last save: the moment to credit whatever is still on its way to the player.</summary>
     public static event Action? onBeforeQuitSave;
 
+    /// <summary>Raised with the reason when a save fails, unless the one before it failed too.</summary>
+    public static event Action<string>? onSaveFailed;
+
     public static GameConfig config => Instance.m_gameConfig;
 
     public static GameAssets assets => Instance.m_gameAssets;
@@ -28,6 +31,9 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
 
     /// <summary>The culture of number texts.</summary>
     public static CultureInfo currentCulture => m_currentCulture;
+
+    /// <summary>Why the last save failed; none when it succeeded, or when there was none.</summary>
+    public static string? lastSaveFailure { get; private set; }
 
     public static void CheckCulture()
     {
@@ -38,7 +44,7 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
             Array.Find(cultures, culture => culture.EnglishName.Contains(language, StringComparison.Ordinal));
     }
 
-    /// <summary>Writes the saved state, unless it was never loaded. A failure is logged, and leaves the old file whole.</summary>
+    /// <summary>Writes the saved state, unless it was never loaded. A failure is logged and told, and leaves the old file whole.</summary>
     public void SaveApplication()
     {
         if (m_loadingElement.loadingState != LoadingState.Loaded)
@@ -47,10 +53,15 @@ public class ApplicationManager : SingletonPersistant<ApplicationManager>
         try
         {
             m_gameDatas.Save();
+            lastSaveFailure = null;
         }
         catch (Exception exception)
         {
             Log.Error("The game could not be saved: " + exception.Message, this);
+            bool wasSaving = lastSaveFailure is null;
+            lastSaveFailure = exception.Message;
+            if (wasSaving)
+                Callbacks.Raise(onSaveFailed, exception.Message, this);
         }
     }
 

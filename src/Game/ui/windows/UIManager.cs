@@ -393,6 +393,7 @@ public class UIManager : SingletonPersistant<UIManager>
 
         if (GameConfig.current.app.requireInternetToPlay)
             NetworkManager.onConnectionChanged += OnConnectionChanged;
+        ApplicationManager.onSaveFailed += OnSaveFailed;
         m_loadingElement.EndLoading(true, "");
     }
 
@@ -439,6 +440,17 @@ public class UIManager : SingletonPersistant<UIManager>
     {
         if (!_connected && activePopup != GetPopup<OfflinePopup>())
             OpenPopup<OfflinePopup>();
+    }
+
+    private void OnSaveFailed(string _reason)
+    {
+        if (!popupsDictionary.TryGetValue(typeof(SaveFailedPopup), out AUIPopup? popup))
+            return;
+
+        // One that is still up from an earlier failure only takes the new reason.
+        ((SaveFailedPopup)popup).Init(_reason);
+        if (popup != activePopup && !m_succesivePopups.Contains(popup))
+            OpenPopup(popup);
     }
 
     private void ShowNextPanel(AUIPanel panel)
