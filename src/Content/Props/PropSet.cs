@@ -9,6 +9,9 @@ public sealed record PropSet
     /// <summary>About 1.7 wide and deep, and 1.8 to 2.6 high.</summary>
     public required IReadOnlyList<Mesh> TallCover { get; init; }
 
+    /// <summary>The cover, low or tall, that is round at its foot, as barrels and drums are: it stands on a round solid.</summary>
+    public IReadOnlyList<Mesh> RoundCover { get; init; } = [];
+
     /// <summary>Up to 3 wide and 4.5 high, on a thin trunk. Dozens are in view, so keep them under 120 triangles.</summary>
     public required IReadOnlyList<Mesh> Trees { get; init; }
 

@@ -6,60 +6,76 @@ public sealed class ObstacleTests : IDisposable
     private const float BarrelX = -13;
     private const float BarrelZ = -2.5f;
 
-    // A wall from x = -4 to 4, and a post as thin as a lamp's, both with their north faces at z = -3.5. Further west, a barrel
-    // stands by another such wall, with a gap to it half as wide as the body.
+    // A wall from x = -4 to 4, and a lamp's post, both with their north faces at z = -3.5. Further west, a barrel stands by
+    // another such wall, with a gap to it half as wide as the body.
     private readonly Arena m_arena = new(() =>
-        [Arena.Wall(0, -4, 8, 1), Arena.Wall(PostX, -3.65f, 0.3f, 0.3f), Arena.Wall(-15, -4, 8, 1), Barrel(BarrelX, BarrelZ)]);
+        [Arena.Wall(0, -4, 8, 1), Lamp(PostX, -3.5f - Scenery.PoleWidth / 2), Arena.Wall(-15, -4, 8, 1), Barrel(BarrelX, BarrelZ)]);
 
     public void Dispose() => m_arena.Dispose();
 
-    /// <summary>Walking south with one key, from where the body meets a face square on.</summary>
+    private Transform Player => m_arena.Player.transform;
+
+    /// <summary>
+    /// Walking south with one key. The body slides off a round post, and off a corner that its middle has passed, but what
+    /// it meets square on holds it: the middle of a post, or a flat face.
+    /// </summary>
     [IsolatedTheory]
-    [InlineData(PostX, true)]
     [InlineData(PostX + 0.1f, true)]
-    [InlineData(3.6f, true)]
-    [InlineData(-3.7f, true)]
+    [InlineData(PostX - 0.1f, true)]
+    [InlineData(4.2f, true)]
+    [InlineData(PostX, false)]
+    [InlineData(3.6f, false)]
+    [InlineData(-3.7f, false)]
     [InlineData(0.3f, false)]
-    [InlineData(3, false)]
-    public void AStepAtAPostOrNearACornerSlipsRoundItButAWallHolds(float x, bool getsPast)
+    public void AStepOffThePostsMiddleOrPastACornerGoesRoundItButWhatItMeetsSquareOnHoldsIt(float x, bool getsPast)
     {
-        var movement = m_arena.Player.Require<PlayerMovementEM>();
-        movement.TeleportTo(new Vector3(x, 0, 0), wrapCamera: true);
-        m_arena.Host.Step(2);
+        StartAt(new Vector3(x, 0, 0));
         m_arena.Host.SetKey(Key.S, true);
         m_arena.Host.Run(2.5f);
 
-        Transform player = m_arena.Player.transform;
-        Assert.Equal(getsPast, player.Position.Z < -6);
+        Assert.Equal(getsPast, Player.Position.Z < -6);
         if (!getsPast)
         {
-            Assert.Equal(x, player.Position.X, 0.05f);
-            Assert.Equal(-3, player.Position.Z, 0.05f);
+            Assert.Equal(x, Player.Position.X, 0.05f);
+            Assert.Equal(-3, Player.Position.Z, 0.05f);
         }
     }
 
     /// <summary>
-    /// Keys steering at a point beyond a barrel, as one would steer a stick held a little north of east: east alone while
-    /// north of the line, east and north while south of it. The barrel stands a little north of the body's middle.
+    /// The barrel stands a little north of the body's middle. A stick held toward a point beyond it and to the north takes the
+    /// player round its open side; east alone takes him to the side of his middle, into the gap, which is too narrow for him.
     /// </summary>
-    [IsolatedFact]
-    public void AStepAtABarrelByAWallGoesRoundItsOpenSide()
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStepAtABarrelByAWallGoesRoundTheSideItLeansToAndANarrowGapHoldsIt(bool leansToTheOpenSide)
     {
-        var goal = new Vector3(BarrelX + 2, 0, BarrelZ + 1);
-        var movement = m_arena.Player.Require<PlayerMovementEM>();
-        movement.TeleportTo(new Vector3(BarrelX - 1.02f, 0, BarrelZ - 0.25f), wrapCamera: true);
-        m_arena.Host.Step(2);
-        m_arena.Host.SetKey(Key.D, true);
-        for (int frame = 0; frame < 150; frame++)
-        {
-            Vector3 heading = (goal - m_arena.Player.transform.Position).Flat.Normalized;
-            m_arena.Host.SetKey(Key.W, heading.Z > 0.383f);
-            m_arena.Host.Step();
-        }
+        var start = new Vector3(BarrelX - 1.02f, 0, BarrelZ - 0.25f);
+        Vector3 heading = leansToTheOpenSide ? (new Vector3(BarrelX + 2, 0, BarrelZ + 1) - start).Normalized : Vector3.UnitX;
+        StartAt(start);
+        Vector2 press = Screen.Size / 2;
+        m_arena.Host.Press(press);
+        m_arena.Host.MovePointer(press + heading.XZ * 150);
+        m_arena.Host.Run(2.5f);
 
-        Assert.True(m_arena.Player.transform.Position.X > BarrelX, $"Held at {m_arena.Player.transform.Position}.");
+        Assert.True(leansToTheOpenSide == Player.Position.X > BarrelX, $"At {Player.Position}.");
+        if (!leansToTheOpenSide)
+            Assert.Equal(-3, Player.Position.Z, 0.05f);
+    }
+
+    private static SceneObject Lamp(float x, float z)
+    {
+        var lamp = new SceneObject("Lamp");
+        lamp.AddRoundSolid(Layers.LowWall, new Vector3(x, 0, z), Scenery.PoleWidth);
+        return lamp;
     }
 
     private static SceneObject Barrel(float x, float z) =>
         new SceneObject("Barrel") { Layer = Layers.Wall }.Add(new CapsuleCollider { Center = new Vector3(x, 1.2f, z), Height = 2.4f }).Owner;
+
+    private void StartAt(Vector3 position)
+    {
+        m_arena.Player.Require<PlayerMovementEM>().TeleportTo(position, wrapCamera: true);
+        m_arena.Host.Step(2);
+    }
 }

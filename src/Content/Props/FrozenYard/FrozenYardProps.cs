@@ -12,6 +12,7 @@ public static class FrozenYardProps
     {
         Cover = [SnowyCrate, Drums, Barrier, IceBlocks, Generator],
         TallCover = [IceCluster, Locker, GasTank],
+        RoundCover = [Drums, GasTank],
         Trees = [TallFir, TallFir, ShortFir, DarkFir],
         Bushes = [Drift, SnowyRock, Shards, Sapling],
         Clutter = [SnowyCrate, Locker, GasTank, Pipes, Load, Generator, Drift],

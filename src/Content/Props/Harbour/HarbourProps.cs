@@ -12,6 +12,7 @@ public static class HarbourProps
     {
         Cover = [CommonProps.Crate, Drums, FishBoxes, CommonProps.Casks, CableReel],
         TallCover = [CommonProps.CrateStack, ShortContainer, TallLoad],
+        RoundCover = [Drums, CommonProps.Casks, CableReel],
         Trees = [CommonProps.Tree, CommonProps.Poplar, CommonProps.PaleTree],
         Bushes = [CommonProps.Bush, CommonProps.Bush, CommonProps.Rock, CommonProps.Reeds],
         Clutter = [CommonProps.Crate, ShortContainer, YellowContainer, TallLoad, LowLoad, CommonProps.CrateStack, Pipes],

@@ -12,6 +12,7 @@ public static class HomeProps
     {
         Cover = [CommonProps.Crate, Planter, CommonProps.Logs, CommonProps.Casks],
         TallCover = [CommonProps.CrateStack, Stores],
+        RoundCover = [CommonProps.Casks],
         Trees = [CommonProps.Tree, AppleTree, CherryTree, CommonProps.PaleTree, CommonProps.Poplar, AppleTree],
         Bushes = [CommonProps.Bush, RoseBush, CommonProps.Rock, CommonProps.Reeds, Meadow],
         Clutter = [CommonProps.Crate, CommonProps.Tyres, Stores, Cogs, Pipes, Drum],

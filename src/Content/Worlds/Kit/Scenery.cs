@@ -3,9 +3,10 @@ namespace Orvalis.Content;
 /// <summary>The features that only stand there: cover, trees, lamps and landmarks.</summary>
 public static class Scenery
 {
+    public const float PoleWidth = 0.3f;
+
     private const float CoverWidth = 1.7f;
     private const float TrunkWidth = 0.7f;
-    private const float PoleWidth = 0.3f;
     private const float LandmarkInset = 0.4f;
     private const float SolidHeight = 3;
     private const float CoverSkew = 16;
@@ -16,9 +17,9 @@ public static class Scenery
     /// <summary>Stops bullets and sight too.</summary>
     public static void TallCover(Spot spot) => Stand(spot, spot.Theme.Props.TallCover, CoverWidth, Layers.Wall);
 
-    public static void Tree(Spot spot) => Stand(spot, spot.Theme.Props.Trees, TrunkWidth, Layers.LowWall);
+    public static void Tree(Spot spot) => Stand(spot, spot.Theme.Props.Trees, TrunkWidth, Layers.LowWall, isRound: true);
 
-    public static void Lamp(Spot spot) => Stand(spot, [spot.Theme.Props.Lamp], PoleWidth, Layers.LowWall);
+    public static void Lamp(Spot spot) => Stand(spot, [spot.Theme.Props.Lamp], PoleWidth, Layers.LowWall, isRound: true);
 
     /// <summary>A solid model in the middle of its symbol's rectangle. At the default yaw it faces the camera.</summary>
     public static Feature Landmark(Mesh mesh, float yaw = 180, float scale = 1) => spot =>
@@ -49,17 +50,34 @@ public static class Scenery
         return solid.Add(new BoxCollider { Size = footprint with { Y = SolidHeight }, Center = Vector3.UnitY * SolidHeight / 2 });
     }
 
+    /// <summary>
+    /// Adds an invisible upright cylinder that stands on the ground. A body that walks at it a little off its middle slides
+    /// round it, where the flat face of a box would hold it.
+    /// </summary>
+    public static CapsuleCollider AddRoundSolid(this SceneObject parent, int layer, Vector3 position, float width)
+    {
+        SceneObject solid = parent.AddChild("Solid", position);
+        solid.Layer = layer;
+        return solid.Add(new CapsuleCollider { Radius = width / 2, Height = SolidHeight, Center = Vector3.UnitY * SolidHeight / 2 });
+    }
+
     /// <summary>One of several things, always the same for a cell.</summary>
     public static T Pick<T>(this Cell cell, IReadOnlyList<T> choices) => choices[(int)(cell.Roll(1) * choices.Count)];
 
     private static void Tall(Spot spot, Mesh mesh, float yaw, float scale) =>
         spot.Site.Landmarks.AddModel(mesh, spot.Position, yaw, scale).Owner.Add<SeeThrough>();
 
-    private static void Stand(Spot spot, IReadOnlyList<Mesh> choices, float width, int layer)
+    private static void Stand(Spot spot, IReadOnlyList<Mesh> choices, float width, int layer, bool isRound = false)
     {
         Cell cell = spot.Patch.Min;
-        spot.Site.Scenery.AddModel(cell.Pick(choices), spot.Position, 180 + (cell.Roll(2) - 0.5f) * CoverSkew);
-        if (spot.Site.Map.IsWalkable(cell))
+        Mesh mesh = cell.Pick(choices);
+        spot.Site.Scenery.AddModel(mesh, spot.Position, 180 + (cell.Roll(2) - 0.5f) * CoverSkew);
+        if (!spot.Site.Map.IsWalkable(cell))
+            return;
+
+        if (isRound || spot.Theme.Props.RoundCover.Contains(mesh))
+            spot.Site.Scenery.AddRoundSolid(layer, spot.Position, width);
+        else
             spot.Site.Scenery.AddSolid(layer, spot.Position, new Vector3(width));
     }
 }

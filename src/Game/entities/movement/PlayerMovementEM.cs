@@ -6,11 +6,6 @@ public class PlayerMovementEM : AMovementEM
     private const float LeastLeadingInputSquared = 0.001f;
     private const float WidestDetourDegrees = 90;
 
-    // The cast that looks for a post or a corner ahead is this much thinner than the body, so that what it leans on still counts.
-    private const float SlipSkin = 0.1f;
-    private const float SlipStep = 0.1f;
-    private const float HeadOnCosine = 0.9f;
-
     /// <summary>The share of the gap to full speed that one physics step closes.</summary>
     [Authored] internal float m_acceleration = 0.125f;
 
@@ -88,8 +83,7 @@ public class PlayerMovementEM : AMovementEM
         Vector3 offset = direction.Normalized * MathF.Min(direction.Length(), 1) * Time.PhysicsStep * targetSpeed;
         if (CanWalk(position + offset))
         {
-            Vector3 slipped = SlipPast(offset);
-            MoveTo(position + (CanWalk(position + slipped) ? slipped : offset));
+            MoveTo(position + offset);
             return;
         }
 
@@ -230,38 +224,6 @@ public class PlayerMovementEM : AMovementEM
     }
 
     private static bool IsNothing(Vector3 vector) => vector.Normalized == Vector3.Zero;
-
-    /// <summary>
-    /// The body slides along what it meets, but a step straight at a flat face stops dead. When the face ends within the body's
-    /// radius of its middle to one side, as a post's or a corner's does, the step turns that way, and the player slips round it.
-    /// </summary>
-    private Vector3 SlipPast(Vector3 offset)
-    {
-        if (Owner.Get<CapsuleCollider>() is not { } body || offset == Vector3.Zero)
-            return offset;
-
-        Vector3 ahead = offset.Normalized;
-        Vector3 middle = transform.Position + body.Center;
-        (float radius, float reach) = (body.Radius - SlipSkin, offset.Length() + 2 * SlipSkin);
-        LayerMask obstacles = new(Physics.LayersMeeting(Owner.Layer).Bits & ~GameConfig.current.playerMovement.walkableLayer.Bits);
-        if (!Physics.CastSphere(new Ray(middle, ahead), radius, reach, obstacles, out CastHit hit)
-            || Vector3.Dot(hit.Normal.Flat.Normalized, -ahead) < HeadOnCosine)
-            return offset;
-
-        Vector3 side = Vector3.Cross(Vector3.UnitY, ahead);
-        for (float shift = SlipStep; shift <= body.Radius + radius + SlipStep / 2; shift += SlipStep)
-        {
-            foreach (float way in (ReadOnlySpan<float>)[1, -1])
-            {
-                // The body must also fit beside the face: a gap between a post and a wall narrower than the body is no way round.
-                if (!Physics.CastSphere(new Ray(middle, side * way), radius, shift, obstacles, out _)
-                    && !Physics.CastSphere(new Ray(middle + side * way * shift, ahead), radius, reach, obstacles, out _))
-                    return (ahead + side * way).Normalized * offset.Length();
-            }
-        }
-
-        return offset;
-    }
 
     private void Walk()
     {

@@ -13,6 +13,8 @@ public class WorldRules : ContentRules
     /// <summary>How near the middle of a player may pass a zone without touching it: the body's radius, and some waver.</summary>
     private const float Clearance = 0.75f;
 
+    private const float BodyWidth = 1;
+
     private WorldAsset Hub => Assets.game.hubWorld;
 
     private IEnumerable<WorldAsset> Expeditions => Assets.game.Worlds.Skip(1);
@@ -139,6 +141,19 @@ public class WorldRules : ContentRules
             Demand(zone.Get<Collider>() is { IsTrigger: true }, zone, "has no trigger");
         foreach (AnimatedCollectibleTester pickup in All<AnimatedCollectibleTester>())
             Demand(pickup.m_triggerLayer == EntityLayer.Player, pickup, "is not the player's alone");
+    }
+
+    /// <summary>A flat face holds a player whose middle meets it square on; on a post that would be a snag, so posts are round.</summary>
+    public void NoPostThinnerThanThePlayerIsSquare()
+    {
+        foreach (WorldAsset world in Assets.game.Worlds)
+        {
+            foreach (BoxCollider box in In<BoxCollider>(world).Where(box => !box.IsTrigger && box.AttachedBody is null))
+            {
+                Vector2 footprint = (box.Size * Vector3.Abs(box.transform.WorldScale)).XZ;
+                Demand(MathF.Max(footprint.X, footprint.Y) >= BodyWidth, box, "is a square post");
+            }
+        }
     }
 
     /// <summary>Whether a walk in a straight line between two points comes near a zone, as far as its box reaches on the ground.</summary>
