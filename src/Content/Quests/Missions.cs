@@ -54,6 +54,13 @@ public static class Missions
         Make<GoToMissionInfo>(new ExpeditionContext { worldGroup = group, showModal = guided }, title, group.dioramaSprite)
             .ShownByCamera(guided);
 
+    /// <summary>
+    /// Done as the player sets out for that very level. A group offers its levels in order, each once the one before has been
+    /// won, so this also tells that that one was won. It pays nothing, like a launch.
+    /// </summary>
+    public static MissionInfo SetOutFor(WorldAsset level, WorldAssetGroup group, string title) =>
+        Make<GoToMissionInfo>(new WorldContext { world = level }, title, group.dioramaSprite);
+
     public static MissionInfo Make<T>(Context context, string title, Sprite? icon, MissionType type = MissionType.Quest)
         where T : MissionInfo, new()
     {

@@ -11,7 +11,7 @@ public static class QuestTargets
             .Answering(VerbType.Fuse, new WeaponContext(), new GearContext());
 
         public SceneObject LeadingToExpeditions() => place
-            .Answering(VerbType.GoTo, new ExpeditionContext())
+            .Answering(VerbType.GoTo, new ExpeditionContext(), new WorldContext())
             .Answering(VerbType.Clear, new WorldGroupContext());
 
         public SceneObject Answering(VerbType verb, params Context[] contexts)

@@ -68,7 +68,12 @@ public static class Quests
 
         // The frozen yard
         Build(Structures.Garage, level: 3, "Raise the Garage for the frozen yard").Paying(300),
-        Launch(WorldGroups.FrozenYard, "Set out for the frozen yard").Then(new GameEndMissionModule { Name = "Game end" }),
+        Launch(WorldGroups.FrozenYard, "Set out for the frozen yard"),
+
+        // Right after one another: a level set out for while another mission is shown would not be offered again.
+        SetOutFor(Levels.FrozenYard[1].World, WorldGroups.FrozenYard, "Push on to the Airfield"),
+        SetOutFor(Levels.FrozenYard[2].World, WorldGroups.FrozenYard, "Take the island back at the Glacier")
+            .Then(new GameEndMissionModule { Name = "Game end" }),
     ]);
 
     /// <summary>Leads through the sectors in their order, and then to the exit. Coming home resets it.</summary>
@@ -81,7 +86,9 @@ public static class Quests
         if (level.EnemyLevel == 0)
             missions[0].customTitle = "Stand still to shoot the robots";
 
-        missions.Add(Use(Interactables.Exit, "Get to the truck", Icons.Vehicle));
+        // The last boss held the island, so the way out of his level is the way home in triumph.
+        bool isLast = level == Levels.Expeditions[^1];
+        missions.Add(Use(Interactables.Exit, isLast ? "The island is yours! Drive home" : "Get to the truck", Icons.Vehicle));
 
         // The gates have their own camera shows, and a second one would take the eye off the fight.
         foreach (MissionInfo mission in missions)

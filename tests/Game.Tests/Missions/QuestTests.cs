@@ -231,6 +231,37 @@ public sealed class QuestTests
         }
     }
 
+    [IsolatedFact]
+    public void TheHubLineSendsThePlayerOnLevelByLevelThroughTheLastRegionAndEndsAsHeSetsOutForItsBoss()
+    {
+        WorldAsset[] yard = [.. Levels.FrozenYard.Select(level => level.World)];
+        int airfield = Quests.Hub.allMissions.FindIndex(mission => mission.missionInfo.GetCurrentContext<WorldContext>()?.world == yard[1]);
+        using GameHost host = GameHost.StartInHub(datas =>
+        {
+            datas.taskSavesDictionary[Quests.Hub.Name] = airfield;
+            datas.game.lastWorldGroupIndexSelected = WorldGroups.FrozenYard.index;
+            foreach (GameDatas.Game.WorldGroupData group in datas.game.worldGroupDataList)
+            {
+                (group.isUnlocked, group.isGarageLvlLocked, group.isPreviousDoneCountLocked) = (true, false, false);
+                group.lastWorldGaugeRatioInWorldSelect = (float)group.doneCount / WorldGroups.Harbour.doneCountRewardInterval;
+            }
+        });
+
+        // A lost level is offered again, so only setting out for the next one shows that it was won.
+        foreach ((int won, int position) in new[] { (0, airfield), (1, airfield + 1), (2, -1) })
+        {
+            host.RunUntil(() => MainQuestManager.Instance.CurrentMissionLibrairy == Quests.Hub && ScreenTutorials.MainQuestMission(0) is not null);
+            WorldGroups.FrozenYard.WorldGroupData.doneCount = won;
+            host.Click(UIManager.Instance.OpenPanel<WorldGroupSelectionPanel>().m_fightBtn, 30);
+            host.RunUntil(() => GameHost.IsInPlay && ExpeditionManager.Instance.Exists(), 30);
+
+            Assert.Equal((yard[won], position), (GameManager.Instance.WorldAsset, GameHost.Datas.OnMilestoneRead(Quests.Hub.Name)));
+            host.ChangeWorld(Levels.Hub.World);
+        }
+
+        Assert.Single(host.Services.Kit.Progression, "GameEnded()");
+    }
+
     private static MissionController Start(params MissionInfo[] missions)
     {
         var quest = new MissionController(

@@ -59,11 +59,39 @@ public class QuestRules : ContentRules
         }
     }
 
+    /// <summary>
+    /// A group offers its levels one after another, and after the last at random. So a mission to set out for a level must
+    /// begin as the player sets out for the one before it: begun later, the player may have been there already, and may not be
+    /// sent there again.
+    /// </summary>
+    public void EachLevelIsSetOutForRightAfterTheOneBeforeIt()
+    {
+        MissionInfo[] line = [.. Hub.missionLibrairy!.allMissions.Select(entry => entry.missionInfo)];
+        for (int position = 0; position < line.Length; position++)
+        {
+            if (line[position].GetCurrentContext<WorldContext>() is not { world: { } level })
+                continue;
+
+            WorldAssetGroup? group = Assets.game.worldAssetGroupArray.SingleOrDefault(group => OrderOf(group).Contains(level));
+            int place = group is null ? -1 : Array.IndexOf(OrderOf(group), level);
+            bool follows = place > 0 && position > 0 && line[position - 1] is GoToMissionInfo before
+                && (before.GetCurrentContext<Context>() switch
+                {
+                    WorldContext previous => previous.world == OrderOf(group!)[place - 1],
+                    ExpeditionContext launch => place == 1 && launch.worldGroup == group,
+                    _ => false,
+                });
+            Demand(follows, line[position], "may be shown after the player has set out for its level, or before he can");
+        }
+    }
+
     public void TutorialMissionsAreNumberedInOrder()
     {
         foreach (MissionLibrairy quest in All<MissionLibrairy>().Where(quest => quest.IsPartOfFTUE))
             Demand(quest.allMissions.Index().All(entry => entry.Item.index == entry.Index), quest, "analytics would refuse its steps");
     }
+
+    private static WorldAsset[] OrderOf(WorldAssetGroup group) => [.. group.introLevels, .. group.levels];
 
     private bool CanHappen(MissionInfo mission, WorldAsset world) => mission.GetCurrentContext<Context>() switch
     {
@@ -76,6 +104,7 @@ public class QuestRules : ContentRules
             .Any(spawn => context.entity is null || spawn.blueprint == context.entity),
         WorldGroupContext context => context.worldGroup != Assets.game.worldAssetGroupArray[^1],
         ExpeditionContext => mission is GoToMissionInfo ? world == Hub : world != Hub && In<WorldPortal>(world).Any(),
+        WorldContext context => world == Hub && context.world is { worldType: WorldAsset.WorldType.Expedition },
         _ => true,
     };
 }
