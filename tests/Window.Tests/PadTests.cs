@@ -21,6 +21,7 @@ public sealed class PadTests
     {
         private const ulong Plenty = 100_000_000;
         private const ulong LongPrice = 10_000_000;
+        private const ulong Room = 1000;
         private const float EdgeInset = 0.2f;
         private const float Band = 0.18f;
         private const float RunUp = 3;
@@ -32,7 +33,10 @@ public sealed class PadTests
         private const float GlideSeconds = 0.032f;
 
         private static readonly string[] s_pads =
-            ["Fixtures/Crew House/Pay point", "Fixtures/Shop/Pay point", "Fixtures/Bunkhouse/Pay point", "Fixtures/Garage/Pay point", "Fixtures/Expedition spot"];
+        [
+            "Fixtures/Crew House/Pay point", "Fixtures/Shop/Pay point", "Fixtures/Shop/Points/Input", "Fixtures/Bunkhouse/Pay point",
+            "Fixtures/Garage/Pay point", "Fixtures/Expedition spot",
+        ];
 
         private const float Hips = Bone.HipHeight;
         private const float Chest = Bone.WaistHeight + Bone.ShoulderHeight;
@@ -73,10 +77,13 @@ public sealed class PadTests
             {
                 clearedSector = [HubSectors.Camp, HubSectors.Range, HubSectors.Orchard, HubSectors.Scrapyard, HubSectors.Lighthouse],
             };
-            datas.currencies[CurrencyType.SoftCurrency] = datas.currencies[CurrencyType.GoldIngot] = Plenty;
+            datas.currencies[CurrencyType.SoftCurrency] = datas.currencies[CurrencyType.GoldIngot] = datas.currencies[CurrencyType.Wallet] = Plenty;
 
-            // The second level of the house opens the garage's district. No price is ever paid in full, so nothing is built.
+            // The second level of the house opens the garage's district, and a built shop shows its pads. No price is ever paid in
+            // full, so nothing more is built.
             datas.upgradeLevels[Structures.House.saveKey] = 2;
+            datas.upgradeLevels[Structures.Shop.saveKey] = 1;
+            datas.game.ConverterMaxInputCapacity = Room;
             foreach (StructureUpgrade structure in new[] { Structures.House, Structures.Shop, Structures.HelperHouse, Structures.Garage })
             {
                 structure.SavedInfos.MaxLevel = structure.maxLevel;

@@ -76,23 +76,6 @@ public class StructureTests
     }
 
     [IsolatedFact]
-    public void ABuildingFadesWhileThePlayerIsBehindItAndComesBackWhenHeLeaves()
-    {
-        using GameHost game = GameHost.StartInHub(datas =>
-        {
-            FinishHubQuest(datas);
-            datas.upgradeLevels[Structures.House.saveKey] = 1;
-        });
-        MeshRenderer[] pieces = [.. House.m_buildingByLevel.Owner.FindAllInChildren<MeshRenderer>()];
-
-        game.StandAt(House.transform.Position + Vector3.UnitZ * 3.2f, 1);
-        Assert.All(pieces, piece => Assert.True(piece.Tint.A < 0.5f));
-
-        game.StandAt(House.transform.Position - Vector3.UnitZ * 6, 1);
-        Assert.All(pieces, piece => Assert.Equal(1, piece.Tint.A));
-    }
-
-    [IsolatedFact]
     public void AnUnlockCreatesTheRecordOfAStructureThatHasNone()
     {
         using GameHost game = GameHost.StartOnStage();

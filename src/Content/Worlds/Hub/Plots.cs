@@ -40,7 +40,6 @@ internal static class Plots
     {
         spot.Site.Scenery.AddSolid(Layers.Wall, spot.Position, s_footprint);
         structure.m_buildingByLevel = AddLevels(plot, "Buildings", stages.Select(stage => stage.Pieces));
-        structure.m_buildingByLevel.Owner.Add<SeeThrough>();
         structure.m_propsByLevel = AddLevels(plot, "Props", stages.Select(stage => stage.Props));
         structure.m_cameraTargetTfm = plot.transform;
         structure.m_constructionPS = plot.AddEffect(WorldEffects.Dust, Palette.Plaster, Vector3.UnitY * 0.3f).Sounding(Sounds.Build);

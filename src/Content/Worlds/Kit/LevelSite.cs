@@ -30,9 +30,6 @@ public sealed class LevelSite
 
     public SceneObject Fixtures { get; } = new("Fixtures");
 
-    /// <summary>Models tall enough to hide the player, which fade while they do, and so are kept apart from the scenery.</summary>
-    public SceneObject Landmarks { get; } = new("Landmarks");
-
     /// <summary>The cells under landmarks, which need no fence around them.</summary>
     public HashSet<Cell> BuiltOn { get; } = [];
 
@@ -51,7 +48,7 @@ public sealed class LevelSite
         SceneObject[] display =
             [WorldTemplates.StreamingCamera(Level.Theme.Weather), Fades.Build(), ScreenFlash.Create(), WorldTemplates.Territory(Map)];
         SceneObject[] stages = Level.IsHub ? [InventoryStage.Build()] : [];
-        return [Flow, .. display, Scenery, Landmarks, m_sectors, Fixtures, .. stages];
+        return [Flow, .. display, Scenery, m_sectors, Fixtures, .. stages];
     }
 
     private void AddSector(int index, SectorPlan plan)

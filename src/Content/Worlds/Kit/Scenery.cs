@@ -24,7 +24,7 @@ public static class Scenery
     /// <summary>A solid model in the middle of its symbol's rectangle. At the default yaw it faces the camera.</summary>
     public static Feature Landmark(Mesh mesh, float yaw = 180, float scale = 1) => spot =>
     {
-        Tall(spot, mesh, yaw, scale);
+        Ornament(mesh, yaw, scale)(spot);
         spot.Site.BuiltOn.UnionWith(spot.Patch.Cells);
         if (spot.Site.Map.IsWalkable(spot.Patch.Min))
             spot.Site.Scenery.AddSolid(Layers.Wall, spot.Position, spot.Patch.Size - new Vector3(LandmarkInset));
@@ -37,7 +37,7 @@ public static class Scenery
     /// <summary>A model that spans a way, and stands on the first and the last cell of its row.</summary>
     public static Feature Archway(Mesh mesh, float yaw) => spot =>
     {
-        Tall(spot, mesh, yaw, scale: 1);
+        Ornament(mesh, yaw)(spot);
         foreach (Cell foot in new[] { spot.Patch.Min, spot.Patch.Max })
             spot.Site.Scenery.AddSolid(Layers.Wall, spot.Site.Map.CenterOf(foot), new Vector3(Cell.Size));
     };
@@ -63,9 +63,6 @@ public static class Scenery
 
     /// <summary>One of several things, always the same for a cell.</summary>
     public static T Pick<T>(this Cell cell, IReadOnlyList<T> choices) => choices[(int)(cell.Roll(1) * choices.Count)];
-
-    private static void Tall(Spot spot, Mesh mesh, float yaw, float scale) =>
-        spot.Site.Landmarks.AddModel(mesh, spot.Position, yaw, scale).Owner.Add<SeeThrough>();
 
     private static void Stand(Spot spot, IReadOnlyList<Mesh> choices, float width, int layer, bool isRound = false)
     {
