@@ -1,6 +1,6 @@
 namespace Korvex;
 
-/// <summary>Drives the hub's vehicle in and out, and forgets the quest milestones of the other worlds.</summary>
+/// <summary>Drives the hub's vehicle in and out, and forgets every saved milestone but that of the hub's own quest.</summary>
 public class HubManager : Singleton<HubManager>
 {
     [Authored] internal VehicleAnimation m_vehicleAnimation = null!;
