@@ -21,11 +21,13 @@ internal sealed class DataFolderLock : IDisposable
             // Reading is enough for the lock, and it also works on a file that was made read-only since.
             return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
-        catch (IOException failure) when (failure.GetType() == typeof(IOException))
+        // Only a lock file that is there can be held: one that could not even be made, as on a read-only disk, is no sign
+        // of another copy.
+        catch (IOException failure) when (failure.GetType() == typeof(IOException) && File.Exists(path))
         {
             throw new StartupException($"the data folder \"{folder}\" is in use by another copy of the game.");
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // A folder that takes no file takes no save either, so there is nothing that two copies could spoil.
             return new DataFolderLock(null);
