@@ -70,7 +70,8 @@ public sealed class GameHost : HeadlessHost
         Click(rect.ScreenRect.Center);
     }
 
-    private GameHost SkippingFirstRun(Action<GameDatas>? prepare)
+    /// <summary>Skips the consent and the intro, and changes the state just after it has been loaded; steps no frame.</summary>
+    public GameHost SkippingFirstRun(Action<GameDatas>? prepare = null)
     {
         GameDatas.onAfterLoad += Prepare;
         return this;

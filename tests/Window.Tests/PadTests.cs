@@ -159,8 +159,16 @@ public sealed class PadTests
                 if (zone is CurrencyInteractionZone pays)
                     pays.onCurrencySpent += _ => m_hasActed = true;
 
+                ConverterInputInteractable? sells = pad.Get<ConverterInputInteractable>();
                 foreach ((string stop, Vector2 seen, float height, float inset, Vector3 heading, bool drags) in s_stops)
                 {
+                    // A stop on a sell pad takes all the room there is, and the room comes back only as the converter trades.
+                    if (sells?.ConverterStructure is { } converter)
+                    {
+                        converter.CurrentInputStock = 0;
+                        sells.RefreshMaxCapacity();
+                    }
+
                     Vector3 target = pad.transform.Position + Flat(seen) * (Pads.Side / 2 - inset);
                     IEnumerator<Wait> leg = Leg(pad, zone, stop, target, height, heading, drags);
                     while (leg.MoveNext())

@@ -172,6 +172,29 @@ public class SaveFileTests
         Assert.Equal((2, true), (shown, notice.CanvasEnabled));
     }
 
+    /// <summary>The window's first focus saves while the game is still loading, before there is a window to tell of a failure.</summary>
+    [IsolatedFact]
+    public void ASaveThatFailsWhileTheGameLoadsIsShownOnceTheWindowsAreUp()
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(Path.Combine(folder.Path, "product.sav.tmp"));
+        var device = new HeadlessDevice { DataFolder = folder.Path };
+        bool windowsWereUp = true;
+        using GameHost game = new GameHost(device).SkippingFirstRun(_ =>
+            ApplicationManager.Instance.Require<LoadingElement>().onLoadingEnd += _ =>
+            {
+                windowsWereUp = UIManager.Instance.Exists();
+                Runtime.SetFocus(!Runtime.HasFocus);
+            });
+        game.ExpectError("The game could not be saved");
+        game.RunUntilInPlay();
+
+        SaveFailedPopup notice = UIManager.Instance.GetPopup<SaveFailedPopup>();
+        game.RunUntil(() => notice.CanvasEnabled);
+        Assert.False(windowsWereUp);
+        Assert.Contains("product.sav.tmp", notice.m_reasonText.Text);
+    }
+
     [IsolatedTheory]
     [InlineData("")]
     [InlineData(Header + "0601000000" + "20" + "7B22")]

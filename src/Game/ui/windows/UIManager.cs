@@ -394,6 +394,10 @@ public class UIManager : SingletonPersistant<UIManager>
         if (GameConfig.current.app.requireInternetToPlay)
             NetworkManager.onConnectionChanged += OnConnectionChanged;
         ApplicationManager.onSaveFailed += OnSaveFailed;
+
+        // A save can fail before the windows are there to say so, as the window's first focus saves.
+        if (ApplicationManager.lastSaveFailure is { } reason)
+            OnSaveFailed(reason);
         m_loadingElement.EndLoading(true, "");
     }
 
