@@ -27,6 +27,32 @@ public sealed class EquipmentPopupTests
         Assert.Equal("", popup.m_equipmentMainStatDisplay.DeltaText!.Text);
     }
 
+    [IsolatedTheory]
+    [InlineData(1 / 60f, 0)]
+    [InlineData(1 / 60f, 9)]
+    [InlineData(0.1f, 0)]
+    [InlineData(0.1f, 1)]
+    [InlineData(0.25f, 0)]
+    [InlineData(0.25f, 1)]
+    public void ATapBuysOneLevelWhateverTheFrameRate(float frameSeconds, int framesHeld)
+    {
+        GameDatas.Equipment vest = Item(Gear.WorkVest);
+        using InventoryDriver inventory = Open([], datas =>
+        {
+            datas.currencies[CurrencyType.SoftCurrency] = 1000;
+            datas.player.EquipGear(GearType.Torso, vest);
+        });
+        inventory.Inspect(vest);
+        Vector2 upgrade = inventory.Popup.UpgradeBtn.rectTransform.ScreenRect.Center;
+
+        inventory.Host.Press(upgrade);
+        inventory.Host.Step(framesHeld, frameSeconds);
+        inventory.Host.Release(upgrade);
+        inventory.Host.Step(20, frameSeconds);
+
+        Assert.Equal((1, 1000 - Gear.WorkVest.mainStat.GetPrice(1)), (vest.level, GameHost.Datas.currencies[CurrencyType.SoftCurrency]));
+    }
+
     [IsolatedFact]
     public void WeaponFiguresAreReadableAndAMeleeWeaponHasNoFireRate()
     {
