@@ -27,6 +27,38 @@ public sealed class EquipmentPopupTests
         Assert.Equal("", popup.m_equipmentMainStatDisplay.DeltaText!.Text);
     }
 
+    /// <param name="pressFrameSeconds">The length of the frame that reads the press: a slow one began long before it.</param>
+    /// <param name="framesHeld">The frames that end with the button held, the first of which reads the press.</param>
+    [IsolatedTheory]
+    [InlineData(1 / 60f, 1 / 60f, 0)]
+    [InlineData(1 / 60f, 1 / 60f, 9)]
+    [InlineData(0.1f, 0.1f, 0)]
+    [InlineData(0.1f, 0.1f, 1)]
+    [InlineData(0.25f, 0.25f, 0)]
+    [InlineData(0.25f, 0.25f, 1)]
+    [InlineData(0.25f, 1 / 60f, 14)]
+    [InlineData(0.25f, 0.2f, 3)]
+    public void ATapBuysOneLevelWhateverTheFrameRate(float pressFrameSeconds, float frameSeconds, int framesHeld)
+    {
+        GameDatas.Equipment vest = Item(Gear.WorkVest);
+        using InventoryDriver inventory = Open([], datas =>
+        {
+            datas.currencies[CurrencyType.SoftCurrency] = 1000;
+            datas.player.EquipGear(GearType.Torso, vest);
+        });
+        inventory.Inspect(vest);
+        Vector2 upgrade = inventory.Popup.UpgradeBtn.rectTransform.ScreenRect.Center;
+
+        inventory.Host.Press(upgrade);
+        for (int frame = 0; frame < framesHeld; frame++)
+            inventory.Host.Step(1, frame == 0 ? pressFrameSeconds : frameSeconds);
+        inventory.Host.Release(upgrade);
+        inventory.Host.Step(1, framesHeld == 0 ? pressFrameSeconds : frameSeconds);
+        inventory.Host.Step(20, frameSeconds);
+
+        Assert.Equal((1, 1000 - Gear.WorkVest.mainStat.GetPrice(1)), (vest.level, GameHost.Datas.currencies[CurrencyType.SoftCurrency]));
+    }
+
     [IsolatedFact]
     public void WeaponFiguresAreReadableAndAMeleeWeaponHasNoFireRate()
     {

@@ -41,6 +41,20 @@ public sealed class FusingTests
     }
 
     [IsolatedFact]
+    public void AFusedItemOnItsSlotTakesItsNewRaritysColours()
+    {
+        GameDatas.Equipment worn = Item(Gear.WorkVest);
+        using InventoryDriver inventory = Open([Item(Gear.WorkVest), Item(Gear.WorkVest)], datas => datas.player.EquipGear(GearType.Torso, worn));
+        inventory.ShowTab(EquipmentType.Gear);
+        inventory.Fuse();
+
+        ColorChangerPreset uncommon = GameAssets.current.game.rarityGroups[1].colorPreset;
+        ColorChangerManager colours = inventory.CardOf(worn).colorChangerManager;
+        Assert.Equal(1, worn.rarity);
+        Assert.All(colours.list, changer => Assert.True(changer.m_colorPreset == uncommon && !changer.IsBlackVeil, changer.Path));
+    }
+
+    [IsolatedFact]
     public void TheOtherTabAnnouncesItsFuse()
     {
         using InventoryDriver inventory = Open([Item(Gear.Visor), Item(Gear.Visor), Item(Gear.Visor)]);

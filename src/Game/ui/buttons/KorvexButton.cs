@@ -445,6 +445,9 @@ public class KorvexButton : Selectable, ITaskableAction
 
     private IEnumerator<Wait> RepeatClickOnHoldCR()
     {
+        // The frame that starts the routine began before the press was read: counting its length would let a short
+        // press after a slow frame pass the delay.
+        yield return Wait.NextFrame;
         while (m_isHolding)
         {
             m_holdTimer += Time.Delta;
