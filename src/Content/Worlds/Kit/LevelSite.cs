@@ -44,6 +44,7 @@ public sealed class LevelSite
         foreach (char symbol in Map.Things.Where(symbol => !char.IsAsciiDigit(symbol)))
             PlaceAll(symbol);
 
+        Footings.Close([Scenery, Fixtures], Map);
         Landscape.Build(this);
         SceneObject[] display =
             [WorldTemplates.StreamingCamera(Level.Theme.Weather), Fades.Build(), ScreenFlash.Create(), WorldTemplates.Territory(Map)];

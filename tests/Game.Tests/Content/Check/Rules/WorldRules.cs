@@ -17,6 +17,9 @@ public class WorldRules : ContentRules
 
     private const float BodyRadius = 0.35f;
 
+    /// <summary>Solids nearer than this are taken to touch.</summary>
+    private const float Touching = 0.01f;
+
     /// <summary>How far inside the farthest corners at which the body touches a zone the player is looked for.</summary>
     private const float CornerInset = 0.2f;
 
@@ -192,6 +195,42 @@ public class WorldRules : ContentRules
         }
     }
 
+    /// <summary>
+    /// A body steered into a gap narrower than itself is held there. So on the ground that the player can walk to, two solids
+    /// either touch or leave room for the body between them, unless a third stands in the gap. Gates get out of the way.
+    /// </summary>
+    public void NoGapHoldsThePlayer()
+    {
+        foreach (WorldAsset world in Assets.game.Worlds)
+        {
+            Level level = Levels.Expeditions.Prepend(Levels.Hub).Single(level => level.World == world);
+            LevelMap map = new LevelSite(level).Map;
+            Cell start = map.CellsOf(level.IsHub ? StandardLegend.HubStart : StandardLegend.Arrival).First();
+            HashSet<Cell> walked = map.Reach(start, _ => false);
+            Footprint[] solids =
+            [
+                .. In<Collider>(world).Where(solid => solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall }
+                    && solid.Owner.FindInParents<ABlocker>(includeInactive: true) is null)
+                    .Select(Footprint.Of).OrderBy(solid => solid.Min.X),
+            ];
+            for (int i = 0; i < solids.Length; i++)
+            {
+                for (int j = i + 1; j < solids.Length && solids[j].Min.X < solids[i].Max.X + BodyWidth; j++)
+                {
+                    (Footprint a, Footprint b) = (solids[i], solids[j]);
+                    if (a.Min.Y > b.Max.Y + BodyWidth || b.Min.Y > a.Max.Y + BodyWidth)
+                        continue;
+
+                    (float gap, Vector2 middle) = a.GapTo(b);
+                    Cell cell = CellAt(map, middle);
+                    if (gap is > Touching and < BodyWidth && walked.Contains(cell)
+                        && !solids.Any(other => other != a && other != b && other.DistanceTo(middle) < gap / 2))
+                        Demand(false, a.Solid, $"leaves a gap of {gap:F2} to {Index.PathOf(b.Solid)} in the cell {cell}, too narrow for the body");
+                }
+            }
+        }
+    }
+
     /// <summary>Whether a walk in a straight line between two points comes near a zone, as far as its box reaches on the ground.</summary>
     private static bool Crosses(InteractionZone zone, Vector3 start, Vector3 end)
     {
@@ -306,6 +345,13 @@ public class WorldRules : ContentRules
         return along is > 0 and < 1;
     }
 
+    /// <summary>The cell of the map that a point of the ground lies in.</summary>
+    private static Cell CellAt(LevelMap map, Vector2 point)
+    {
+        Vector2 fromFirst = (point - map.CenterOf(default(Cell)).XZ) / Cell.Size;
+        return new Cell((int)MathF.Round(fromFirst.X), (int)MathF.Round(fromFirst.Y));
+    }
+
     private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
     {
         Vector2 along = b - a;
@@ -317,5 +363,74 @@ public class WorldRules : ContentRules
     {
         static float Side(Vector2 o, Vector2 p, Vector2 q) => (p.X - o.X) * (q.Y - o.Y) - (p.Y - o.Y) * (q.X - o.X);
         return Side(a, b, c) * Side(a, b, d) <= 0 && Side(c, d, a) * Side(c, d, b) <= 0;
+    }
+
+    /// <summary>What an upright solid covers of the ground: a box's corners, or a round one's middle, widened by a radius.</summary>
+    private sealed record Footprint(Collider Solid, Vector2[] Corners, float Radius)
+    {
+        public Vector2 Min => Solid.Bounds.Min.XZ;
+
+        public Vector2 Max => Solid.Bounds.Max.XZ;
+
+        public static Footprint Of(Collider solid) => solid switch
+        {
+            BoxCollider box => new Footprint(box, [.. new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }
+                .Select(corner => box.transform.PointToWorld(box.Center + new Vector3(corner.X, 0, corner.Y) * box.Size / 2).XZ)], 0),
+            CapsuleCollider or SphereCollider => new Footprint(solid, [solid.Bounds.Center.XZ], solid.Bounds.HalfSize.X),
+            _ => throw new NotSupportedException($"{solid.GetType().Name} has no footprint."),
+        };
+
+        public float DistanceTo(Vector2 point) => Encloses(point)
+            ? 0
+            : Edges.Select(edge => Closest(point, edge.From, edge.To)).Min(pair => Vector2.Distance(pair.Item1, pair.Item2)) - Radius;
+
+        /// <summary>How far apart the two are, and the middle of the way between them.</summary>
+        public (float Gap, Vector2 Middle) GapTo(Footprint other)
+        {
+            if (Corners.Any(other.Encloses) || other.Corners.Any(Encloses))
+                return (0, Corners[0]);
+
+            (Vector2 near, Vector2 far) = (Corners[0], other.Corners[0]);
+            foreach ((Vector2 from, Vector2 to) in Edges)
+            {
+                foreach ((Vector2 otherFrom, Vector2 otherTo) in other.Edges)
+                {
+                    if (Corners.Length > 1 && other.Corners.Length > 1 && SegmentsMeet(from, to, otherFrom, otherTo))
+                        return (0, from);
+
+                    foreach ((Vector2 a, Vector2 b) in new[] { Closest(from, otherFrom, otherTo), Closest(to, otherFrom, otherTo) }
+                        .Concat(new[] { Closest(otherFrom, from, to), Closest(otherTo, from, to) }.Select(pair => (pair.Item2, pair.Item1))))
+                    {
+                        if (Vector2.Distance(a, b) < Vector2.Distance(near, far))
+                            (near, far) = (a, b);
+                    }
+                }
+            }
+
+            float apart = Vector2.Distance(near, far), gap = apart - Radius - other.Radius;
+            return (gap, apart > 0 ? near + (far - near) / apart * (Radius + gap / 2) : near);
+        }
+
+        private IEnumerable<(Vector2 From, Vector2 To)> Edges => Corners.Select((corner, i) => (corner, Corners[(i + 1) % Corners.Length]));
+
+        /// <summary>Whether a point is inside the corners, which go round one way.</summary>
+        private bool Encloses(Vector2 point)
+        {
+            if (Corners.Length < 3)
+                return false;
+
+            float[] sides = [.. Edges.Select(edge => Cross(edge.To - edge.From, point - edge.From))];
+            return sides.All(side => side >= 0) || sides.All(side => side <= 0);
+        }
+
+        private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+        /// <summary>A point, and the nearest point to it on a segment.</summary>
+        private static (Vector2, Vector2) Closest(Vector2 point, Vector2 a, Vector2 b)
+        {
+            Vector2 along = b - a;
+            float t = along.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1) : 0;
+            return (point, a + along * t);
+        }
     }
 }
