@@ -41,17 +41,34 @@ public sealed class FusingTests
     }
 
     [IsolatedFact]
-    public void AFusedItemOnItsSlotTakesItsNewRaritysColours()
+    public void FusedItemsOnTheirSlotsLookLikeCardsOfTheirNewRarity()
     {
-        GameDatas.Equipment worn = Item(Gear.WorkVest);
-        using InventoryDriver inventory = Open([Item(Gear.WorkVest), Item(Gear.WorkVest)], datas => datas.player.EquipGear(GearType.Torso, worn));
+        var (vest, hat) = (Item(Gear.WorkVest), Item(Gear.HardHat, level: 2));
+        var (uncommonVest, uncommonHat) = (Item(Gear.WorkVest, rarity: 1), Item(Gear.HardHat, rarity: 1));
+        using InventoryDriver inventory = Open(
+            [Item(Gear.WorkVest), Item(Gear.WorkVest), Item(Gear.HardHat), Item(Gear.HardHat), uncommonVest, uncommonHat],
+            datas =>
+            {
+                datas.player.EquipGear(GearType.Torso, vest);
+                datas.player.EquipGear(GearType.Head, hat);
+            });
         inventory.ShowTab(EquipmentType.Gear);
         inventory.Fuse();
 
-        ColorChangerPreset uncommon = GameAssets.current.game.rarityGroups[1].colorPreset;
-        ColorChangerManager colours = inventory.CardOf(worn).colorChangerManager;
-        Assert.Equal(1, worn.rarity);
-        Assert.All(colours.list, changer => Assert.True(changer.m_colorPreset == uncommon && !changer.IsBlackVeil, changer.Path));
+        foreach ((GameDatas.Equipment worn, GameDatas.Equipment alike, GearType slot) in new[]
+                 { (vest, uncommonVest, GearType.Torso), (hat, uncommonHat, GearType.Head) })
+        {
+            EquipmentDisplay card = inventory.CardOf(worn);
+            ColorChangerPreset uncommon = GameAssets.current.game.rarityGroups[1].colorPreset;
+            Assert.Equal(1, worn.rarity);
+            Assert.All(card.colorChangerManager.list, changer => Assert.True(changer.m_colorPreset == uncommon && !changer.IsBlackVeil, changer.Path));
+            Assert.Equal(Drawn(inventory.CardOf(alike)), Drawn(card));
+
+            Rect frame = inventory.Panel.m_gearSlotArray[(int)slot].UiRect.ScreenRect;
+            Rect face = card.DetachableRect.ScreenRect;
+            Assert.True(card.DetachableRect.IsWithin(card.transform) && card.Owner.IsActiveInHierarchy, card.DetachableRect.Path);
+            Assert.True(Vector2.Distance(frame.Min, face.Min) + Vector2.Distance(frame.Max, face.Max) < 1, $"The card is at {face}, not {frame}.");
+        }
     }
 
     [IsolatedFact]
@@ -120,4 +137,17 @@ public sealed class FusingTests
         Assert.Equal(0, inventory.Panel.m_scrollingRect.AnchoredPosition.Y, tolerance: 0.1f);
         Assert.True(inventory.Panel.IsIdle && inventory.Panel.CanScroll && UIManager.Instance.activePopup is null);
     }
+
+    /// <summary>The colours that a card's face is drawn in, but for the arrow that only an equipped card shows.</summary>
+    private static string[] Drawn(EquipmentDisplay card) =>
+    [
+        .. card.DetachableRect.Owner.FindAllInChildren<Graphic>()
+            .Where(graphic => graphic.Owner.IsActiveInHierarchy && graphic.Enabled && graphic.Owner != card.upgradeArrowGO)
+            .Select(graphic => graphic switch
+            {
+                RoundedImage shape => $"{shape.Name} {shape.Color} {shape.OutlineColor} {string.Join(' ', shape.Gradient.Colors.Keys.Select(key => key.Color))}",
+                UiImage image => $"{image.Name} {image.Color} {image.Material?.Shader.Name}",
+                _ => $"{graphic.Name} {graphic.Color}",
+            }),
+    ];
 }
