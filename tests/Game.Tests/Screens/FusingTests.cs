@@ -40,6 +40,34 @@ public sealed class FusingTests
         Assert.True(Vector2.Distance(frame.Min, card.Min) + Vector2.Distance(frame.Max, card.Max) < 1, $"The card is at {card}, not {frame}.");
     }
 
+    /// <summary>
+    /// A slot that a fuse emptied, like one never filled, holds no card and shows what it takes only as an outline in its
+    /// frame's tone: a picture of the item, even without its colours, reads as an item of the plainest rarity lying there.
+    /// </summary>
+    [IsolatedFact]
+    public void AnEmptySlotShowsNoItemOnIt()
+    {
+        using InventoryDriver inventory = Open([Item(Weapons.Sidearm)], datas => datas.player.EquipWeapon(2, Item(Weapons.Sidearm)));
+        inventory.Fuse();
+        inventory.ShowTab(EquipmentType.Gear);
+        inventory.Host.Run(1);
+
+        Color[] rarityColors = [.. GameAssets.current.game.rarityGroups.Select(rarity => rarity.colorPreset.mainColor)];
+        EquipmentDisplay[] cards = [.. inventory.Panel.Owner.FindAllInChildren<EquipmentDisplay>()
+            .Where(card => card.CurrentEquipment is not null && card.Owner.IsActiveInHierarchy)];
+        foreach (EquipmentEmptySlot frame in inventory.Panel.m_gearSlotArray.Concat(inventory.Panel.m_weaponSlotArray.Skip(1)))
+        {
+            Rect area = frame.UiRect.ScreenRect;
+            Assert.DoesNotContain(cards, card => area.Contains(card.DetachableRect.ScreenRect.Center));
+
+            Color tone = frame.Owner.Require<RoundedImage>().Color;
+            UiImage hint = Assert.Single(frame.Owner.FindAllInChildren<UiImage>(), picture => picture.Sprite is not null);
+            Assert.True(hint.Material?.Shader == Shader.Silhouette && hint.Material.GetFloat(Shader.SilhouetteProperty) == 1, hint.Path);
+            float toFrame = Vector3.Distance(hint.Material.Color.Vector.AsVector3(), tone.Vector.AsVector3());
+            Assert.All(rarityColors, rarity => Assert.True(toFrame < Vector3.Distance(hint.Material.Color.Vector.AsVector3(), rarity.Vector.AsVector3()), hint.Path));
+        }
+    }
+
     [IsolatedFact]
     public void FusedItemsOnTheirSlotsLookLikeCardsOfTheirNewRarity()
     {

@@ -14,6 +14,9 @@ public static class InventoryScreen
     private const float FooterHeight = 200;
     private const float HeaderHeight = 76;
 
+    /// <summary>A little lighter than the frame that it is pressed into.</summary>
+    private static readonly Color SlotHintTone = Color.Hex(0x43507E);
+
     public static SceneObject Build(UiKit ui) => ui.Window<InventoryPanel>(panel =>
     {
         panel.m_equipmentDisplayTemplate = Cards.Item(ui).Require<EquipmentDisplay>();
@@ -57,11 +60,19 @@ public static class InventoryScreen
 
     /// <summary>An empty frame in a node of its own, which the panel also makes the parent of the slot's card.</summary>
     private static SceneObject Holder(UiKit ui, Sprite hint) => ui.Node("Slot",
-        ui.Box(ui.Theme.Ink.WithAlpha(0.7f), Cards.Radius,
-            ui.Picture(hint, 124).Tinted(Color.White.WithAlpha(0.4f))
-                .With<UiImage>(picture => picture.Material = new Material(Shader.GreyScale)))
+        ui.Box(ui.Theme.Ink.WithAlpha(0.7f), Cards.Radius, Hint(ui, hint))
             .Named("Frame").Outlined(ui.Theme.Ink, ui.Theme.OutlineWidth).Fill().With(new EquipmentEmptySlot()))
         .Sized(Cards.Size);
+
+    /// <summary>
+    /// The outline of what the slot takes, pressed into the frame in the frame's own tone. A picture of the item itself, even
+    /// without its colours, reads as an item of the plainest rarity lying on the slot.
+    /// </summary>
+    private static SceneObject Hint(UiKit ui, Sprite hint) => ui.Picture(hint, 124).With<UiImage>(picture =>
+    {
+        picture.Material = new Material(Shader.Silhouette) { Color = SlotHintTone };
+        picture.Material.SetFloat(Shader.SilhouetteProperty, 1);
+    });
 
     private static SceneObject WeaponSlot(UiKit ui, int index)
     {
