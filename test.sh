@@ -4,10 +4,10 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 results=artifacts/test-results
-window_packages="xvfb xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2"
+window_packages="xvfb xdotool openbox libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2"
 
 has_window_tools() {
-    command -v Xvfb > /dev/null && command -v xdotool > /dev/null \
+    command -v Xvfb > /dev/null && command -v xdotool > /dev/null && command -v openbox > /dev/null \
         && [ -n "$(find /usr/lib* -maxdepth 2 -name 'libGLX_mesa.so*' -print -quit)" ]
 }
 
@@ -24,7 +24,7 @@ count() {
 }
 
 if ! has_window_tools && ! install_window_tools; then
-    echo "The window checks need Linux with Xvfb, xdotool and Mesa's software OpenGL driver." >&2
+    echo "The window checks need Linux with Xvfb, xdotool, Openbox and Mesa's software OpenGL driver." >&2
     echo "On Debian or Ubuntu: sudo apt-get install $window_packages" >&2
     echo "The other tests run without them: dotnet test tests/Engine.Tests && dotnet test tests/Game.Tests" >&2
     exit 1

@@ -8,7 +8,10 @@ public static class Program
 {
     public static int Main(string[] arguments) => Run(arguments, OrvalisGame.ReadyToDraw);
 
-    /// <summary>Plays a game as the command line says, and gives the exit code, which fails also when the last save did.</summary>
+    /// <summary>
+    /// Plays a game as the command line says, and gives the exit code, which fails also when the last save did or when another
+    /// program destroyed the window.
+    /// </summary>
     public static int Run(string[] arguments, Func<GameDefinition> game)
     {
         try
@@ -19,12 +22,13 @@ public static class Program
                 return 0;
             }
 
-            Play(options, game);
-            if (ApplicationManager.lastSaveFailure is not { } reason)
-                return 0;
-
-            Console.Error.WriteLine($"{DesktopHost.Title}: the game could not be saved as it closed: {reason}");
-            return 1;
+            bool wasWindowDestroyed = Play(options, game);
+            string? saveFailure = ApplicationManager.lastSaveFailure;
+            if (wasWindowDestroyed)
+                Console.Error.WriteLine($"{DesktopHost.Title}: another program destroyed the window, so the game ended{(saveFailure is null ? ", saved" : "")}.");
+            if (saveFailure is not null)
+                Console.Error.WriteLine($"{DesktopHost.Title}: the game could not be saved as it closed: {saveFailure}");
+            return wasWindowDestroyed || saveFailure is not null ? 1 : 0;
         }
         catch (StartupException failure)
         {
@@ -33,8 +37,11 @@ public static class Program
         }
     }
 
-    /// <summary>The icon and the game's content are made on other threads, for as long as it takes to open the window.</summary>
-    private static void Play(HostOptions options, Func<GameDefinition> game)
+    /// <summary>
+    /// The icon and the game's content are made on other threads, for as long as it takes to open the window. Tells whether
+    /// the game ended because its window was destroyed.
+    /// </summary>
+    private static bool Play(HostOptions options, Func<GameDefinition> game)
     {
         Texture icon = Icons.Robot.Texture;
         var painting = Background.Run(() => icon.Pixels);
@@ -46,6 +53,7 @@ public static class Program
             host.Window.SetIcon(icon);
             host.Start(definition.Result);
             host.Run();
+            return host.Window.IsDestroyed;
         }
         finally
         {

@@ -34,6 +34,22 @@ public sealed class LoadAndSaveTests
     }
 
     [Fact]
+    public void AWindowThatAnotherProgramDestroysEndsTheGameSavedAndSaysSo()
+    {
+        using var driver = WindowDriver.StartGame();
+        string path = Path.Combine(driver.DataFolder, "product.sav");
+        driver.SetFocus(true);
+        driver.WaitForPicture("consent-before-the-window-goes", shown => IsVeiled(shown) && shown[s_startOfBar].R > shown[s_startOfBar].B);
+        File.Delete(path);
+
+        driver.Destroy();
+
+        Assert.Equal(1, driver.Game.WaitForExit());
+        Assert.Equal(["Orvalis: another program destroyed the window, so the game ended, saved."], driver.Game.Errors);
+        Assert.Contains("\"sessionCount\":1,", new SaveFile(path).Read());
+    }
+
+    [Fact]
     public void TheBarFillsAndThenTheFirstWorldShows() => HostedCheck.Run(static arguments =>
     {
         GameDatas.onAfterLoad += () => GameDatas.current.gdpr.GDPRAccepted = GameDatas.current.player.hasSeenIntroVideo = true;

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using System.Threading;
 using Xunit.Abstractions;
@@ -87,7 +86,7 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
     {
         using var driver = WindowDriver.Host(static arguments =>
         {
-            DropPrivileges();
+            Privileges.Drop();
             GameDatas.onAfterLoad += () => GameDatas.current.gdpr.GDPRAccepted = GameDatas.current.player.hasSeenIntroVideo = true;
             LoadingManager.onLoadingFinished += () =>
             {
@@ -147,16 +146,6 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
         while (true)
             Runtime.SetFocus(!Runtime.HasFocus);
     }
-
-    /// <summary>Makes file permissions hold for this thread, also when the checks run as root.</summary>
-    private static void DropPrivileges()
-    {
-        const int Version3 = 0x20080522, ThisThread = 0, CapabilityWords = 6;
-        Assert.Equal(0, SetCapabilities([Version3, ThisThread], new int[CapabilityWords]));
-    }
-
-    [DllImport("libc", EntryPoint = "capset")]
-    private static extern int SetCapabilities(int[] header, int[] capabilities);
 
     private sealed class FailingDriver : IDrawingBackend
     {

@@ -44,4 +44,31 @@ public sealed class SecondCopyTests
         second.Game.Signal("TERM");
         Assert.Equal(0, second.Game.WaitForExit());
     }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a file this user may not read")]
+    public void ALockFileThatIsThereButCannotBeOpenedStopsTheGameBeforeItsWindow(string lockFile)
+    {
+        using var folder = new TemporaryFolder();
+        string path = Path.Combine(folder.Path, "Orvalis.lock");
+        if (lockFile == "a folder")
+            Directory.CreateDirectory(path);
+        else
+            File.Create(path, 0).Dispose();
+        ChildProcess.Run("chmod", ["000", path]);
+
+        // Without a display, only a refusal that comes before the window can be about the lock file.
+        Action<string[]> main = static arguments =>
+        {
+            Privileges.Drop();
+            Environment.ExitCode = Program.Run(arguments, () => OrvalisGame.Definition);
+        };
+        using ChildProcess game = WindowDriver.Launch(
+            typeof(HostedCheck).Assembly.Location, [HostedCheck.NameOf(main), "--data-dir", folder.Path], display: null);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal(
+            $"Orvalis: the data folder's lock file \"{path}\" cannot be opened. Remove it, or let this user read it.", Assert.Single(game.Errors));
+    }
 }

@@ -12,7 +12,10 @@ internal sealed class DataFolderLock : IDisposable
 
     private DataFolderLock(FileStream? file) => m_file = file;
 
-    /// <summary>Takes the folder, or throws a <see cref="StartupException"/> when another copy holds it.</summary>
+    /// <summary>
+    /// Takes the folder, or throws a <see cref="StartupException"/> when another copy holds it or when its lock file is there
+    /// but cannot be opened.
+    /// </summary>
     public static DataFolderLock Take(string folder)
     {
         string path = Path.Combine(folder, FileName);
@@ -21,15 +24,19 @@ internal sealed class DataFolderLock : IDisposable
             // Reading is enough for the lock, and it also works on a file that was made read-only since.
             return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
-        // Only a lock file that is there can be held: one that could not even be made, as on a read-only disk, is no sign
-        // of another copy.
         catch (IOException failure) when (failure.GetType() == typeof(IOException) && File.Exists(path))
         {
             throw new StartupException($"the data folder \"{folder}\" is in use by another copy of the game.");
         }
+        // A lock file that is there but cannot be opened, such as a folder or a file of another user's, keeps nobody out.
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException && Path.Exists(path))
+        {
+            throw new StartupException($"the data folder's lock file \"{path}\" cannot be opened. Remove it, or let this user read it.");
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // A folder that takes no file takes no save either, so there is nothing that two copies could spoil.
+            // Only a folder that takes no new file at all, as on a read-only disk, is left unlocked: it takes no save
+            // either, so there is nothing that two copies could spoil.
             return new DataFolderLock(null);
         }
     }

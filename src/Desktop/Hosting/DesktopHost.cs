@@ -37,8 +37,8 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopDevice Device { get; }
 
-    /// <summary>Whether the window was closed or the process was told to end.</summary>
-    public bool IsQuitRequested => m_wasSignalled || m_events.WasCloseRequested;
+    /// <summary>Whether the window was closed or destroyed, or the process was told to end.</summary>
+    public bool IsQuitRequested => m_wasSignalled || m_events.WasCloseRequested || Window.IsDestroyed;
 
     public void Start(GameDefinition game)
     {

@@ -14,6 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int UsualScale = 60;
     private const float ShareOfMonitorHeight = 0.9f;
 
+    /// <summary>A hint of SDL's X11 driver that the bindings do not name.</summary>
+    private const string XInputHint = "SDL_VIDEO_X11_XINPUT2";
+
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_context;
     private bool? m_verticalSync;
@@ -36,9 +39,13 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(m_window, AspectWidth * SmallestScale, AspectHeight * SmallestScale);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        WindowLossWatch.Watch(m_window);
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether another program has destroyed the window. What is drawn from then on goes nowhere.</summary>
+    public bool IsDestroyed => WindowLossWatch.IsWindowGone;
 
     public (int Width, int Height) PixelSize
     {
@@ -89,6 +96,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Through the X input extension, every press that a window manager has grabbed and passed on arrives twice, the
+        // second time as a double click. The core protocol's events, which carry the mouse, wheel and keys just as well,
+        // arrive once.
+        SDL_SetHint(XInputHint, "0");
 
         // Looking for a Wayland display that is not there prints a complaint.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")

@@ -52,6 +52,16 @@ public class EconomyTests
     }
 
     [IsolatedFact]
+    public void TheTopBarShowsABalanceAtTheTopOfItsRange()
+    {
+        using GameHost game = GameHost.Start(datas => datas.currencies[Cash] = ulong.MaxValue);
+        CurrencyTopCanvas bar = UIManager.Instance.GetTopCanvas<CurrencyTopCanvas>();
+        game.Run(1);
+
+        Assert.Equal("18.4Qi", bar.m_currencyDisplay.counterDisplay.CounterText);
+    }
+
+    [IsolatedFact]
     public void EquippingSwapsItemsWithoutLosingOrDuplicatingOne()
     {
         using GameHost game = BareStart.Run();

@@ -2,7 +2,10 @@ using System.Buffers.Binary;
 
 namespace Orvalis.Tests;
 
-/// <summary>An X server with no monitor, high enough for the game to choose a 540 by 960 window.</summary>
+/// <summary>
+/// An X server with no monitor, high enough for the game to choose a 540 by 960 window, and a window manager on it, as a
+/// player's desktop has: it frames the window, and it takes each press on the window first and passes it on.
+/// </summary>
 public sealed class VirtualScreen : IDisposable
 {
     private const int Width = 1280;
@@ -11,6 +14,7 @@ public sealed class VirtualScreen : IDisposable
 
     private readonly TemporaryFolder m_memory = new();
     private readonly ChildProcess m_server;
+    private readonly ChildProcess m_windowManager;
 
     /// <param name="serverArguments">More arguments for Xvfb.</param>
     public VirtualScreen(params string[] serverArguments)
@@ -19,6 +23,10 @@ public sealed class VirtualScreen : IDisposable
         m_server = new ChildProcess("Xvfb", ["-displayfd", "1", "-nocursor", "-noreset", .. screen, .. serverArguments]);
         m_server.WaitUntil(() => m_server.Output.Count > 0, "the virtual screen");
         Display = ":" + m_server.Output.First();
+
+        const string Ready = "managing windows";
+        m_windowManager = new ChildProcess("openbox", ["--sm-disable", "--startup", $"echo {Ready}"], new() { ["DISPLAY"] = Display });
+        m_windowManager.WaitForLine(Ready);
     }
 
     public string Display { get; }
@@ -44,6 +52,7 @@ public sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        m_windowManager.Dispose();
         m_server.Signal("TERM");
         m_server.WaitForExit();
         m_server.Dispose();

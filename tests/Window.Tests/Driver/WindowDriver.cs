@@ -63,8 +63,15 @@ public sealed class WindowDriver : IDisposable
         (Game, m_window) = (m_launch(), null);
     }
 
-    /// <summary>Presses and releases with no time between.</summary>
-    public void Click(Vector2 position) => m_screen.Xdotool([.. MoveTo(position), "mousedown", 1, "mouseup", 1]);
+    /// <summary>Presses and releases with no time between, as often as asked.</summary>
+    /// <param name="position">Where.</param>
+    /// <param name="times">How many presses.</param>
+    /// <param name="secondsApart">From one release to the next press.</param>
+    public void Click(Vector2 position, int times = 1, string secondsApart = "0")
+    {
+        object[] press = ["mousedown", 1, "mouseup", 1];
+        m_screen.Xdotool([.. MoveTo(position), .. press, .. Enumerable.Range(1, times - 1).SelectMany(_ => (object[])["sleep", secondsApart, .. press])]);
+    }
 
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -89,9 +96,13 @@ public sealed class WindowDriver : IDisposable
         m_screen.Xdotool("windowfocus", hasFocus ? Window : m_screen.Xdotool("search", "--maxdepth", 0, "--name", "")[0]);
 
     /// <summary>Asks the window to close, as its close button does.</summary>
-    public void Close() => CloseRequest.Send(m_screen.Display, nuint.Parse(Window));
+    public void Close() => XWindows.RequestClose(m_screen.Display, nuint.Parse(Window));
 
-    public void SetMinimised(bool isMinimised) => m_screen.Xdotool(isMinimised ? "windowunmap" : "windowmap", Window);
+    /// <summary>Destroys the window from outside, as a tool or a failing desktop may, without asking the game.</summary>
+    public void Destroy() => m_screen.Xdotool("windowclose", Window);
+
+    /// <summary>Asks the window manager to minimise the window, or to bring it back.</summary>
+    public void SetMinimised(bool isMinimised) => m_screen.Xdotool(isMinimised ? "windowminimize" : "windowactivate", Window);
 
     public void Resize(int width, int height) => m_screen.Xdotool("windowmove", Window, 0, 0, "windowsize", "--sync", Window, width, height);
 
@@ -100,9 +111,9 @@ public sealed class WindowDriver : IDisposable
     /// <summary>What the window shows, or nothing while the server cannot say where it is (as when it is still being mapped).</summary>
     private Screenshot? TryCapture()
     {
-        Dictionary<string, int> place = Geometry();
-        return place.ContainsKey("X") && place.ContainsKey("HEIGHT")
-            ? m_screen.Capture(place["X"], place["Y"], place["WIDTH"], place["HEIGHT"])
+        Dictionary<string, int> size = Geometry();
+        return XWindows.Place(m_screen.Display, nuint.Parse(Window)) is (int x, int y) && size.ContainsKey("HEIGHT")
+            ? m_screen.Capture(x, y, size["WIDTH"], size["HEIGHT"])
             : null;
     }
 

@@ -15,7 +15,11 @@ public static class MathHelper
         (_value - _valueMax) * ((_resultMax - _resultMin) / (_valueMax - _valueMin)) + _resultMax;
 
     /// <summary>12345 gives "12.3K". Digits are dropped, never rounded; a minus sign takes one of the significant places.</summary>
-    public static string ConvertToEngineeringNotation(long _value, int _significantNumbers, int _decimalCount)
+    public static string ConvertToEngineeringNotation(long _value, int _significantNumbers, int _decimalCount) =>
+        ConvertToEngineeringNotation((Int128)_value, _significantNumbers, _decimalCount);
+
+    /// <summary>The same for any whole number that a counter can show, balances up to the unsigned 64-bit maximum among them.</summary>
+    public static string ConvertToEngineeringNotation(Int128 _value, int _significantNumbers, int _decimalCount)
     {
         string text = _value.ToString(CultureInfo.InvariantCulture);
         int digits = text.Length - (_value < 0 ? 1 : 0);

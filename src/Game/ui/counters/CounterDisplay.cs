@@ -149,7 +149,7 @@ public class CounterDisplay : Component
         float _value, string? _prefix = null, string? _suffix = null, bool? _useEngineeringNotation = null, string _stringFormat = "")
     {
         string number = _useEngineeringNotation ?? useEngineerNotationPerDefault
-            ? MathHelper.ConvertToEngineeringNotation((long)_value, SignificantPlaces, Decimals)
+            ? MathHelper.ConvertToEngineeringNotation((Int128)_value, SignificantPlaces, Decimals)
             : _value.ToString(_stringFormat == "" ? defaultStringFormat : _stringFormat, ApplicationManager.currentCulture);
         CounterText = (_prefix ?? defaultPrefix) + number + (_suffix ?? defaultSuffix);
     }

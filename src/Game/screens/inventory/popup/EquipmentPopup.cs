@@ -109,7 +109,7 @@ public class EquipmentPopup : AClosablePopup
         HolderOf(m_upgradeCurrencyArray[0]).Active = true;
         CounterDisplay counter = m_upgradeCurrencyArray[0].counterDisplay!;
         counter.defaultPrefix = isShort ? "<color=red>" : "";
-        counter.defaultSuffix = (isShort ? "</color>" : "") + " /" + MathHelper.ConvertToEngineeringNotation(price, PriceDigits, PriceDigits);
+        counter.defaultSuffix = (isShort ? "</color>" : "") + " /" + MathHelper.ConvertToEngineeringNotation((float)price, PriceDigits, PriceDigits);
         counter.SetValueInstant(balance, _useEngineeringNotation: true);
         m_upgradeBtn.isInteractable = !isShort;
     }
