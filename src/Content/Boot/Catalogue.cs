@@ -60,7 +60,7 @@ public static class Catalogue
         expeditionStructureUpgradeAsset = Structures.Garage,
         fogOfWarTemplate = WorldTemplates.Fog,
         weaponEquipmentData = [.. Weapons.All],
-        gearEquipmentData = [.. Gear.All],
+        gearEquipmentData = [.. Gear.Catalogued],
         healthStatsGroup = Stats.Health,
         healthRegenStatsGroup = Stats.Regen,
         damageStatsGroup = Stats.Damage,

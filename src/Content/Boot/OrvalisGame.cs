@@ -24,7 +24,7 @@ public static class OrvalisGame
         [
             .. templates.SelectMany(root => root.FindAllInChildren<MeshRenderer>(includeInactive: true)).Select(model => model.Mesh),
             .. templates.SelectMany(root => root.FindAllInChildren<ParticleEffect>(includeInactive: true)).Select(effect => effect.Style?.Mesh),
-            .. Gear.All.Select(gear => gear.collectibleMesh),
+            .. Gear.Catalogued.Select(gear => gear.collectibleMesh),
         ];
     }
 

@@ -59,7 +59,7 @@ public static class Blueprints
         Boss("Quarry King", Skins.QuarryKing, RobotWeapons.RockCannon, 480, speed: 2.8f, Loot.Boss(1), SpecialAttacks.Quake);
 
     public static EntityBlueprint FrostWarden => field ??=
-        Boss("Frost Warden", Skins.FrostWarden, RobotWeapons.RocketRack, 540, speed: 2.8f, Loot.Boss(2), SpecialAttacks.ColdSnap, SpecialAttacks.IceBlock);
+        Boss("Frost Warden", Skins.FrostWarden, RobotWeapons.RocketRack, 540, speed: 2.8f, Loot.Trophy(Gear.FrostCrown), SpecialAttacks.ColdSnap, SpecialAttacks.IceBlock);
 
     public static EntityBlueprint Crate => field ??= Prop("Crate", Skins.Crate, 20, Loot.Crate);
 

@@ -15,6 +15,15 @@ public static class Loot
     public static Lootable Boss(int leastRarity) =>
         Table("Boss", cash: (25, 35), wallets: (6, 9), itemChance: 1, rarities: (leastRarity, leastRarity + 1));
 
+    /// <summary>A boss's purse, and always the one trophy, at the highest rarity. Nothing else drops it.</summary>
+    public static Lootable Trophy(GearEquipmentData trophy)
+    {
+        int highest = Rarities.All.Length - 1;
+        Lootable table = Table("Trophy", cash: (25, 35), wallets: (6, 9), itemChance: 1, rarities: (highest, highest));
+        (table.equipments, table.useArmoryUnlocks) = ([trophy], false);
+        return table;
+    }
+
     private static Lootable Table(
         string name, (int Min, int Max) cash, (int Min, int Max) wallets = default, float itemChance = 0, (int Min, int Max) rarities = default)
     {

@@ -67,6 +67,17 @@ public static class GearModels
         Cylinder(0.07f, 0.13f, CrewBlue, 6).At(y: 0.42f).Turned(z: 42).MirroredX(),
     ]).Turned(x: -15).Grounded());
 
+    /// <summary>A band of ice with icicle points, as the Frost Warden wore it.</summary>
+    public static Mesh FrostCrown => field ??= Models.Of(() => Shape.Group(
+    [
+        Cylinder(0.42f, 0.26f, Ice, 12, 0.04f),
+        Torus(0.42f, 0.05f, Silver, 12, 4).At(y: 0.03f),
+        Torus(0.42f, 0.04f, Silver, 12, 4).At(y: 0.25f),
+        Cone(0.12f, 0.42f, Snow, 5).At(z: 0.36f).At(y: 0.24f).Around(6),
+        Cone(0.07f, 0.24f, Glass, 5).At(z: 0.38f).Turned(y: 30).At(y: 0.24f).Around(6),
+        Sphere(0.09f, CrewSky, 8, 4).Glowing().At(0, 0.14f, 0.44f),
+    ]).Turned(x: -12).Grounded());
+
     private static Shape Vest(Color color) =>
     [
         Cutout(0.38f, color, (0, 0), (0.44f, 0), (0.44f, 0.46f), (0.34f, 0.6f), (0.36f, 0.9f), (0.15f, 0.95f), (0, 0.58f)).MirroredX(),

@@ -37,7 +37,16 @@ public static class Gear
         "stopwatch", "Stopwatch", GearType.Accessory, GearModels.Stopwatch, Main(Stats.Health, 10, 1),
         Percent(Stats.AttackDelay, -12), Percent(WeaponType.Rifle, 15), Percent(Stats.ReloadTime, -15), Percent(Stats.AttackDelay, -10));
 
+    /// <summary>Only the Frost Warden has it, and he always drops it: it tells the quest that he was beaten.</summary>
+    public static GearEquipmentData FrostCrown => field ??= Item(
+        "frostcrown", "Frost Crown", GearType.Head, GearModels.FrostCrown, Main(Stats.Health, 18, 1.2f),
+        Percent(Stats.Damage, 12), Percent(Stats.DamageTaken, -8), Percent(Stats.CriticalChance, 75), Percent(Stats.Regen, 40));
+
+    /// <summary>What robots and chests draw from.</summary>
     public static GearEquipmentData[] All => [HardHat, Visor, WorkVest, PlateVest, WorkBoots, SpringBoots, LuckyBolt, Stopwatch];
+
+    /// <summary>Everything that the player can own.</summary>
+    public static GearEquipmentData[] Catalogued => [.. All, FrostCrown];
 
     private static GearEquipmentData Item(string key, string name, GearType slot, Mesh model, MainStat main, params SecondaryStat[] extras) => new()
     {

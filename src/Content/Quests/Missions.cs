@@ -3,6 +3,9 @@ namespace Orvalis.Content;
 /// <summary>The kinds of mission that the quests are written in, meant for <c>using static</c>.</summary>
 public static class Missions
 {
+    /// <summary>The id of no interactable.</summary>
+    public const string EpilogueId = "Epilogue";
+
     private const MissionAttributes Led = MissionAttributes.Arrow | MissionAttributes.Line;
 
     public static MissionInfo Build(StructureUpgrade structure, int level = 1, string? title = null) => Make<UpgradeMissionInfo>(
@@ -60,6 +63,25 @@ public static class Missions
     /// </summary>
     public static MissionInfo SetOutFor(WorldAsset level, WorldAssetGroup group, string title) =>
         Make<GoToMissionInfo>(new WorldContext { world = level }, title, group.dioramaSprite);
+
+    /// <summary>Done as the item reaches the inventory, or at once when it is there already.</summary>
+    public static MissionInfo Take(GearEquipmentData item, string title) =>
+        Make<GetMissionInfo>(new GearContext { gear = item }, title, item.icon);
+
+    /// <summary>
+    /// Done when the hub's quest starts with the trophy in the inventory. The hub's quest is stopped in levels, so this is
+    /// as the player comes home from the level where it is won; a lost level brings nothing home, and leaves it shown.
+    /// </summary>
+    public static MissionInfo Win(GearEquipmentData trophy, WorldAssetGroup group, string title) =>
+        Make<GetMissionInfo>(new GearContext { gear = trophy }, title, group.dioramaSprite);
+
+    /// <summary>The words that close a quest line. Nothing bears its id, so it stays on the card for good.</summary>
+    public static MissionInfo Epilogue(string title, Sprite icon)
+    {
+        MissionInfo mission = Make<InteractMissionInfo>(new InteractableContext { ID = EpilogueId }, title, icon);
+        mission.missionAttributes = MissionAttributes.None;
+        return mission;
+    }
 
     public static MissionInfo Make<T>(Context context, string title, Sprite? icon, MissionType type = MissionType.Quest)
         where T : MissionInfo, new()

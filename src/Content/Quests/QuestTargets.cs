@@ -10,9 +10,11 @@ public static class QuestTargets
             .Answering(VerbType.Upgrade, new WeaponContext(), new GearContext())
             .Answering(VerbType.Fuse, new WeaponContext(), new GearContext());
 
+        /// <summary>Also where the last boss's trophy is to be won.</summary>
         public SceneObject LeadingToExpeditions() => place
             .Answering(VerbType.GoTo, new ExpeditionContext(), new WorldContext())
-            .Answering(VerbType.Clear, new WorldGroupContext());
+            .Answering(VerbType.Clear, new WorldGroupContext())
+            .Answering(VerbType.Get, new GearContext { gear = Quests.Trophy });
 
         public SceneObject Answering(VerbType verb, params Context[] contexts)
         {

@@ -72,9 +72,17 @@ public static class Quests
 
         // Right after one another: a level set out for while another mission is shown would not be offered again.
         SetOutFor(Levels.FrozenYard[1].World, WorldGroups.FrozenYard, "Push on to the Airfield"),
-        SetOutFor(Levels.FrozenYard[2].World, WorldGroups.FrozenYard, "Take the island back at the Glacier")
-            .Then(new GameEndMissionModule { Name = "Game end" }),
+        SetOutFor(Levels.FrozenYard[2].World, WorldGroups.FrozenYard, TakeBack),
+
+        // Setting out is not winning: the card stays on the Glacier until the player comes home with the Warden's trophy.
+        Win(Trophy, WorldGroups.FrozenYard, TakeBack).Paying(500).Then(new GameEndMissionModule { Name = "Game end" }),
+        Epilogue("The island is taken back! Play on as you like", Icons.Flag),
     ]);
+
+    /// <summary>The item that only the last boss drops, and always: owning it tells that he was beaten.</summary>
+    public static GearEquipmentData Trophy => Gear.FrostCrown;
+
+    private const string TakeBack = "Take the island back at the Glacier";
 
     /// <summary>Leads through the sectors in their order, and then to the exit. Coming home resets it.</summary>
     public static MissionLibrairy For(Level level)
@@ -83,11 +91,14 @@ public static class Quests
         List<MissionInfo> missions = [.. level.Sectors.Select(sector => Clear(sector.Name).Paying(reward))];
         if (level.Boss is { } boss)
             missions[^1] = Defeat(boss).Paying(4 * reward);
-        if (level.EnemyLevel == 0)
-            missions[0].customTitle = "Stand still to shoot the robots";
 
         // The last boss held the island, so the way out of his level is the way home in triumph.
         bool isLast = level == Levels.Expeditions[^1];
+        if (isLast)
+            missions.Add(Take(Trophy, $"Take the {Trophy.displayName} home as proof"));
+        if (level.EnemyLevel == 0)
+            missions[0].customTitle = "Stand still to shoot the robots";
+
         missions.Add(Use(Interactables.Exit, isLast ? "The island is yours! Drive home" : "Get to the truck", Icons.Vehicle));
 
         // The gates have their own camera shows, and a second one would take the eye off the fight.

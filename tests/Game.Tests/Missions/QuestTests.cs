@@ -224,6 +224,8 @@ public sealed class QuestTests
                 host.RunUntil(() => quest.currentMission == mission && quest.CurrentTarget.Exists(), 20, step);
                 if (level.Sectors.ElementAtOrDefault((int)mission.index) is { } sector)
                     host.Clear(WorldPlay.SectorNamed(sector.Name));
+                else if (mission.missionInfo is GetMissionInfo)
+                    host.StandAt(quest.CurrentTarget!, 3);
 
                 // The last robot may have stood on the exit.
                 WorldPlay.Player.transform.Position = dropOff;
@@ -231,11 +233,16 @@ public sealed class QuestTests
         }
     }
 
+    /// <summary>
+    /// A lost level is offered again, so only setting out for the next one shows that it was won; and only the boss's crown,
+    /// brought home, shows that the last one was. A run lost there leaves the card leading back to the truck.
+    /// </summary>
     [IsolatedFact]
-    public void TheHubLineSendsThePlayerOnLevelByLevelThroughTheLastRegionAndEndsAsHeSetsOutForItsBoss()
+    public void TheHubLineSendsThePlayerOnLevelByLevelThroughTheLastRegionAndEndsWhenHeComesHomeFromItsBossWithTheCrown()
     {
         WorldAsset[] yard = [.. Levels.FrozenYard.Select(level => level.World)];
-        int airfield = Quests.Hub.allMissions.FindIndex(mission => mission.missionInfo.GetCurrentContext<WorldContext>()?.world == yard[1]);
+        List<MissionLibrairy.Mission> line = Quests.Hub.allMissions;
+        int airfield = line.FindIndex(mission => mission.missionInfo.GetCurrentContext<WorldContext>()?.world == yard[1]);
         using GameHost host = GameHost.StartInHub(datas =>
         {
             datas.taskSavesDictionary[Quests.Hub.Name] = airfield;
@@ -246,20 +253,72 @@ public sealed class QuestTests
                 group.lastWorldGaugeRatioInWorldSelect = (float)group.doneCount / WorldGroups.Harbour.doneCountRewardInterval;
             }
         });
+        MissionController quest = null!;
+        MissionController.onMissionControllerStart += started => quest = started;
+        List<string> progression = host.Services.Kit.Progression;
 
-        // A lost level is offered again, so only setting out for the next one shows that it was won.
-        foreach ((int won, int position) in new[] { (0, airfield), (1, airfield + 1), (2, -1) })
+        bool hasLost = false;
+        foreach ((int won, int position) in new[] { (0, airfield), (1, airfield + 1), (2, airfield + 2), (2, airfield + 2) })
         {
-            host.RunUntil(() => MainQuestManager.Instance.CurrentMissionLibrairy == Quests.Hub && ScreenTutorials.MainQuestMission(0) is not null);
+            AwaitHubCard(host, () => quest);
             WorldGroups.FrozenYard.WorldGroupData.doneCount = won;
             host.Click(UIManager.Instance.OpenPanel<WorldGroupSelectionPanel>().m_fightBtn, 30);
             host.RunUntil(() => GameHost.IsInPlay && ExpeditionManager.Instance.Exists(), 30);
 
             Assert.Equal((yard[won], position), (GameManager.Instance.WorldAsset, GameHost.Datas.OnMilestoneRead(Quests.Hub.Name)));
-            host.ChangeWorld(Levels.Hub.World);
+            Assert.DoesNotContain("GameEnded()", progression);
+            if (won < 2)
+            {
+                host.ChangeWorld(Levels.Hub.World);
+                continue;
+            }
+
+            if (hasLost)
+                break;
+
+            // Beaten by the Warden, the player is brought home empty-handed; the card still sends him to the truck.
+            WorldPlay.Kill(WorldPlay.Player);
+            LeaveForHome(host);
+            hasLost = true;
+            MissionLibrairy.Mission card = AwaitHubCard(host, () => quest);
+            Assert.Equal((airfield + 2, "Take the island back at the Glacier"), (card.index, card.missionInfo.title));
+            Assert.Equal(Interactables.Expedition, quest.CurrentTarget!.Owner!.FindInChildren<ExpeditionBtnInteractable>()!.m_id);
+            Assert.NotEmpty(Scenes.FindAll<ArrowInstance>());
+            Assert.DoesNotContain("GameEnded()", progression);
         }
 
-        Assert.Single(host.Services.Kit.Progression, "GameEnded()");
+        // The second try: he beats the Warden, takes his crown and drives home.
+        Assert.Equal(yard[2], GameManager.Instance.WorldAsset);
+        foreach (Sector sector in Scenes.FindAll<Sector>())
+            host.Clear(sector);
+        host.RunUntil(() => Scenes.FindAll<EquipmentCollectible>().Exists(crown => crown.Owner.IsActiveInHierarchy), 10);
+        EquipmentCollectible crown = Scenes.FindAll<EquipmentCollectible>().Find(crown => crown.Owner.IsActiveInHierarchy)!;
+        host.StandAt(crown, 3);
+        Assert.Contains(GameHost.Datas.player.inventoryList, item => item.TryGetData(out GearEquipmentData? gear) && gear == Gear.FrostCrown);
+        host.StandAt(ExpeditionManager.Instance.m_exitInteractable);
+        LeaveForHome(host);
+
+        host.RunUntil(() => GameHost.Datas.OnMilestoneRead(Quests.Hub.Name) == line.Count - 1, 20);
+        host.Run(10);
+        Assert.Single(progression, "GameEnded()");
+        Assert.Equal((line[^1], line.Count - 1), (quest.currentMission, GameHost.Datas.OnMilestoneRead(Quests.Hub.Name)));
+        Assert.True(GameHost.Find<MissionTopCanvas>().Visible, "The last card is hidden.");
+        Assert.StartsWith("The island is taken back", GameHost.Find<MissionDisplayTitle>().m_txt.Text);
+    }
+
+    /// <summary>Runs until the hub's quest shows a mission, and returns it.</summary>
+    private static MissionLibrairy.Mission AwaitHubCard(GameHost host, Func<MissionController?> quest)
+    {
+        host.RunUntil(() => MainQuestManager.Instance.CurrentMissionLibrairy == Quests.Hub && quest()?.missionEvent is not null
+            && ScreenTutorials.MainQuestMission(0) is not null, 30);
+        return quest()!.currentMission!;
+    }
+
+    private static void LeaveForHome(GameHost host)
+    {
+        host.RunUntil(() => UIManager.Instance.currentPanel is ExpeditionResultPanel, 20);
+        host.Click(UIManager.Instance.GetPanel<ExpeditionResultPanel>().m_continueBtn, 30);
+        host.RunUntil(() => GameManager.Instance.WorldAsset == Levels.Hub.World && GameHost.IsInPlay, 30);
     }
 
     private static MissionController Start(params MissionInfo[] missions)

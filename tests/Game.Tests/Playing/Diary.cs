@@ -40,6 +40,10 @@ public sealed class Diary
 
     public bool IsFinished => Milestones.ContainsKey(QuestDone) && ClearedLevels.Count == Levels.Expeditions.Count;
 
+    /// <summary>Once the game has ended, only the card that says so is left, and it stays.</summary>
+    public static bool IsHubQuestDone =>
+        GameDatas.current.OnMilestoneRead(Quests.Hub.Name) is var position && (position < 0 || position >= Quests.Hub.allMissions.Count - 1);
+
     private static double Minutes => Time.PreciseRealNow / 60;
 
     public void AfterFrame()
@@ -51,7 +55,7 @@ public sealed class Diary
         TookControlAt ??= PlayState.IsInPlay ? Minutes : null;
         Reach(FirstBuilding, Structures.House.GetCurrentLevel() > 0);
         Reach(FirstFuse, UIManager.Instance.GetPanel<InventoryPanel>().IsFusing);
-        Reach(QuestDone, datas.OnMilestoneRead(Quests.Hub.Name) < 0);
+        Reach(QuestDone, IsHubQuestDone);
         foreach (WorldAssetGroup group in WorldGroups.All)
             Reach($"{group.Name} opened", group.IsUnlocked);
 

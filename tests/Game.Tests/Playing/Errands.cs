@@ -17,8 +17,6 @@ public sealed class Errands(Hands hands, Wardrobe wardrobe, Func<MissionControll
 
     private AMissionTarget? Target => quest()?.CurrentTarget is { } target && target.Exists() ? target : null;
 
-    private static bool IsHubQuestDone => GameDatas.current.OnMilestoneRead(Quests.Hub.Name) < 0;
-
     public void Act()
     {
         m_visited.RemoveWhere(stop => !stop.Exists() || (Mission != m_mission && stop is AMissionTarget));
@@ -91,7 +89,7 @@ public sealed class Errands(Hands hands, Wardrobe wardrobe, Func<MissionControll
     private void ActInHub()
     {
         // Between two missions the card is about to say what comes next.
-        if (Mission is null && !IsHubQuestDone)
+        if (Mission is null && !Diary.IsHubQuestDone)
             return;
 
         if (!TryPayTarget() && !TryTrade(CurrencyType.SoftCurrency) && !(WantsIngots() && TryTrade(CurrencyType.GoldIngot)) && !TryDress())

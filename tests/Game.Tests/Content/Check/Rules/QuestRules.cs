@@ -32,7 +32,7 @@ public class QuestRules : ContentRules
                 Demand(mission.title != "" && mission.contextIcon is not null, mission, "has no title or no picture");
                 Demand(mission.ContextPredicate(GenericContext.Of(mission.GetCurrentContext<Context>()!)),
                     mission, "its verb counts no such event");
-                Demand(CanHappen(mission, world), mission, $"nothing in {world.sceneName} completes it");
+                Demand(CanHappen(mission, world) || mission == Epilogue, mission, $"nothing in {world.sceneName} completes it");
             }
         }
     }
@@ -85,13 +85,59 @@ public class QuestRules : ContentRules
         }
     }
 
+    /// <summary>
+    /// Setting out for the last level is not winning it, and the hub's quest is stopped while the player is out. So the game
+    /// ends on a mission that the hub's quest finds done when the player comes home with what only the last boss drops; until
+    /// then its card leads back to the truck, and after it the line closes on words that stay.
+    /// </summary>
+    public void TheGameEndsWhenTheLastBossIsBeatenAndItsCardStaysUntilThen()
+    {
+        MissionInfo[] line = [.. Hub.missionLibrairy!.allMissions.Select(entry => entry.missionInfo)];
+        MissionInfo[] ends = [.. line.Where(mission => mission.onCompleteModules.OfType<GameEndMissionModule>().Any())];
+        Demand(ends.Length == 1, Hub.missionLibrairy, "the game must end once");
+        if (ends is not [{ } end])
+            return;
+
+        WorldAsset last = OrderOf(Assets.game.worldAssetGroupArray[^1])[^1];
+        MissionInfo[] levelLine = [.. last.missionLibrairy!.allMissions.Select(entry => entry.missionInfo)];
+        int fight = Array.FindIndex(levelLine, mission => mission is KillMissionInfo);
+        EntityBlueprint? boss = fight < 0 ? null : levelLine[fight].GetCurrentContext<EntityContext>()?.entity;
+        AEquipmentData? trophy = end is GetMissionInfo ? ItemOf(end) : null;
+        Demand(trophy is not null, end, "is done by setting out, win or lose, and not by what the win brings home");
+        Demand(boss?.lootable is { equipmentDropRate: >= 1, useArmoryUnlocks: false, equipments: [{ } drop] } && drop == trophy,
+            boss ?? (object)last, "the last boss does not always drop the trophy that ends the game, and only it");
+        Demand(All<Lootable>().Count(loot => loot.equipments.Contains(trophy!)) == 1, end, "its trophy is found elsewhere too");
+        Demand(fight >= 0 && levelLine.ElementAtOrDefault(fight + 1) is GetMissionInfo take && ItemOf(take) == trophy,
+            last.missionLibrairy, "does not lead to the trophy right after the boss, so it may be left on the ground");
+
+        int position = Array.IndexOf(line, end);
+        Demand(position > 0 && line[position - 1] is GoToMissionInfo before && before.GetCurrentContext<WorldContext>()?.world == last,
+            end, "is not shown from the moment the player sets out for the last level");
+        AMissionTarget[] targets = [.. In<AMissionTarget>(Hub)];
+        Demand(targets.Any(target => Answers(target, end) && targets.Any(other => other.Owner == target.Owner && Answers(other, line[position - 1]))),
+            end, "its card does not lead to where the player sets out");
+
+        Demand(position == line.Length - 2 && Epilogue is { rewards.currencyRewards.Count: 0 } words
+            && Assets.game.Worlds.All(world => !CanHappen(words, world)), Hub.missionLibrairy,
+            "after the game end the line must close on one card that nothing completes, so that it stays");
+    }
+
     public void TutorialMissionsAreNumberedInOrder()
     {
         foreach (MissionLibrairy quest in All<MissionLibrairy>().Where(quest => quest.IsPartOfFTUE))
             Demand(quest.allMissions.Index().All(entry => entry.Item.index == entry.Index), quest, "analytics would refuse its steps");
     }
 
+    /// <summary>The last card of the hub's line.</summary>
+    private MissionInfo? Epilogue => Hub.missionLibrairy!.allMissions.LastOrDefault()?.missionInfo;
+
     private static WorldAsset[] OrderOf(WorldAssetGroup group) => [.. group.introLevels, .. group.levels];
+
+    private static AEquipmentData? ItemOf(MissionInfo mission) =>
+        (AEquipmentData?)mission.GetCurrentContext<GearContext>()?.gear ?? mission.GetCurrentContext<WeaponContext>()?.weapon;
+
+    private static bool Answers(AMissionTarget target, MissionInfo mission) =>
+        target.verbType == mission.verb && target.context.contextType == mission.contextType && mission.ContextPredicate(target.context);
 
     private bool CanHappen(MissionInfo mission, WorldAsset world) => mission.GetCurrentContext<Context>() switch
     {
