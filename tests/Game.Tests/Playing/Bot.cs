@@ -30,9 +30,10 @@ public sealed class Bot
         DestructibleEM.onAnyEntityDeath += death => m_deathsInARow += death.entityTargeted == EntityManager.player ? 1 : 0;
     }
 
-    /// <summary>The button that a tutorial's hand points at, if one does.</summary>
+    /// <summary>The button that a tutorial's hand points at, if one does where it can be seen.</summary>
     public static KorvexButton? TutorialTarget =>
-        TaskManager.Instance.Exists() && TaskManager.Instance.m_taskTutorialUI.m_handHotspot.target is { } rect && rect.Exists()
+        TaskManager.Instance.Exists() && TaskManager.Instance.m_taskTutorialUI is { IsSetAside: false } overlay
+        && overlay.m_handHotspot.target is { } rect && rect.Exists()
             ? rect.Owner.FindInParents<KorvexButton>()
             : null;
 

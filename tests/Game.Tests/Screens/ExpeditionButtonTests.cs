@@ -24,6 +24,24 @@ public sealed class ExpeditionButtonTests
         host.RunUntil(() => UIManager.Instance.currentPanel is WorldGroupSelectionPanel);
     }
 
+    [IsolatedFact]
+    public void APopupThatIsUpWhenTheTutorialBeginsCanBeClosedAndTheTutorialFollowsIt()
+    {
+        using GameHost host = StartWith(Missions.Launch(WorldGroups.Harbour, "Set out", guided: true));
+        SettingsPopup settings = UIManager.Instance.OpenPopup<SettingsPopup>()!;
+        ExpeditionBtnTopCanvas layer = UIManager.Instance.ShowTopCanvas<ExpeditionBtnTopCanvas>();
+        host.RunUntil(() => IsGuiding);
+        host.Run(1);
+        Assert.False(UiHits.Reaches(layer.m_btn.rectTransform));
+
+        host.Click(settings.m_closeBtn, withinSeconds: 1);
+        host.Run(1);
+        Assert.True(IsGuiding && GameHost.Find<TaskTutorialUI>().m_modal.Owner.Active);
+        Assert.False(UiHits.Reaches(UIManager.Instance.GetPanel<GamePanel>().Owner.FindInChildren<PopupOpener>()!.m_btn.rectTransform));
+        host.Click(layer.m_btn, withinSeconds: 1);
+        host.RunUntil(() => UIManager.Instance.currentPanel is WorldGroupSelectionPanel);
+    }
+
     [IsolatedTheory]
     [InlineData(0, false)]
     [InlineData(1, true)]

@@ -70,6 +70,39 @@ public sealed class GamePanelTests
         Assert.False(GameHost.Find<TaskTutorialUI>().m_modal.Owner.Active);
     }
 
+    /// <summary>The lesson starts a second after the spawn, over whatever popup the player has opened in that second.</summary>
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APauseJustBeforeTheSwapLessonCanBeLeftAndTheLessonWaitsForTheFightToGoOn(bool resumes)
+    {
+        using GameHost host = GameHost.StartInHub(datas => datas.player.EquipWeapon(1, new(Weapons.Smg.saveKey, 0)));
+        host.ChangeWorld(Levels.Expeditions[0].World);
+        PausePopup pause = UIManager.Instance.GetPopup<PausePopup>();
+        TaskTutorialUI overlay = GameHost.Find<TaskTutorialUI>();
+        host.Click(Panel.m_pauseButton);
+        Assert.False(TaskManager.Instance.ContainsDescriptionID("SwapWeapon"));
+        host.Run(2);
+
+        if (resumes)
+        {
+            host.Click(pause.m_resumeBtn, withinSeconds: 1);
+            host.Run(0.5f);
+            Assert.True(overlay.m_modal.Owner.Active && UiHits.Reaches(Dock[1].Btn.rectTransform));
+            Assert.False(UiHits.Reaches(Panel.m_pauseButton.rectTransform));
+            host.Click(Dock[1].Btn, withinSeconds: 1);
+            Assert.Same(Dock[1].LinkedWeapon, Attacking.CurrentWeapon);
+        }
+        else
+        {
+            host.Click(pause.m_exitBtn, withinSeconds: 1);
+            host.RunUntil(() => !Panel.IsInExpedition && GameHost.IsInPlay);
+            host.Run(2);
+        }
+
+        Assert.False(TaskManager.Instance.ContainsDescriptionID("SwapWeapon") || overlay.m_modal.Owner.Active);
+    }
+
     [Fact]
     public void ASwapLearnedInAnExpeditionIsTaughtAgainAfterARestartWhileOneExpeditionIsCompleted()
     {

@@ -51,6 +51,37 @@ public sealed class InventoryTutorialTests
         inventory.Host.RunUntil(() => Legs.CanPlay);
     }
 
+    /// <summary>Under the modal, the notice could not be answered; and a card tapped over it would queue a popup that the next step points into.</summary>
+    [IsolatedFact]
+    public void ANoticeThatOpensDuringATutorialIsAnsweredFirstAndTheTutorialGoesOnAfterIt()
+    {
+        GameDatas.Equipment smg = Item(Weapons.Smg);
+        using InventoryDriver inventory = OpenWithQuest([smg], Missions.Equip(Weapons.Smg, "Equip"));
+        TaskTutorialUI overlay = GameHost.Find<TaskTutorialUI>();
+        inventory.Host.RunUntil(() => RunningStep == "UnfoldItem");
+
+        SaveFailedPopup notice = UIManager.Instance.OpenPopup<SaveFailedPopup>()!;
+        inventory.Host.Run(1);
+        Assert.False(UiHits.Reaches(inventory.CardOf(smg).Button.rectTransform));
+        inventory.Host.Click(notice.closeButton!, withinSeconds: 1);
+
+        inventory.Host.Run(1);
+        Assert.Equal("UnfoldItem", RunningStep);
+        inventory.Inspect(smg);
+        inventory.Host.Click(inventory.Popup.EquipUnEquipBtn, withinSeconds: 1);
+
+        // The item's own popup, on its way out, stands in the way of nothing.
+        for (int frame = 0; frame < 60; frame++)
+        {
+            inventory.Host.Step();
+            Assert.True(overlay.m_canvas.Enabled);
+        }
+
+        Assert.Equal("ClickSlot", RunningStep);
+        inventory.Click(inventory.Panel.WeaponSlotButton(1));
+        Assert.Same(smg, inventory.Player.weaponEquipmentSlotArray[1].Content);
+    }
+
     [IsolatedFact]
     public void APopupThatAlreadyShowsTheTargetStaysOpen()
     {

@@ -1,6 +1,9 @@
 namespace Korvex;
 
-/// <summary>The tutorial overlay: a dark modal, elements lifted above it, holes, a hand and a text. All of it runs on real time.</summary>
+/// <summary>
+/// The tutorial overlay: a dark modal, elements lifted above it, holes, a hand and a text. All of it runs on real time.
+/// It lies over every window, so it steps aside while a popup is up that the tutorial does not work in.
+/// </summary>
 public class TaskTutorialUI : Component
 {
     /// <summary>The overlay's own canvas must sort below this.</summary>
@@ -23,6 +26,12 @@ public class TaskTutorialUI : Component
     private Tween? m_dragSequence;
 
     private UiRect Hand => m_handHotspot.rectTransform;
+
+    /// <summary>
+    /// Whether the overlay is out of sight and out of reach, its lifted elements back in their windows, until the popup
+    /// that it would cover has gone.
+    /// </summary>
+    public bool IsSetAside { get; private set; }
 
     /// <summary>Fades in the whole overlay, so elements that are already shown fade in with the modal.</summary>
     public void ShowModal(bool blockRaycast, float? alpha, float? duration)
@@ -140,12 +149,42 @@ public class TaskTutorialUI : Component
         m_debugModal.Owner.Active = true;
     }
 
-    private static IEnumerator<Wait> LiftWhenRunning(Canvas canvas)
+    /// <summary>
+    /// Over a popup, the modal would leave that popup's buttons out of reach while the lifted elements stayed in reach above
+    /// it: the player could neither answer the popup nor, once a lifted button has queued a popup behind it, go on with the
+    /// tutorial. A popup on its way out, or one that holds a lifted element, is part of the tutorial's way.
+    /// </summary>
+    protected override void OnAfterFrame()
+    {
+        bool isCovered = UIManager.Instance.Exists() && UIManager.Instance.activePopup is { CanvasEnabled: true, IsHiding: false } popup
+            && !LiftsFrom(popup);
+        if (isCovered == IsSetAside)
+            return;
+
+        IsSetAside = isCovered;
+        m_canvas.Enabled = !isCovered;
+        highlightedCanvasList.ForEach(Lift);
+    }
+
+    private IEnumerator<Wait> LiftWhenRunning(Canvas canvas)
     {
         yield return Wait.Until(() => canvas.IsRunning || !canvas.Exists());
         if (canvas.Exists())
-            (canvas.OverridesSorting, canvas.SortingOrder) = (true, HighlightSortingOrder);
+            Lift(canvas);
     }
+
+    private bool LiftsFrom(AUIPopup popup)
+    {
+        foreach (Canvas canvas in highlightedCanvasList)
+        {
+            if (canvas.Owner.FindInParents<AUIPopup>(includeInactive: true) == popup)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Lift(Canvas canvas) => (canvas.OverridesSorting, canvas.SortingOrder) = (!IsSetAside, HighlightSortingOrder);
 
     private void Pulse(HandFocusSettings settings)
     {

@@ -30,11 +30,11 @@ public class WeaponDockUITutorial : Component
         if (m_weaponSlotsArray.LastOrDefault(slot => slot.LinkedWeapon.Exists() && slot.LinkedWeapon != current) is not { } target)
             yield break;
 
-        // The fight goes on under the modal, and the dock is gone once it ends.
+        // The fight goes on under the modal, and the dock is gone once the fight ends or is left for the hub.
         ZKTask.Sequence()
             .SetDescriptionID("SwapWeapon")
             .Step(ScreenTutorials.ButtonStep("SwitchToWeapon", target.Btn))
-            .SetCancel(() => UIManager.Instance.currentPanel is not GamePanel)
+            .SetCancel(() => UIManager.Instance.currentPanel is not GamePanel { IsInExpedition: true })
             .Start();
     }
 }

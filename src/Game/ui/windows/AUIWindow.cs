@@ -33,6 +33,9 @@ public abstract class AUIWindow : UICanvasParent
         set => m_blockClickGO.Active = !value;
     }
 
+    /// <summary>Whether a hide sequence is under way: the window is on its way out.</summary>
+    public bool IsHiding => m_hideRoutine is { IsRunning: true };
+
     /// <summary>Whether a show starts by raising the click blocker.</summary>
     protected virtual bool BlocksClicksOnShow => true;
 
