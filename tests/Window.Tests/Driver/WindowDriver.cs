@@ -10,6 +10,7 @@ public sealed class WindowDriver : IDisposable
     private readonly TemporaryFolder m_data = new();
     private readonly Func<ChildProcess> m_launch;
     private string? m_window;
+    private OtherWindow? m_otherWindow;
 
     private WindowDriver(string assembly, bool recordsSound, params string[] arguments)
     {
@@ -92,8 +93,18 @@ public sealed class WindowDriver : IDisposable
     /// <param name="isHeld">Whether it goes down or up.</param>
     public void SetKey(string key, bool isHeld) => m_screen.Xdotool(isHeld ? "keydown" : "keyup", key);
 
-    public void SetFocus(bool hasFocus) =>
-        m_screen.Xdotool("windowfocus", hasFocus ? Window : m_screen.Xdotool("search", "--maxdepth", 0, "--name", "")[0]);
+    /// <summary>Gives the focus to the game's window, or takes it away to a window of another program.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            m_screen.Xdotool("windowfocus", Window);
+            return;
+        }
+
+        m_otherWindow ??= new OtherWindow(m_screen.Display);
+        m_screen.Xdotool("windowmap", "--sync", m_otherWindow.Id, "windowactivate", "--sync", m_otherWindow.Id);
+    }
 
     /// <summary>Asks the window to close, as its close button does.</summary>
     public void Close() => XWindows.RequestClose(m_screen.Display, nuint.Parse(Window));
@@ -135,6 +146,7 @@ public sealed class WindowDriver : IDisposable
     public void Dispose()
     {
         Game.Dispose();
+        m_otherWindow?.Dispose();
         m_screen.Dispose();
         m_data.Dispose();
     }
