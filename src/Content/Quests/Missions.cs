@@ -70,7 +70,7 @@ public static class Missions
 
     /// <summary>
     /// Done when the hub's quest starts with the trophy in the inventory. The hub's quest is stopped in levels, so this is
-    /// as the player comes home from the level where it is won; a lost level brings nothing home, and leaves it shown.
+    /// as the player comes home from the level where it is won; a run that never took the trophy leaves it shown.
     /// </summary>
     public static MissionInfo Win(GearEquipmentData trophy, WorldAssetGroup group, string title) =>
         Make<GetMissionInfo>(new GearContext { gear = trophy }, title, group.dioramaSprite);
