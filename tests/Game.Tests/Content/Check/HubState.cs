@@ -17,6 +17,12 @@ internal sealed class HubState
     /// <summary>The position in the quest line of the mission being played.</summary>
     public int Mission { get; }
 
+    /// <summary>The structures, each with its level.</summary>
+    public IReadOnlyDictionary<StructureUpgrade, int> Levels => m_levels;
+
+    /// <summary>The names of the sectors won.</summary>
+    public IReadOnlyCollection<string> Cleared => m_cleared;
+
     /// <summary>A new game: nothing built, nothing won, the first mission.</summary>
     public static HubState Start(IEnumerable<StructureUpgrade> structures) => new(structures.ToDictionary(structure => structure, _ => 0), [], 0);
 
