@@ -18,10 +18,13 @@ public class HubRules : ContentRules
     /// <summary>How far apart the places are at which a way is measured as it leaves a pad.</summary>
     private const float FineStep = 0.05f;
 
+    /// <summary>The middle of the large head, which sits on the torso.</summary>
+    private const float HeadHeight = Bone.WaistHeight + Bone.TorsoLength + 0.2f;
+
     /// <summary>Points of the figure from the feet, at the hips, the chest and the head, on its middle and its sides.</summary>
     private static readonly Vector3[] s_figure =
     [
-        .. from height in new[] { Bone.HipHeight, Bone.WaistHeight + Bone.ShoulderHeight, 1.75f }
+        .. from height in new[] { Bone.HipHeight, Bone.WaistHeight + Bone.ShoulderHeight, HeadHeight }
            from side in new[] { -0.25f, 0, 0.25f }
            select new Vector3(side, height, 0),
     ];
@@ -35,10 +38,11 @@ public class HubRules : ContentRules
 
     private HubTour Tour => field ??= new HubTour(Hub, Index.Scenes.Single(scene => scene.Definition.Name == Hub.sceneName).Definition);
 
+    /// <summary>The ground leads from where the player stands to each place that a card names, and the other rules look along that way.</summary>
     public void EveryPlaceThatACardNamesCanBeWalkedTo()
     {
         foreach ((HubTour.Stage stage, HubTour.Trip trip) in Trips())
-            Demand(trip.Way.Count > 0, Where(trip.To), $"no way leads there from {trip.From} {stage}");
+            Demand(trip.Way.Count > 0, Where(trip.To), $"no way leads there from {trip.From}, {stage}");
     }
 
     /// <summary>
