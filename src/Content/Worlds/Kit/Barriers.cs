@@ -139,6 +139,7 @@ internal static class Barriers
             : new Face(side, rect.Edge(side), rect.Min.Y, rect.Max.Y, layer, prop);
     }
 
+    /// <summary>A rectangle on the ground, from its south-west corner to its north-east one.</summary>
     private readonly record struct Rect(Vector2 Min, Vector2 Max)
     {
         public static Rect Of(LevelMap map, Patch patch)
