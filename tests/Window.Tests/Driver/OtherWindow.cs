@@ -8,7 +8,7 @@ namespace Orvalis.Tests;
 /// </summary>
 internal sealed class OtherWindow : IDisposable
 {
-    private const string Library = "libX11.so.6";
+    private const string Library = XWindows.Library;
     private const int Left = 700;
     private const int Top = 100;
     private const int Side = 200;
@@ -19,9 +19,9 @@ internal sealed class OtherWindow : IDisposable
     /// <summary>Makes the window, unmapped, on a connection of its own that lasts as long as it does.</summary>
     public OtherWindow(string displayName)
     {
-        m_display = XOpenDisplay(displayName);
+        m_display = XWindows.XOpenDisplay(displayName);
         Assert.NotEqual(0, m_display);
-        m_window = XCreateSimpleWindow(m_display, XDefaultRootWindow(m_display), Left, Top, Side, Side, 0, 0, 0);
+        m_window = XCreateSimpleWindow(m_display, XWindows.XDefaultRootWindow(m_display), Left, Top, Side, Side, 0, 0, 0);
         _ = XStoreName(m_display, m_window, "Another program");
         _ = XSync(m_display, 0);
     }
@@ -32,14 +32,8 @@ internal sealed class OtherWindow : IDisposable
     public void Dispose()
     {
         _ = XDestroyWindow(m_display, m_window);
-        _ = XCloseDisplay(m_display);
+        _ = XWindows.XCloseDisplay(m_display);
     }
-
-    [DllImport(Library)]
-    private static extern nint XOpenDisplay(string name);
-
-    [DllImport(Library)]
-    private static extern nuint XDefaultRootWindow(nint display);
 
     [DllImport(Library)]
     private static extern nuint XCreateSimpleWindow(
@@ -53,7 +47,4 @@ internal sealed class OtherWindow : IDisposable
 
     [DllImport(Library)]
     private static extern int XDestroyWindow(nint display, nuint window);
-
-    [DllImport(Library)]
-    private static extern int XCloseDisplay(nint display);
 }

@@ -5,7 +5,7 @@ namespace Orvalis.Tests;
 /// <summary>What the checks ask of the X server directly, where xdotool does not serve.</summary>
 internal static class XWindows
 {
-    private const string Library = "libX11.so.6";
+    internal const string Library = "libX11.so.6";
     private const int ClientMessage = 33;
     private const int BitsPerItem = 32;
     private const int EventWords = 24;
@@ -51,10 +51,10 @@ internal static class XWindows
     private static extern unsafe nint XSetErrorHandler(delegate* unmanaged<nint, void*, int> handler);
 
     [DllImport(Library)]
-    private static extern nint XOpenDisplay(string name);
+    internal static extern nint XOpenDisplay(string name);
 
     [DllImport(Library)]
-    private static extern nuint XDefaultRootWindow(nint display);
+    internal static extern nuint XDefaultRootWindow(nint display);
 
     [DllImport(Library)]
     private static extern int XTranslateCoordinates(
@@ -67,5 +67,5 @@ internal static class XWindows
     private static extern int XSendEvent(nint display, nuint window, int propagate, nint eventMask, nuint[] message);
 
     [DllImport(Library)]
-    private static extern int XCloseDisplay(nint display);
+    internal static extern int XCloseDisplay(nint display);
 }
