@@ -18,8 +18,11 @@ internal static class Signs
     }
 
     /// <summary>Adds a word or two south of a pad that say what it is for.</summary>
-    public static void AddCaption(this SceneObject pad, string words, float south = 1.8f) =>
-        pad.AddSign(-Vector3.UnitZ * south, Ui.Label(words, TextSize.Small)).With(new OutOfTheSpotlight());
+    public static void AddCaption(this SceneObject pad, string words, float south = 1.8f) => pad.AddCaption(words, -Vector3.UnitZ * south);
+
+    /// <summary>Adds a word or two somewhere about a pad that say what it is for.</summary>
+    public static void AddCaption(this SceneObject pad, string words, Vector3 position) =>
+        pad.AddSign(position, Ui.Label(words, TextSize.Small)).With(new OutOfTheSpotlight());
 
     /// <summary>Adds the bubble that says what opens a gate.</summary>
     public static UnlockInfoBubble AddHint(this SceneObject gate, Vector3 position)

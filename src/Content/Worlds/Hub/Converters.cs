@@ -45,8 +45,8 @@ internal static class Converters
         converter.m_outputInteractable.Owner.Answering(VerbType.Get, new CurrencyContext { currencyType = output.Currency.type });
         converter.m_groundedArrowFillImg = AddArrow(converter.m_inputInteractable.Owner, Icons.ArrowUp);
         converter.m_gauge = AddGauge(plot, input, output);
-        converter.m_inputInteractable.Owner.AddCaption(input.Caption, south: 3);
-        converter.m_outputInteractable.Owner.AddCaption(output.Caption);
+        converter.m_inputInteractable.Owner.AddCaption(input.Caption, Plots.CaptionOver(converter.m_inputInteractable.transform.LocalPosition));
+        converter.m_outputInteractable.Owner.AddCaption(output.Caption, Plots.CaptionOver(converter.m_outputInteractable.transform.LocalPosition));
         Plots.Raise(spot, plot, converter, stages, payPad: Plots.PadAt(0, row: 1));
     }
 

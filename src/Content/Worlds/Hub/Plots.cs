@@ -16,21 +16,37 @@ internal static class Plots
     /// <summary>From one row of pads to the other: enough for the way from a pad in one row to pass well clear of the other.</summary>
     private const float RowSpacing = 3.5f;
 
+    /// <summary>
+    /// How high the word on a pad floats over the front of the building, straight north of the pad. The camera looks down from the
+    /// south, and a sign shows through everything, so a sign covers the ground some way north of where it floats: from there, it
+    /// covers the building's own and never a player on his way. It floats above the arrow that points down at a pad.
+    /// </summary>
+    private const float CaptionHeight = 3.6f;
+
+    /// <summary>The price is the larger sign, and floats higher, also above the arrow over a pad before the building.</summary>
+    private const float PriceHeight = 4.6f;
+
     private static readonly Vector3 s_footprint = new(5, 0, 5);
 
     public static Feature Plain<T>(StructureUpgrade upgrade, IReadOnlyList<BuildingStage> stages) where T : Structure, new() =>
         spot => Raise(spot, spot.AddFixture(upgrade.Name), new T { m_upgradeAsset = upgrade }, stages, payPad: PadAt(0));
 
-    /// <summary>A house has a second pad, which opens the inventory once it is built. It lies behind the pay pad, to one side.</summary>
+    /// <summary>
+    /// A house has a second pad, which opens the inventory once it is built. It lies at the house's door, and the pay pad before
+    /// it to one side, so that the way past the house along its door's row crosses no pay pad.
+    /// </summary>
     public static Feature House<T>(StructureUpgrade upgrade, IReadOnlyList<BuildingStage> stages, string doorId)
         where T : AHouseStructure, new() => spot =>
     {
         SceneObject plot = spot.AddFixture(upgrade.Name);
-        TimeInteractable door = plot.AddChild("Door", PadAt(-PadSpacing / 2, row: 1)).ShownWhen(SectorPlan.AtLevel(upgrade, 1))
+        TimeInteractable door = plot.AddChild("Door", PadAt(-PadSpacing / 2)).ShownWhen(SectorPlan.AtLevel(upgrade, 1))
             .AddTimedPad(doorId, Icons.Backpack, Tone.Neutral, DoorSeconds);
-        door.Owner.LeadingToInventory().AddCaption("Gear");
-        Raise(spot, plot, new T { m_upgradeAsset = upgrade, m_popupInteractable = door }, stages, payPad: PadAt(PadSpacing / 2));
+        door.Owner.LeadingToInventory().AddCaption("Gear", CaptionOver(door.Owner.transform.LocalPosition));
+        Raise(spot, plot, new T { m_upgradeAsset = upgrade, m_popupInteractable = door }, stages, payPad: PadAt(PadSpacing / 2, row: 1));
     };
+
+    /// <summary>From a pad to where its caption floats over the front of the building.</summary>
+    public static Vector3 CaptionOver(Vector3 pad) => OverTheFront(pad, CaptionHeight);
 
     /// <summary>Where a pad lies on the plot: row 0 is the one nearer the building.</summary>
     public static Vector3 PadAt(float x, int row = 0) => new(x, 0, -PadsSouth - row * RowSpacing);
@@ -48,6 +64,8 @@ internal static class Plots
         AddPayPoint(plot.AddChild("Pay point", payPad).ShownWhen(new Conditions(spot.Sector.OpenConditions)), structure);
         plot.AddChild("Structure").Add(structure);
     }
+
+    private static Vector3 OverTheFront(Vector3 pad, float height) => new(0, height, -s_footprint.Z / 2 - pad.Z);
 
     private static Transform AddLevels(SceneObject plot, string name, IEnumerable<IReadOnlyList<Mesh>> levels)
     {
@@ -75,7 +93,7 @@ internal static class Plots
             m_structure = structure,
             m_interactionZone = zone,
             m_visual = payPoint.AddMarking(Icons.Hammer, Tone.Positive),
-            m_currenciesBubble = payPoint.AddPrice(-Vector3.UnitZ * 2.4f, upgrade),
+            m_currenciesBubble = payPoint.AddPrice(OverTheFront(payPoint.transform.LocalPosition, PriceHeight), upgrade),
             m_missionTarget = structure.m_missionTarget,
             tickRateBetweenBillSpawn = 1,
         };

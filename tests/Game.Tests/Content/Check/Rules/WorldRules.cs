@@ -15,13 +15,8 @@ public class WorldRules : ContentRules
 
     private const float BodyWidth = 1;
 
-    private const float BodyRadius = 0.35f;
-
     /// <summary>Solids nearer than this are taken to touch.</summary>
     private const float Touching = 0.01f;
-
-    /// <summary>How far inside the farthest corners at which the body touches a zone the player is looked for.</summary>
-    private const float CornerInset = 0.2f;
 
     /// <summary>The middle of the body and its sides, from the feet: a body is hidden when none of them shows, which a post alone never does.</summary>
     private static readonly Vector3[] s_bodyLine = [new(0, 1, 0), new(-0.25f, 1, 0), new(0.25f, 1, 0)];
@@ -176,15 +171,16 @@ public class WorldRules : ContentRules
     {
         foreach (WorldAsset world in Assets.game.Worlds)
         {
-            MeshRenderer[] models = [.. In<MeshRenderer>(world).Where(IsSolidScenery)];
+            MeshRenderer[] models = [.. In<MeshRenderer>(world).Where(Sightlines.IsSolidScenery)];
             Bounds[] solids =
                 [.. In<Collider>(world).Where(solid => solid is { IsTrigger: false } && solid.Owner.Layer != GameLayers.Walkable).Select(solid => solid.Bounds)];
             foreach (InteractionZone zone in In<InteractionZone>(world))
             {
-                foreach (Vector3 feet in PlacesOn(zone, solids))
+                foreach (Vector3 feet in Sightlines.PlacesOn(zone, solids))
                 {
                     Vector3 eye = feet + CameraRig.Offset;
-                    MeshRenderer[][] hiding = [.. s_bodyLine.Select(point => models.Where(model => Hides(model, feet + point, eye)).ToArray())];
+                    MeshRenderer[][] hiding =
+                        [.. s_bodyLine.Select(point => models.Where(model => Sightlines.Hides(model, feet + point, eye)).ToArray())];
                     if (hiding.All(hiders => hiders.Length > 0))
                     {
                         IEnumerable<string> names = hiding.SelectMany(hiders => hiders).Distinct().Select(model => Index.PathOf(model.Owner));
@@ -238,8 +234,9 @@ public class WorldRules : ContentRules
         Vector2 half = box.Size.XZ / 2;
         Vector2 a = zone.transform.PointToLocal(start).XZ - box.Center.XZ, b = zone.transform.PointToLocal(end).XZ - box.Center.XZ;
         Vector2[] corners = [half, -half, new(half.X, -half.Y), new(-half.X, half.Y)];
-        return Inside(a) || Inside(b) || SegmentsMeet(a, b, corners[0], corners[1]) || SegmentsMeet(a, b, corners[2], corners[3])
-            || corners.Any(corner => DistanceToSegment(corner, a, b) < Clearance)
+        return Inside(a) || Inside(b)
+            || Sightlines.SegmentsMeet(a, b, corners[0], corners[1]) || Sightlines.SegmentsMeet(a, b, corners[2], corners[3])
+            || corners.Any(corner => Sightlines.DistanceToSegment(corner, a, b) < Clearance)
             || DistanceToBox(a) < Clearance || DistanceToBox(b) < Clearance;
 
         bool Inside(Vector2 point) => Math.Abs(point.X) <= half.X && Math.Abs(point.Y) <= half.Y;
@@ -247,122 +244,11 @@ public class WorldRules : ContentRules
         float DistanceToBox(Vector2 point) => Vector2.Max(Vector2.Abs(point) - half, Vector2.Zero).Length();
     }
 
-    /// <summary>A model that stands in the way of the view. Gates open or sink out of the way of a player who goes through.</summary>
-    private static bool IsSolidScenery(MeshRenderer model) =>
-        model is { Mesh: not null, Material.IsTransparent: false }
-        && model.Owner.FindInParents<Entity>(includeInactive: true) is null && model.Owner.FindInParents<ABlocker>(includeInactive: true) is null;
-
-    /// <summary>
-    /// Where the player's feet fit between the solids at a zone: at a gate, the way through it and a cell before and after; at
-    /// anything else, the middle and the farthest corners at which a body still touches the zone.
-    /// </summary>
-    private static IEnumerable<Vector3> PlacesOn(InteractionZone zone, Bounds[] solids)
-    {
-        BoxCollider? box = zone.Get<BoxCollider>();
-        IEnumerable<Vector3> places;
-        if (zone.Owner.FindInParents<ABlocker>(includeInactive: true) is not null && box is not null)
-        {
-            float across = box.Size.X / 2 - Cell.Size / 2 - CornerInset;
-            places = from x in new[] { -across, 0, across }
-                     from z in new[] { -Cell.Size, 0, Cell.Size }
-                     select zone.transform.PointToWorld(new Vector3(x, 0, z));
-        }
-        else
-        {
-            Bounds bounds = zone.Require<Collider>().Bounds;
-            Vector2 reach = bounds.HalfSize.XZ + new Vector2(BodyRadius - CornerInset);
-            places = new[] { Vector2.Zero, reach, -reach, new(reach.X, -reach.Y), new(-reach.X, reach.Y) }
-                .Select(spot => new Vector3(bounds.Center.X + spot.X, zone.transform.Position.Y, bounds.Center.Z + spot.Y));
-        }
-
-        return places.Where(feet => !solids.Any(solid => Covers(solid, feet)));
-
-        static bool Covers(Bounds solid, Vector3 feet) =>
-            feet.X > solid.Min.X - BodyRadius && feet.X < solid.Max.X + BodyRadius && feet.Z > solid.Min.Z - BodyRadius && feet.Z < solid.Max.Z + BodyRadius;
-    }
-
-    /// <summary>Whether a model's triangles cross the straight line between two points.</summary>
-    private static bool Hides(MeshRenderer model, Vector3 from, Vector3 to)
-    {
-        if (!SegmentCrossesBox(model.Bounds, from, to))
-            return false;
-
-        MeshData data = model.Mesh!.Data;
-        Matrix4x4 toWorld = model.transform.ToWorld;
-        for (int i = 0; i < data.Indices.Length; i += 3)
-        {
-            Vector3 a = Vector3.Transform(data.Positions[data.Indices[i]], toWorld);
-            Vector3 b = Vector3.Transform(data.Positions[data.Indices[i + 1]], toWorld);
-            Vector3 c = Vector3.Transform(data.Positions[data.Indices[i + 2]], toWorld);
-            if (SegmentCrossesTriangle(from, to, a, b, c))
-                return true;
-        }
-
-        return false;
-    }
-
-    private static bool SegmentCrossesBox(Bounds box, Vector3 from, Vector3 to)
-    {
-        (float enter, float leave) = (0f, 1f);
-        for (int axis = 0; axis < 3; axis++)
-        {
-            (float start, float step) = (from[axis], to[axis] - from[axis]);
-            if (MathF.Abs(step) < 1e-6f)
-            {
-                if (start < box.Min[axis] || start > box.Max[axis])
-                    return false;
-                continue;
-            }
-
-            float near = (box.Min[axis] - start) / step, far = (box.Max[axis] - start) / step;
-            (enter, leave) = (MathF.Max(enter, MathF.Min(near, far)), MathF.Min(leave, MathF.Max(near, far)));
-            if (enter > leave)
-                return false;
-        }
-
-        return true;
-    }
-
-    private static bool SegmentCrossesTriangle(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
-    {
-        Vector3 direction = to - from, ab = b - a, ac = c - a;
-        Vector3 p = Vector3.Cross(direction, ac);
-        float determinant = Vector3.Dot(ab, p);
-        if (MathF.Abs(determinant) < 1e-9f)
-            return false;
-
-        Vector3 fromA = from - a;
-        float u = Vector3.Dot(fromA, p) / determinant;
-        if (u is < 0 or > 1)
-            return false;
-
-        Vector3 q = Vector3.Cross(fromA, ab);
-        float v = Vector3.Dot(direction, q) / determinant;
-        if (v < 0 || u + v > 1)
-            return false;
-
-        float along = Vector3.Dot(ac, q) / determinant;
-        return along is > 0 and < 1;
-    }
-
     /// <summary>The cell of the map that a point of the ground lies in.</summary>
     private static Cell CellAt(LevelMap map, Vector2 point)
     {
         Vector2 fromFirst = (point - map.CenterOf(default(Cell)).XZ) / Cell.Size;
         return new Cell((int)MathF.Round(fromFirst.X), (int)MathF.Round(fromFirst.Y));
-    }
-
-    private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
-    {
-        Vector2 along = b - a;
-        float t = Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1);
-        return Vector2.Distance(point, a + along * t);
-    }
-
-    private static bool SegmentsMeet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
-    {
-        static float Side(Vector2 o, Vector2 p, Vector2 q) => (p.X - o.X) * (q.Y - o.Y) - (p.Y - o.Y) * (q.X - o.X);
-        return Side(a, b, c) * Side(a, b, d) <= 0 && Side(c, d, a) * Side(c, d, b) <= 0;
     }
 
     /// <summary>What an upright solid covers of the ground: a box's corners, or a round one's middle, widened by a radius.</summary>
@@ -395,7 +281,7 @@ public class WorldRules : ContentRules
             {
                 foreach ((Vector2 otherFrom, Vector2 otherTo) in other.Edges)
                 {
-                    if (Corners.Length > 1 && other.Corners.Length > 1 && SegmentsMeet(from, to, otherFrom, otherTo))
+                    if (Corners.Length > 1 && other.Corners.Length > 1 && Sightlines.SegmentsMeet(from, to, otherFrom, otherTo))
                         return (0, from);
 
                     foreach ((Vector2 a, Vector2 b) in new[] { Closest(from, otherFrom, otherTo), Closest(to, otherFrom, otherTo) }
