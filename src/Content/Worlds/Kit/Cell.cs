@@ -19,6 +19,9 @@ public readonly record struct Cell(int X, int Z)
     /// <summary>The step after a quarter turn to the right.</summary>
     public Cell Turned => new(Z, -X);
 
+    /// <summary>The step back.</summary>
+    public Cell Opposite => new(-X, -Z);
+
     public IEnumerable<Cell> Neighbours => [this + West, this + East, this + South, this + North];
 
     /// <summary>The cell and the eight around it.</summary>

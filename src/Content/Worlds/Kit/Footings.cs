@@ -3,7 +3,9 @@ namespace Orvalis.Content;
 /// <summary>
 /// Closes the gaps that a body cannot pass through. A body steered into a gap narrower than itself is held there, so where the
 /// solid of a thing stands nearer than that to the solid of another, or to ground that cannot be walked on, in the cells around
-/// it, the thing's solid is carried to the edges of its cells on that side. Where a gap is wide enough, it is left alone.
+/// it, the thing's solid is carried to the edges of its cells on that side. Where a gap is wide enough, it is left alone. What a
+/// solid is carried to may then stand out a little beyond the solid's side next to it, and a body sliding along that side stops
+/// on the step; so the side is carried to the edge as well, and the two are flush.
 /// </summary>
 internal static class Footings
 {
@@ -11,6 +13,9 @@ internal static class Footings
 
     /// <summary>Solids nearer each other than this touch.</summary>
     private const float Flush = 0.01f;
+
+    /// <summary>What stands out of a side by less than this is a step, which holds a walker along the side; more is a corner.</summary>
+    private const float LargestStep = BodyWidth / 2;
 
     /// <param name="roots">Hold the solids of the things, but not yet those of the ground that cannot be walked on.</param>
     public static void Close(IEnumerable<SceneObject> roots, LevelMap map)
@@ -27,7 +32,8 @@ internal static class Footings
                 byCell.TryAdd(cell, footing);
         }
 
-        // Carrying one solid to an edge can narrow the gap to the next, so this goes on until nothing more closes.
+        // Carrying one solid to an edge can narrow the gap to the next, or leave a step beside it, so this goes on until nothing
+        // more closes.
         bool closedMore;
         do
         {
@@ -41,19 +47,44 @@ internal static class Footings
                     if (gap is > Flush and < BodyWidth)
                         closedMore |= footing.CloseToward(cell);
                 }
+
+                foreach ((Cell carried, Cell beside) in footing.Corners)
+                {
+                    if (StepBeside(footing, carried, beside) is > Flush and < LargestStep)
+                        closedMore |= footing.Close(beside);
+                }
             }
         }
         while (closedMore);
 
         foreach (Footing footing in footings)
         {
-            foreach (Rect fill in footing.Fills)
-                AddFill(footing.Solid.Owner, fill);
+            if (footing.Solid is BoxCollider box)
+                footing.Grow(box);
+            else
+                foreach (Rect bar in footing.Bars)
+                    AddBar(footing.Solid.Owner, bar);
         }
 
         // The cells around a patch, but not ground that cannot be walked on diagonally beyond a corner and beside the corner too:
         // the two are one face.
         IEnumerable<Cell> Around(Patch patch) => patch.Grown(1).Cells.Where(cell => !patch.Contains(cell) && !IsBehindGround(patch, cell));
+
+        // How far what a solid was carried to stands out beyond the solid's side at that end: a walker along the side meets it
+        // there. A wall stands out as far as the solid is set back from the edge of its cells, another solid by the difference.
+        float? StepBeside(Footing footing, Cell carried, Cell beside)
+        {
+            (Patch patch, Cell outwards) = (footing.Patch, carried + beside);
+            var end = new Cell(outwards.X > 0 ? patch.Max.X : patch.Min.X, outwards.Z > 0 ? patch.Max.Z : patch.Min.Z);
+            (Cell across, Cell open) = (end + carried, end + outwards);
+            if (!map.IsWalkable(end + beside) || !map.IsWalkable(open) || byCell.ContainsKey(open))
+                return null;
+            if (!map.IsWalkable(across))
+                return footing.SetBack(beside);
+            return byCell.GetValueOrDefault(across) is { } other && other != footing && !other.Patch.Contains(open) && footing.GapTo(other) <= Flush
+                ? footing.SetBack(beside) - other.SetBackFrom(footing, beside)
+                : null;
+        }
 
         bool IsBehindGround(Patch patch, Cell cell)
         {
@@ -67,12 +98,16 @@ internal static class Footings
         && solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall };
 
     /// <summary>On the solid's object, so that it is there just when the solid is. That object stands turned by quarters, if at all.</summary>
-    private static void AddFill(SceneObject solid, Rect fill)
+    private static void AddBar(SceneObject solid, Rect bar)
     {
-        float ground = solid.transform.Position.Y;
-        Vector3 from = solid.transform.PointToLocal(new Vector3(fill.Min.X, ground, fill.Min.Y));
-        Vector3 to = solid.transform.PointToLocal(new Vector3(fill.Max.X, ground, fill.Max.Y));
+        (Vector3 from, Vector3 to) = ToLocal(solid.transform, bar);
         solid.AddSolid(solid.Layer, (from + to) / 2, Vector3.Abs(to - from));
+    }
+
+    private static (Vector3 From, Vector3 To) ToLocal(Transform solid, Rect rect)
+    {
+        float ground = solid.Position.Y;
+        return (solid.PointToLocal(new Vector3(rect.Min.X, ground, rect.Min.Y)), solid.PointToLocal(new Vector3(rect.Max.X, ground, rect.Max.Y)));
     }
 
     private readonly record struct Rect(Vector2 Min, Vector2 Max)
@@ -100,9 +135,13 @@ internal static class Footings
 
         public Collider Solid => solid;
 
+        /// <summary>The edges of the solid's cells.</summary>
+        public Rect Edges => edges;
+
         public Patch Patch => patch;
 
-        public IEnumerable<Rect> Fills => m_closed.Count == 0 ? [] : Solid is BoxCollider ? [Grown] : m_closed.Select(Bar);
+        /// <summary>What a round solid gets toward the edges that it is carried to.</summary>
+        public IEnumerable<Rect> Bars => m_closed.Select(Bar);
 
         private bool IsRound => Solid is not BoxCollider;
 
@@ -111,8 +150,8 @@ internal static class Footings
         private float Radius => (own.Max.X - own.Min.X) / 2;
 
         private Rect Grown => new(
-            new Vector2(m_closed.Contains(Cell.West) ? edges.Min.X : own.Min.X, m_closed.Contains(Cell.South) ? edges.Min.Y : own.Min.Y),
-            new Vector2(m_closed.Contains(Cell.East) ? edges.Max.X : own.Max.X, m_closed.Contains(Cell.North) ? edges.Max.Y : own.Max.Y));
+            new Vector2(m_closed.Contains(Cell.West) ? Edges.Min.X : own.Min.X, m_closed.Contains(Cell.South) ? Edges.Min.Y : own.Min.Y),
+            new Vector2(m_closed.Contains(Cell.East) ? Edges.Max.X : own.Max.X, m_closed.Contains(Cell.North) ? Edges.Max.Y : own.Max.Y));
 
         private IEnumerable<Rect> Shapes => IsRound ? m_closed.Select(Bar) : [Grown];
 
@@ -130,6 +169,39 @@ internal static class Footings
 
         public float GapTo(Footing other) => MathF.Min(other.Shapes.Select(GapTo).DefaultIfEmpty(float.MaxValue).Min(),
             other.IsRound ? Math.Max(0, GapToPoint(other.Middle) - other.Radius) : float.MaxValue);
+
+        /// <summary>
+        /// Makes a box as large as the edges that it is carried to, rather than give it a second box there: where one box ends on the
+        /// side of another, a body that slides along the side can catch on the end.
+        /// </summary>
+        public void Grow(BoxCollider box)
+        {
+            if (m_closed.Count == 0)
+                return;
+
+            (Vector3 from, Vector3 to) = ToLocal(box.transform, Grown);
+            (box.Center, box.Size) = (((from + to) / 2) with { Y = box.Center.Y }, Vector3.Abs(to - from) with { Y = box.Size.Y });
+        }
+
+        /// <summary>Each side that the solid is carried to, with a side beside it that is not.</summary>
+        public (Cell Carried, Cell Beside)[] Corners =>
+        [
+            .. m_closed.SelectMany(carried => new[] { carried.Turned, carried.Turned.Opposite }
+                .Where(beside => !m_closed.Contains(beside)).Select(beside => (carried, beside))),
+        ];
+
+        /// <summary>How far the solid's side stands back from the edge of its cells.</summary>
+        public float SetBack(Cell side) => SetBackFrom(this, side);
+
+        /// <summary>How far the solid's side stands back from the edge of another's cells, on the same side of both.</summary>
+        public float SetBackFrom(Footing other, Cell side)
+        {
+            Rect outline = Grown;
+            return side.X > 0 ? other.Edges.Max.X - outline.Max.X : side.X < 0 ? outline.Min.X - other.Edges.Min.X
+                : side.Z > 0 ? other.Edges.Max.Y - outline.Max.Y : outline.Min.Y - other.Edges.Min.Y;
+        }
+
+        public bool Close(Cell side) => m_closed.Add(side);
 
         /// <summary>Carries the solid to the edges of its cells that face a cell around them. Whether that closed a side.</summary>
         public bool CloseToward(Cell cell)

@@ -31,7 +31,7 @@ internal static class Landscape
         Cell[] walkable = [.. map.Area.Cells.Where(map.IsWalkable)];
         Patch drawn = Patch.Around(walkable).Grown(Margin);
         AddGround(scenery, map, theme, drawn);
-        AddBounds(scenery, map);
+        AddBounds(site);
         AddFences(scenery, map, map.Area.Grown(1), Terrain.Outland, cell => NeedsFence(site, cell), MeshChannel.LowFenceBig);
         AddFences(scenery, map, drawn, Terrain.Yard, cell => NeedsWall(site, cell), MeshChannel.CityFenceBig);
         Patch[] near = [.. Patch.Covering(walkable).Select(patch => patch.Grown(NearReach)).Select(Ahead)];
@@ -72,19 +72,21 @@ internal static class Landscape
         scenery.AddModel(Models.Of(painter.Relief, "Relief"));
     }
 
-    private static void AddBounds(SceneObject scenery, LevelMap map)
+    private static void AddBounds(LevelSite site)
     {
+        (SceneObject scenery, LevelMap map) = (site.Scenery, site.Map);
         Patch enclosure = map.Area.Grown(1);
         SceneObject floor = scenery.AddChild("Floor", map.CenterOf(enclosure));
         floor.Layer = Layers.Ground;
         floor.Add(new BoxCollider { Size = enclosure.Size + Vector3.UnitY * Cell.Size, Center = -Vector3.UnitY * Cell.Size / 2 });
 
-        foreach (IGrouping<int, Cell> barrier in enclosure.Cells.Where(cell => !map.IsWalkable(cell))
-            .GroupBy(cell => map[cell] is Terrain.Yard or Terrain.Highland ? Layers.Wall : Layers.LowWall))
-        {
-            foreach (Patch patch in Patch.Covering(barrier))
-                scenery.AddSolid(barrier.Key, map.CenterOf(patch), patch.Size);
-        }
+        Collider[] standing =
+        [
+            .. new[] { site.Scenery, site.Fixtures }.SelectMany(root => root.FindAllInChildren<Collider>(includeInactive: true))
+                .Where(solid => solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall }),
+        ];
+        Barriers.Add(scenery, map, enclosure.Cells.Where(cell => !map.IsWalkable(cell))
+            .GroupBy(cell => map[cell] is Terrain.Yard or Terrain.Highland ? Layers.Wall : Layers.LowWall), standing);
     }
 
     /// <summary>Fences a terrain in on the sides where it meets certain cells. The three channels of a fence follow each other.</summary>
