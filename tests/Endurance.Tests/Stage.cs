@@ -10,10 +10,11 @@ internal static class Stage
     public static int[] Positions =>
         [0, PositionOf<EquipMissionInfo>(), PositionOf<OpenMissionInfo>() - 1, PositionOf<FuseMissionInfo>(), PositionOfConquest, End];
 
-    public static int End => Quests.Hub.allMissions.Count;
+    /// <summary>The last card, which says that the island is taken back and stays for good.</summary>
+    public static int End => Quests.Hub.allMissions.Count - 1;
 
-    /// <summary>Where the hub's quest line stands, in the current state.</summary>
-    public static int Position => GameDatas.current.OnMilestoneRead(Quests.Hub.Name) is >= 0 and var position ? position : End;
+    /// <summary>Where the hub's quest line stands, in the current state. A line that has run out is at its end too.</summary>
+    public static int Position => GameDatas.current.OnMilestoneRead(Quests.Hub.Name) is >= 0 and var position ? Math.Min(position, End) : End;
 
     private static int PositionOfConquest =>
         Quests.Hub.allMissions.FindIndex(mission => mission.missionInfo.contextType == ContextType.WorldGroup);
@@ -24,7 +25,7 @@ internal static class Stage
             return;
 
         datas.gdpr.GDPRAccepted = datas.player.hasSeenIntroVideo = true;
-        datas.taskSavesDictionary[Quests.Hub.Name] = position == End ? -1 : position;
+        datas.taskSavesDictionary[Quests.Hub.Name] = position;
         foreach (MissionLibrairy.Mission mission in Quests.Hub.allMissions.Take(position))
         {
             if (mission.missionInfo.GetCurrentContext<StructureContext>() is { upgrade: { } structure } goal)
