@@ -13,6 +13,9 @@ internal static class Plots
     /// <summary>From the middle of one pad to the next in a row.</summary>
     public const float PadSpacing = 3;
 
+    /// <summary>How far to the side of a house's door its pay pad lies: far enough for a way south from the door's pad to pass it.</summary>
+    private const float PayPadAside = 2;
+
     /// <summary>From one row of pads to the other: enough for the way from a pad in one row to pass well clear of the other.</summary>
     private const float RowSpacing = 3.5f;
 
@@ -42,7 +45,7 @@ internal static class Plots
         TimeInteractable door = plot.AddChild("Door", PadAt(-PadSpacing / 2)).ShownWhen(SectorPlan.AtLevel(upgrade, 1))
             .AddTimedPad(doorId, Icons.Backpack, Tone.Neutral, DoorSeconds);
         door.Owner.LeadingToInventory().AddCaption("Gear", CaptionOver(door.Owner.transform.LocalPosition));
-        Raise(spot, plot, new T { m_upgradeAsset = upgrade, m_popupInteractable = door }, stages, payPad: PadAt(PadSpacing / 2, row: 1));
+        Raise(spot, plot, new T { m_upgradeAsset = upgrade, m_popupInteractable = door }, stages, payPad: PadAt(PayPadAside, row: 1));
     };
 
     /// <summary>From a pad to where its caption floats over the front of the building.</summary>
