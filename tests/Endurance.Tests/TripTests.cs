@@ -9,14 +9,15 @@ public class TripTests(ITestOutputHelper output)
     /// <summary>A pool grows a little whenever more of its kind are out at once than ever before.</summary>
     private const int PoolGrowth = 40;
 
-    /// <summary>At full size, 51 trips: see <see cref="Soak"/>.</summary>
+    /// <summary>At full size, 60 trips: see <see cref="Soak"/>.</summary>
     [IsolatedFact]
     public void TripsBetweenTheHubAndALevelLeaveNothingBehind()
     {
         using GameHost game = GameHost.Start(datas => Stage.Prepare(datas, Stage.Positions[^2], new Random(1)));
 
-        // Pools, windows and meshes are made when they are first needed.
-        Census first = CountAfter(2 * WaysHome, game);
+        // Pools, windows and meshes are made when they are first needed: the result panel, for one, makes a card for each item
+        // that comes home, as many as have ever come at once.
+        Census first = CountAfter(3 * WaysHome, game);
         Census last = CountAfter(Soak.Size(3, 17) * WaysHome, game);
 
         Assert.Equal((first.Tweens, first.Routines), (last.Tweens, last.Routines));

@@ -4,8 +4,8 @@ namespace Orvalis.Tests;
 
 /// <summary>
 /// The real player, steered at a slant into the side of anything solid on the walkable ground of a world, goes on along it,
-/// over the small steps where it meets another solid and round its outer corners; steered square into a side, or into a corner
-/// that stands out farther than a step, he stops. Each world's solids stand on a bare stage, so that nothing else moves there.
+/// over the small steps where it meets another solid and round its outer corners, up to a corner that stands out farther than a
+/// step; steered square into a side, he stops. Each world's solids stand on a bare stage, so that nothing else moves there.
 /// ORVALIS_WORLDS=Quayside,Glacier walks only the worlds named.
 /// </summary>
 public class WalkingBySolidsTests(ITestOutputHelper output)

@@ -13,8 +13,11 @@ internal static class Plots
     /// <summary>From the middle of one pad to the next in a row.</summary>
     public const float PadSpacing = 3;
 
-    /// <summary>How far to the side of a house's door its pay pad lies: far enough for a way south from the door's pad to pass it.</summary>
-    private const float PayPadAside = 2;
+    /// <summary>
+    /// How far east of the middle of a house's plot its pay pad lies, the door's pad lying as far west as pads are spaced: far enough
+    /// for a way south from the door's pad to pass a body's width clear of it.
+    /// </summary>
+    private const float PayPadAside = 2.5f;
 
     /// <summary>From one row of pads to the other: enough for the way from a pad in one row to pass well clear of the other.</summary>
     private const float RowSpacing = 3.5f;

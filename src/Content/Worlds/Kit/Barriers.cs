@@ -65,7 +65,7 @@ internal static class Barriers
                 skin = skin.Moved(along.Opposite, -CornerRadius);
             if (MakesRoundCorner(run, side, along, to))
                 skin = skin.Moved(along, -CornerRadius);
-            skin.AddTo(scenery, run.First(face => face.Prop is null).Layer);
+            skin.AddTo(scenery, LayerOf(run));
             foreach (BoxCollider prop in run.Select(face => face.Prop).OfType<BoxCollider>())
                 Rect.Of(prop).Moved(side, -SetBack).Fit(prop);
         }
@@ -84,10 +84,18 @@ internal static class Barriers
 
             Vector2 post = corner - outwards * CornerRadius;
             if (posts.Add(post))
-                scenery.AddRoundSolid(run.First(face => face.Prop is null).Layer, new Vector3(post.X, 0, post.Y), 2 * CornerRadius);
+                scenery.AddRoundSolid(LayerOf(run), new Vector3(post.X, 0, post.Y), 2 * CornerRadius);
             return true;
         }
     }
+
+    /// <summary>
+    /// A run along a low fence as well as a high wall can be shot over: the boxes that stand back behind it keep stopping shots
+    /// where the wall is.
+    /// </summary>
+    private static int LayerOf(Face[] run) => run.Any(face => face.Prop is null && face.Layer == Layers.LowWall)
+        ? Layers.LowWall
+        : run.First(face => face.Prop is null).Layer;
 
     /// <summary>Along a face, from west to east or from south to north.</summary>
     private static Cell AlongOf(Cell side) => side.Z != 0 ? Cell.East : Cell.North;

@@ -14,10 +14,7 @@ internal static class Footings
     /// <summary>Solids nearer each other than this touch.</summary>
     private const float Flush = 0.01f;
 
-    /// <summary>
-    /// What stands out of a side by no more than this is a step, which holds a walker along the side; more is a corner. A thing set
-    /// back half a body from the edge of its cells, beside a wall on that edge, makes a step of just this size.
-    /// </summary>
+    /// <summary>What stands out of a side by less than this is a step, which holds a walker along the side; more is a corner.</summary>
     private const float LargestStep = BodyWidth / 2;
 
     /// <param name="roots">Hold the solids of the things, but not yet those of the ground that cannot be walked on.</param>
@@ -53,7 +50,7 @@ internal static class Footings
 
                 foreach ((Cell carried, Cell beside) in footing.Corners)
                 {
-                    if (StepBeside(footing, carried, beside) is > Flush and < LargestStep + Flush)
+                    if (StepBeside(footing, carried, beside) is > Flush and < LargestStep)
                         closedMore |= footing.Close(beside);
                 }
             }
