@@ -15,8 +15,8 @@ public class TripTests(ITestOutputHelper output)
     {
         using GameHost game = GameHost.Start(datas => Stage.Prepare(datas, Stage.Positions[^2], new Random(1)));
 
-        // Pools, windows and meshes are made when they are first needed: the result panel, for one, makes a card for each item
-        // that comes home, as many as have ever come at once.
+        // Pools, windows and meshes are made when they are first needed, and some still grow in the third round: the subscriptions
+        // of the item cards, for one, which follow the most items that have been out at once.
         Census first = CountAfter(3 * WaysHome, game);
         Census last = CountAfter(Soak.Size(3, 17) * WaysHome, game);
 

@@ -14,7 +14,7 @@ internal static class Plots
     public const float PadSpacing = 3;
 
     /// <summary>
-    /// How far east of the middle of a house's plot its pay pad lies, the door's pad lying as far west as pads are spaced: far enough
+    /// How far east of the middle of a house's plot its pay pad lies, the door's pad lying half a pad spacing west of it: far enough
     /// for a way south from the door's pad to pass a body's width clear of it.
     /// </summary>
     private const float PayPadAside = 2.5f;
