@@ -6,7 +6,7 @@ namespace Orvalis.Tests;
 public sealed class FusingTests
 {
     [IsolatedFact]
-    public void EveryTripleBelowTheTopRarityFusesIntoItsFirstItem()
+    public void EveryTripleBelowTheTopRarityFusesIntoItsHighestLevel()
     {
         GameDatas.Equipment[] smgs = [.. Enumerable.Range(0, 7).Select(index => Item(Weapons.Smg, level: index % 4))];
         GameDatas.Equipment[] unfit =
@@ -17,10 +17,35 @@ public sealed class FusingTests
         using InventoryDriver inventory = Open([.. smgs, .. unfit]);
         inventory.Fuse();
 
-        Assert.Equal([smgs[0], smgs[3], smgs[6], .. unfit], inventory.Player.inventoryList);
-        Assert.Equal([(1, 0), (1, 3), (0, 2)], inventory.Player.inventoryList.Take(3).Select(item => (item.rarity, item.level)));
+        Assert.Equal([smgs[1], smgs[3], smgs[4], .. unfit], inventory.Player.inventoryList);
+        Assert.Equal([(1, 1), (1, 3), (0, 0)], inventory.Player.inventoryList.Take(3).Select(item => (item.rarity, item.level)));
         Assert.Equal([4, 4, 4, 1, 1, 1, 0, 0, 0], inventory.Grid.Select(item => item.rarity));
         Assert.False(inventory.Panel.FuseButton.isInteractable);
+    }
+
+    /// <summary>
+    /// The levels of alike rifles in the order they joined the backpack, the level of an alike one worn on slot 1 if any,
+    /// and which keeps its level through the fuse: the worn one (-1), else the one at that place in the backpack.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData(new[] { 0, 0, 6 }, null, 2)]
+    [InlineData(new[] { 2, 6, 4, 6 }, null, 1)]
+    [InlineData(new[] { 6, 3 }, 0, -1)]
+    public void AWornItemElseTheHighestLevelSurvivesAFuse(int[] levels, int? wornLevel, int survivor)
+    {
+        GameDatas.Equipment[] items = [.. levels.Select(level => Item(Weapons.Rifle, level: level))];
+        GameDatas.Equipment? worn = wornLevel is { } level ? Item(Weapons.Rifle, level: level) : null;
+        GameDatas.Equipment kept = survivor < 0 ? worn! : items[survivor];
+        int keptLevel = kept.level;
+        using InventoryDriver inventory = Open(items, datas => datas.player.EquipWeapon(1, worn));
+        inventory.Fuse();
+
+        GameDatas.Equipment fused = Assert.Single(
+            inventory.Player.inventoryList.Concat(GameDatas.Player.ItemsIn(inventory.Player.weaponEquipmentSlotArray)), item => item.rarity == 1);
+        Assert.Equal(keptLevel, fused.level);
+        Assert.Same(kept, fused);
+        Assert.Same(worn, GameDatas.Player.ItemsIn([inventory.Player.weaponEquipmentSlotArray[1]]).SingleOrDefault());
+        Assert.Equal(levels.Length - 2, inventory.Player.inventoryList.Count);
     }
 
     [IsolatedFact]

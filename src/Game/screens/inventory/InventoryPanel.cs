@@ -632,19 +632,25 @@ public class InventoryPanel : AUIPanel
 
         public readonly OrderedDictionary<EquipmentDisplay, List<EquipmentDisplay>> dictionary = [];
 
-        /// <param name="cards">Of alike cards, the earliest survives.</param>
+        /// <param name="cards">Of alike worn cards, and of alike others at one level, the earliest survives.</param>
         public FuseTempDictionary(IEnumerable<EquipmentDisplay> cards)
         {
             int topRarity = gameAssets.game.rarityGroups.Length - 1;
             IEnumerable<EquipmentDisplay[]> triples = cards
                 .Where(card => card.Rarity < topRarity)
                 .GroupBy(card => card.CurrentEquipment!.FuseKey)
-                .SelectMany(alike => alike.Chunk(CardsPerFuse))
+                .SelectMany(alike => alike.OrderBy(SurvivalRank).Chunk(CardsPerFuse))
                 .Where(triple => triple.Length == CardsPerFuse);
             foreach (EquipmentDisplay[] triple in triples)
                 dictionary.Add(triple[0], [.. triple[1..]]);
         }
 
         public bool CanFuse => dictionary.Count > 0;
+
+        /// <summary>
+        /// The survivor keeps only its own level. A worn card survives, so that it stays on its slot; of the others the
+        /// highest level does, so that a fuse never leaves less than the best of its three. Equal ranks keep their order.
+        /// </summary>
+        private static int SurvivalRank(EquipmentDisplay card) => card.IsEquipped ? int.MinValue : -card.Level;
     }
 }
