@@ -23,7 +23,7 @@ public static class MissionCard
     private static SceneObject Card(UiKit ui)
     {
         var display = new MissionDisplayController { m_controllerKey = Quests.CardKey };
-        SceneObject card = ui.Box(ui.Theme.Smoke, ui.Theme.WellRadius,
+        SceneObject card = ui.Box(ui.Theme.Bar, ui.Theme.WellRadius,
                 Icon(ui),
                 Title(ui),
                 Gauge(ui),
@@ -77,7 +77,7 @@ public static class MissionCard
     {
         var need = new MissionDisplaySingleCurrencyNeed();
         var advice = new NeedAdvice { m_need = need };
-        SceneObject row = ui.Pill(
+        SceneObject row = ui.BarPill(
                 ui.Label("", TextSize.Small).Tinted(ui.Theme.SoftText).As(out advice.m_lead),
                 ui.Amount(CurrencyType.SoftCurrency, 42).As(out need.currencyDisplay),
                 ui.Picture(Icons.Check, 54).As(out need.m_checkMark).Inactive(),

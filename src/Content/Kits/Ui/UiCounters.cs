@@ -19,14 +19,14 @@ public static class UiCounters
             return ui.Row(size / 5, icon, counter).Named("Amount").With(Display(currency, icon, counter));
         }
 
-        /// <summary>A balance on a dark pill, which flashes as it rises: a <see cref="CurrencyDisplay"/>.</summary>
+        /// <summary>A balance on a dark solid pill, which flashes as it rises: a <see cref="CurrencyDisplay"/>.</summary>
         public SceneObject Balance(CurrencyType currency)
         {
             const float IconSize = 116;
             SceneObject icon = ui.Picture(IconOf(currency), IconSize).CenteredOn(UiAlign.Left, x: 38);
             SceneObject counter = ui.Counter(TextSize.Heading - 6).Fill(new Insets(IconSize - 16, 0, 20, 0))
                 .With<CounterDisplay>(balance => balance.animateColorOnUpdate = true);
-            return ui.Pill(counter, icon).Named("Balance").Sized(BalanceSize.X, BalanceSize.Y).With(Display(currency, icon, counter));
+            return ui.BarPill(counter, icon).Named("Balance").Sized(BalanceSize.X, BalanceSize.Y).With(Display(currency, icon, counter));
         }
 
         /// <summary>A display as an entry of a row, which folds away while hidden: a <see cref="CurrencyDisplayHandler"/>.</summary>

@@ -77,6 +77,9 @@ public sealed class UiKit(UiTheme theme)
     /// <summary>A dark see-through pill, for a counter or a note over the world.</summary>
     public SceneObject Pill(params SceneObject[] children) => Box(theme.Smoke, RoundedImage.FullyRound, children).Named("Pill");
 
+    /// <summary>A dark solid pill, for a bar of the screen's own that hides the world behind it.</summary>
+    public SceneObject BarPill(params SceneObject[] children) => Box(theme.Bar, RoundedImage.FullyRound, children).Named("Pill");
+
     /// <summary>A sunken area of a panel.</summary>
     public SceneObject Well(params SceneObject[] children) => Box(theme.Well, theme.WellRadius, children).Named("Well");
 

@@ -14,6 +14,9 @@ public sealed class UiTheme
     /// <summary>Behind counters and labels that lie over the world.</summary>
     public Color Smoke => Ink.WithAlpha(0.72f);
 
+    /// <summary>Behind the screen's own bars over the world: as dark as smoke, but solid, to hide the signs that pass under.</summary>
+    public Color Bar => Ink.Lighter(0.18f);
+
     /// <summary>Dims whatever lies behind a popup.</summary>
     public Color Veil { get; } = Color.Hex(0x0B1030, 0.72f);
 
