@@ -37,7 +37,7 @@ public sealed class StartupTests
     }
 
     /// <summary>
-    /// What may lie in the data folder where the game reads a file: a FIFO would wait for a writer, and /dev/zero never ends.
+    /// What may lie in the data folder where the game keeps a file: a FIFO would wait for the other end, and /dev/zero never ends.
     /// Each is met as a file that cannot be opened, and what the game cannot do without is left as it was.
     /// </summary>
     [Theory]
@@ -46,6 +46,7 @@ public sealed class StartupTests
     [InlineData("product.sav", "symbolic link", "Error: <b>[LOADING]:</b> ", "Orvalis: the game could not start: ", 1)]
     [InlineData("notifications.json", "fifo", "Warning: The notifications in ", null, 0)]
     [InlineData("SavedData/SoundManager/sound.settings", "fifo", "Warning: The sound settings in ", null, 0)]
+    [InlineData("analytics.jsonl", "fifo", "Warning: Events cannot be written to ", null, 0)]
     [InlineData("Orvalis.lock", "fifo", "Orvalis: the data folder's lock file ", "Orvalis: the data folder's lock file ", 1)]
     public void AFileThatIsNotARegularOneHoldsNothingUpAndTheGameEndsWithinASecondOfASignal(
         string file, string kind, string shown, string? ending, int exitCode)

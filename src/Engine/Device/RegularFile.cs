@@ -4,9 +4,9 @@ using Microsoft.Win32.SafeHandles;
 namespace Engine;
 
 /// <summary>
-/// Opens a file to read only where it is a regular one. Anything else that may lie at its place would hold the game up: a
-/// FIFO blocks the opening until another program writes to it, and a device such as /dev/zero never ends. Such a file is
-/// refused at once, as a folder is, with an <see cref="UnauthorizedAccessException"/>.
+/// Opens a file only where it is a regular one. Anything else that may lie at its place would hold the game up: a FIFO
+/// blocks the opening until another program opens its other end, and a device such as /dev/zero never ends. Such a file
+/// is refused at once, as a folder is, with an <see cref="UnauthorizedAccessException"/>.
 /// </summary>
 public static class RegularFile
 {
@@ -35,15 +35,9 @@ public static class RegularFile
         if (!OperatingSystem.IsLinux())
             return new FileStream(path, mode, FileAccess.Read, share);
 
-        int descriptor = Linux.OpenWithoutWaiting(path, mode);
-        if (descriptor < 0)
-            throw Linux.Failure(Marshal.GetLastPInvokeError(), path);
-
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        SafeFileHandle handle = Linux.Open(path, Linux.ReadOnly | (mode == FileMode.OpenOrCreate ? Linux.Create : 0));
         try
         {
-            if (!Linux.IsRegular(handle))
-                throw new UnauthorizedAccessException($"'{path}' is not a regular file, and is not read.");
             Linux.Lock(handle, share, path);
             return new FileStream(handle, FileAccess.Read);
         }
@@ -54,11 +48,25 @@ public static class RegularFile
         }
     }
 
+    /// <summary>Adds to the end of a file, which is made if there is none. Throws as <see cref="OpenRead"/> does.</summary>
+    public static void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            File.AppendAllBytes(path, bytes);
+            return;
+        }
+
+        using SafeFileHandle handle = Linux.Open(path, Linux.WriteOnly | Linux.Create);
+        RandomAccess.Write(handle, bytes, RandomAccess.GetLength(handle));
+    }
+
     /// <summary>What the C library offers, with the numbers that the kernel gives every architecture that .NET runs on.</summary>
     private static class Linux
     {
-        private const int ReadOnly = 0;
-        private const int Create = 0x40;
+        public const int ReadOnly = 0;
+        public const int WriteOnly = 1;
+        public const int Create = 0x40;
         private const int NonBlocking = 0x800;
         private const int CloseOnExec = 0x80000;
         private const int NewFileMode = 0x1B6; // rw-rw-rw-, less the umask
@@ -74,28 +82,31 @@ public static class RegularFile
         private const int ExclusiveLock = 2;
         private const int NoWaiting = 4;
 
-        private const int NoSuchEntry = 2;
         private const int NotPermitted = 1;
+        private const int NoSuchEntry = 2;
+        private const int WouldBlock = 11;
         private const int NoAccess = 13;
         private const int NotAFolder = 20;
-        private const int WouldBlock = 11;
 
         /// <summary>
-        /// A file descriptor, or -1. Without waiting, a FIFO opens at once; the flag changes nothing for a regular file,
-        /// whose reads never wait.
+        /// Opens without waiting, so that a FIFO opens at once or fails, and refuses what is not a regular file. The flag
+        /// changes nothing for a regular file, whose reads and writes never wait.
         /// </summary>
-        public static int OpenWithoutWaiting(string path, FileMode mode) =>
-            Open(path, ReadOnly | NonBlocking | CloseOnExec | (mode == FileMode.OpenOrCreate ? Create : 0), NewFileMode);
-
-        /// <summary>Asks for the type of the file that is open, not of whatever lies at its path by now.</summary>
-        public static bool IsRegular(SafeFileHandle handle)
+        public static SafeFileHandle Open(string path, int flags)
         {
-            byte[] status = new byte[StatusSize];
-            bool isFound = GetStatus((int)handle.DangerousGetHandle(), "", EmptyPath, TypeField, status) == 0;
-            return isFound && (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == RegularType;
+            int descriptor = OpenFile(path, flags | NonBlocking | CloseOnExec, NewFileMode);
+            if (descriptor < 0)
+                throw Failure(Marshal.GetLastPInvokeError(), path);
+
+            var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+            if (IsRegular(handle))
+                return handle;
+
+            handle.Dispose();
+            throw new UnauthorizedAccessException($"'{path}' is not a regular file.");
         }
 
-        /// <summary>As a <see cref="FileStream"/> locks a file: one that cannot be locked at all is read unlocked.</summary>
+        /// <summary>As a <see cref="FileStream"/> locks a file: one that cannot be locked at all is used unlocked.</summary>
         public static void Lock(SafeFileHandle handle, FileShare share, string path)
         {
             int kind = share == FileShare.None ? ExclusiveLock : SharedLock;
@@ -103,7 +114,15 @@ public static class RegularFile
                 throw new IOException($"The process cannot access the file '{path}' because it is being used by another process.");
         }
 
-        public static Exception Failure(int error, string path) => error switch
+        /// <summary>Asks for the type of the file that is open, not of whatever lies at its path by now.</summary>
+        private static bool IsRegular(SafeFileHandle handle)
+        {
+            byte[] status = new byte[StatusSize];
+            bool isFound = GetStatus((int)handle.DangerousGetHandle(), "", EmptyPath, TypeField, status) == 0;
+            return isFound && (BitConverter.ToUInt16(status, ModeOffset) & TypeBits) == RegularType;
+        }
+
+        private static Exception Failure(int error, string path) => error switch
         {
             NoSuchEntry => new FileNotFoundException($"Could not find file '{path}'.", path),
             NotAFolder => new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
@@ -112,7 +131,7 @@ public static class RegularFile
         };
 
         [DllImport(CLibrary, EntryPoint = "open", SetLastError = true)]
-        private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+        private static extern int OpenFile([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
         [DllImport(CLibrary, EntryPoint = "statx", SetLastError = true)]
         private static extern int GetStatus(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint fields, [Out] byte[] status);

@@ -54,6 +54,20 @@ public class DataFileTests
     }
 
     [Fact]
+    public void AnAppendAddsToTheEndOfARegularFileAndRefusesAFifoAtOnce()
+    {
+        using var folder = new TemporaryFolder();
+        string path = Path.Combine(folder.Path, "kept"), fifo = Path.Combine(folder.Path, "fifo");
+        Process.Start("mkfifo", [fifo]).WaitForExit();
+
+        RegularFile.Append(path, "one "u8);
+        RegularFile.Append(path, "two"u8);
+
+        Assert.Equal("one two", File.ReadAllText(path));
+        Assert.Contains(fifo, Assert.ThrowsAny<IOException>(() => RegularFile.Append(fifo, "lost"u8)).Message);
+    }
+
+    [Fact]
     public void AFileOpenedUnsharedKeepsOutAnotherOpeningUntilItIsClosedAndIsReadAsUsual()
     {
         using var folder = new TemporaryFolder();
