@@ -62,13 +62,14 @@ public sealed class StartupTests
         Assert.Equal(exitCode, driver.Game.WaitForExit(TimeSpan.FromSeconds(1)));
         string[] told = [.. driver.Game.Errors.Where(line => line.StartsWith("Orvalis: "))];
         if (ending is null)
-            Assert.Empty(told);
-        else
         {
-            Assert.StartsWith(ending, Assert.Single(told));
-            Assert.Contains(path, told[0]);
-            Assert.Equal(kind, ChildProcess.Run("stat", ["--format=%F", path]).Single());
+            Assert.Empty(told);
+            return;
         }
+
+        Assert.StartsWith(ending, Assert.Single(told));
+        Assert.Contains(path, told[0]);
+        Assert.Equal(kind, ChildProcess.Run("stat", ["--format=%F", path]).Single());
     }
 
     [Fact]
