@@ -1,8 +1,11 @@
+using System.Text.Json.Nodes;
+
 namespace Orvalis.Tests;
 
 public sealed class LoadAndSaveTests
 {
     private const string Framing = "0001000000FFFFFFFF01000000000000000601000000";
+    private const string Counted = "Counted ";
 
     private static readonly Vector2 s_startOfBar = new(100, 113);
     private static readonly Vector2 s_bottomCorner = new(10, 10);
@@ -49,6 +52,33 @@ public sealed class LoadAndSaveTests
         Assert.Contains("\"sessionCount\":1,", new SaveFile(path).Read());
     }
 
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("ended")]
+    public void AConnectionToTheXServerThatIsLostEndsTheGameWithASaveOfWhatItHeldAndSaysSo(string loss)
+    {
+        using var driver = WindowDriver.Host(static arguments =>
+        {
+            GameDatas.onAfterLoad += () => GameDatas.current.gdpr.GDPRAccepted = GameDatas.current.player.hasSeenIntroVideo = true;
+            LoadingManager.onLoadingFinished += () => ApplicationManager.Instance.StartRoutine(CountEachFrame());
+            Environment.ExitCode = Program.Main(arguments);
+        });
+        driver.Game.WaitUntil(() => driver.Game.CountLines(Counted) > 30, "a count that goes on");
+        int counted = int.Parse(driver.Game.WaitForLine(Counted));
+
+        if (loss == "cut")
+            driver.CutConnection();
+        else
+            driver.EndDisplay();
+
+        Assert.Equal(1, driver.Game.WaitForExit());
+        Assert.Equal(
+            "Orvalis: the connection to the X server was lost, so the game ended, saved.",
+            Assert.Single(driver.Game.Errors, line => !line.StartsWith("Warning: ")));
+        string? saved = new SaveFile(Path.Combine(driver.DataFolder, "product.sav")).Read();
+        Assert.InRange((int)JsonNode.Parse(saved!)!["game"]!["entityKillCount"]!, counted, int.MaxValue);
+    }
+
     [Fact]
     public void TheBarFillsAndThenTheFirstWorldShows() => HostedCheck.Run(static arguments =>
     {
@@ -64,17 +94,29 @@ public sealed class LoadAndSaveTests
     });
 
     [Fact]
-    public void AFailedModuleShowsItsPopup()
+    public void AFailedModuleShowsItsPopupAndTheCloseSaysWhyAndFails()
     {
-        using var driver = WindowDriver.Host(static arguments =>
-        {
-            Directory.CreateDirectory(Path.Combine(CommandLine.Parse(arguments)!.DataFolder!, "product.sav"));
-            Program.Main(arguments);
-        });
+        using var driver = WindowDriver.Host(static arguments => Environment.ExitCode = Program.Main(arguments), prepare: folder =>
+            Directory.CreateDirectory(Path.Combine(folder, "product.sav")));
 
         driver.WaitForPicture("start-up-failure", shown => IsVeiled(shown) && Enumerable.Range(480, 300).Any(y => IsBannerRed(shown[270, y])));
+        driver.Close();
 
+        Assert.Equal(1, driver.Game.WaitForExit());
         Assert.Contains(driver.Game.Errors, line => line.Contains("[LOADING]:") && line.Contains("product.sav"));
+        string told = Assert.Single(driver.Game.Errors, line => line.StartsWith("Orvalis: "));
+        Assert.StartsWith("Orvalis: the game could not start: ", told);
+        Assert.Contains(Path.Combine(driver.DataFolder, "product.sav"), told);
+    }
+
+    /// <summary>Changes what the game holds in each frame, and says so.</summary>
+    private static IEnumerator<Wait> CountEachFrame()
+    {
+        while (true)
+        {
+            Console.WriteLine(Counted + ++GameDatas.current.game.entityKillCount);
+            yield return Wait.NextFrame;
+        }
     }
 
     private static bool IsGold(Color color) => color is { R: > 0.9f, G: > 0.6f, B: < 0.5f };

@@ -115,7 +115,7 @@ public sealed class LocalServicesTests
         service.Send(new SystemNotification("Kept", "", "", "", Device.LocalNow.AddDays(1), null), "main");
         byte[] before = File.ReadAllBytes(path);
 
-        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        using var disk = SmallDisk.FullUnder(folder.Path);
         service.Send(new SystemNotification("Unwritten", "", "", "", Device.LocalNow.AddDays(1), null), "main");
 
         Assert.True(host.HasLogged(LogLevel.Warning, "The notifications cannot be written"));

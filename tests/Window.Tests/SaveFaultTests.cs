@@ -84,23 +84,14 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
     [InlineData("read-only", "denied")]
     public void AFolderThatTakesNothingLosesNothingSavedBeforeAndTheQuitSaysWhyItFailed(string fault, string reason)
     {
-        using var driver = WindowDriver.Host(static arguments =>
-        {
-            Privileges.Drop();
-            GameDatas.onAfterLoad += () => GameDatas.current.gdpr.GDPRAccepted = GameDatas.current.player.hasSeenIntroVideo = true;
-            LoadingManager.onLoadingFinished += () =>
-            {
-                UIManager.Instance.GetPopup<SettingsPopup>().OnMusicSliderValueChanged(Random.Shared.NextSingle());
-                Console.WriteLine(Loaded + GameDatas.current.sessionCount);
-            };
-            Environment.ExitCode = Program.Main(arguments);
-        });
+        using var driver = WindowDriver.Host(PlayWithTheMusicSlider);
         string path = Path.Combine(driver.DataFolder, GameDatas.defaultSaveFile);
         Assert.Equal(0, PlayAndQuit(driver, session: 1));
         byte[] before = File.ReadAllBytes(path);
 
-        string[] obstruct = fault == "full" ? ["ln", "-s", "/dev/full", path + ".tmp"] : ["chmod", "-R", "a-w", driver.DataFolder];
-        ChildProcess.Run(obstruct[0], obstruct[1..]);
+        using SmallDisk? disk = fault == "full" ? SmallDisk.FullUnder(driver.DataFolder) : null;
+        if (fault == "read-only")
+            ChildProcess.Run("chmod", ["-R", "a-w", driver.DataFolder]);
         driver.Relaunch();
         int exitCode = PlayAndQuit(driver, session: 2);
         ChildProcess.Run("chmod", ["-R", "u+w", driver.DataFolder]);
@@ -110,6 +101,42 @@ public sealed class SaveFaultTests(ITestOutputHelper output)
         Assert.Contains(reason, told);
         Assert.DoesNotContain(driver.Game.Errors, line => line.Contains("Exception"));
         Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    /// <summary>The files that a session replaces: the save as it quits, the reminders and the sound settings as they change.</summary>
+    [Theory]
+    [InlineData("product.sav")]
+    [InlineData("notifications.json")]
+    [InlineData("SavedData/SoundManager/sound.settings")]
+    public void ALinkPlantedAtATemporaryPathIsReplacedAndNothingOutsideTheFolderChanges(string file)
+    {
+        using var outside = new TemporaryFolder();
+        string target = Path.Combine(outside.Path, "precious");
+        File.WriteAllText(target, "VICTIM precious");
+        using var driver = WindowDriver.Host(PlayWithTheMusicSlider);
+        string path = Path.Combine(driver.DataFolder, file);
+        Assert.Equal(0, PlayAndQuit(driver, session: 1));
+
+        File.CreateSymbolicLink(path + ".tmp", target);
+        driver.Relaunch();
+        Assert.Equal(0, PlayAndQuit(driver, session: 2));
+
+        Assert.Equal("VICTIM precious", File.ReadAllText(target));
+        Assert.False(Path.Exists(path + ".tmp"));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Contains("\"sessionCount\":2,", new SaveFile(Path.Combine(driver.DataFolder, GameDatas.defaultSaveFile)).Read());
+    }
+
+    private static void PlayWithTheMusicSlider(string[] arguments)
+    {
+        Privileges.Drop();
+        GameDatas.onAfterLoad += () => GameDatas.current.gdpr.GDPRAccepted = GameDatas.current.player.hasSeenIntroVideo = true;
+        LoadingManager.onLoadingFinished += () =>
+        {
+            UIManager.Instance.GetPopup<SettingsPopup>().OnMusicSliderValueChanged(Random.Shared.NextSingle());
+            Console.WriteLine(Loaded + GameDatas.current.sessionCount);
+        };
+        Environment.ExitCode = Program.Main(arguments);
     }
 
     private static int PlayAndQuit(WindowDriver driver, int session)

@@ -22,13 +22,13 @@ internal sealed class DataFolderLock : IDisposable
         try
         {
             // Reading is enough for the lock, and it also works on a file that was made read-only since.
-            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new DataFolderLock(RegularFile.OpenRead(path, FileMode.OpenOrCreate, FileShare.None));
         }
         catch (IOException failure) when (failure.GetType() == typeof(IOException) && File.Exists(path))
         {
             throw new StartupException($"the data folder \"{folder}\" is in use by another copy of the game.");
         }
-        // A lock file that is there but cannot be opened, such as a folder or a file of another user's, keeps nobody out.
+        // A lock file that is there but cannot be opened, such as a folder, a FIFO or a file of another user's, keeps nobody out.
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException && Path.Exists(path))
         {
             throw new StartupException($"the data folder's lock file \"{path}\" cannot be opened. Remove it, or let this user read it.");

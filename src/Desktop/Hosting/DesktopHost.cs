@@ -20,7 +20,7 @@ public sealed class DesktopHost : IDisposable
         string dataFolder = DesktopDevice.CreateDataFolder(options.DataFolder);
         m_folderLock = DataFolderLock.Take(dataFolder);
         m_signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
-        Window = new GameWindow(Title, options.WindowSize);
+        Window = new GameWindow(Title, options.WindowSize, QuitWithoutTheDisplay);
         m_events = new WindowEvents(Window);
         Log.Written += WriteToConsole;
 
@@ -32,6 +32,12 @@ public sealed class DesktopHost : IDisposable
         if (m_loudspeaker is not null)
             Device.Services.Add(m_loudspeaker.Voices);
     }
+
+    /// <summary>
+    /// Raised when the connection to the display breaks, once the game has saved. The process ends with exit code 1 when the
+    /// handler returns, unless the handler ends it itself.
+    /// </summary>
+    public event Action? DisplayLost;
 
     public GameWindow Window { get; }
 
@@ -92,6 +98,15 @@ public sealed class DesktopHost : IDisposable
     {
         TextWriter stream = level == LogLevel.Info ? Console.Out : Console.Error;
         stream.WriteLine(context is null ? $"{level}: {message}" : $"{level}: {message} [{context}]");
+    }
+
+    /// <summary>Runs inside the Xlib call that found the connection broken, which cannot return to the game.</summary>
+    private void QuitWithoutTheDisplay()
+    {
+        // What the game does as it quits must not reach the window or OpenGL, which went with the connection.
+        Drawing.Backend = null;
+        Runtime.Quit();
+        DisplayLost?.Invoke();
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) =>

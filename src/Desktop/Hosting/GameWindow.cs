@@ -21,7 +21,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* m_context;
     private bool? m_verticalSync;
 
-    public GameWindow(string title, (int Width, int Height)? size)
+    /// <param name="title">The window's title.</param>
+    /// <param name="size">In screen pixels, or none for a size that fits the monitor.</param>
+    /// <param name="onConnectionLost">What to do, with no call to the window or OpenGL, when the display has gone.</param>
+    public GameWindow(string title, (int Width, int Height)? size, Action onConnectionLost)
     {
         StartVideo(title);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -39,7 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(m_window, AspectWidth * SmallestScale, AspectHeight * SmallestScale);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        WindowLossWatch.Watch(m_window);
+        WindowLossWatch.Watch(m_window, onConnectionLost);
     }
 
     public GL Gl { get; }

@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace Orvalis.Desktop;
 
 /// <summary>
-/// Notices when another program destroys the game's window on an X server. The errors that every later use of the window
-/// raises would otherwise reach Xlib's own handler, which ends the process on the spot, without a save.
+/// Notices when another program destroys the game's window on an X server, or when the connection to the server breaks, as
+/// when the server ends or a tool cuts the game off. Xlib's own handlers would end the process on the spot, without a save.
 /// </summary>
 internal static unsafe class WindowLossWatch
 {
@@ -15,6 +15,7 @@ internal static unsafe class WindowLossWatch
     private const byte BadDrawable = 9;
 
     private static nuint s_window;
+    private static Action? s_onConnectionLost;
     private static delegate* unmanaged<nint, XErrorEvent*, int> s_otherErrors;
     private static volatile bool s_isWindowGone;
     private static bool s_isInstalled;
@@ -22,14 +23,24 @@ internal static unsafe class WindowLossWatch
     public static bool IsWindowGone => s_isWindowGone;
 
     /// <summary>Watches one window; a later call watches the later one. Does nothing off X11.</summary>
-    public static void Watch(SDL_Window* window)
+    /// <param name="window">The window.</param>
+    /// <param name="onConnectionLost">
+    /// Runs inside the Xlib call that found the connection broken, which cannot go on: the process ends with exit code 1
+    /// as soon as it returns, unless it ends the process itself. It must make no call to X, nor to OpenGL.
+    /// </param>
+    public static void Watch(SDL_Window* window, Action onConnectionLost)
     {
         if (SDL_GetCurrentVideoDriver() != "x11")
             return;
 
         (s_window, s_isWindowGone) = ((nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0), false);
+        s_onConnectionLost = onConnectionLost;
         if (!s_isInstalled)
+        {
             s_otherErrors = XSetErrorHandler(&OnError);
+            XSetIOErrorHandler(&OnConnectionLost);
+        }
+
         s_isInstalled = true;
     }
 
@@ -46,8 +57,28 @@ internal static unsafe class WindowLossWatch
         return s_otherErrors is null ? 0 : s_otherErrors(display, error);
     }
 
+    /// <summary>Xlib ends the process when this returns, and no exception may leave it, so it ends the process itself.</summary>
+    [UnmanagedCallersOnly]
+    private static int OnConnectionLost(nint display)
+    {
+        try
+        {
+            s_onConnectionLost?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+        }
+
+        Environment.Exit(1);
+        return 0;
+    }
+
     [DllImport(X11Library)]
     private static extern delegate* unmanaged<nint, XErrorEvent*, int> XSetErrorHandler(delegate* unmanaged<nint, XErrorEvent*, int> handler);
+
+    [DllImport(X11Library)]
+    private static extern delegate* unmanaged<nint, int> XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
 
     /// <summary>Xlib's description of an error, as far as it is read here.</summary>
     [StructLayout(LayoutKind.Sequential)]

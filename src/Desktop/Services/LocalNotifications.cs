@@ -103,7 +103,7 @@ internal sealed class LocalNotifications(string dataFolder, ServiceClock clock) 
         try
         {
             var stored =
-                File.Exists(m_path) ? JsonSerializer.Deserialize<Dictionary<int, SystemNotification?>>(File.ReadAllBytes(m_path)) : null;
+                File.Exists(m_path) ? JsonSerializer.Deserialize<Dictionary<int, SystemNotification?>>(RegularFile.ReadAllBytes(m_path)) : null;
             return (stored ?? []).Where(entry => entry.Value is not null).ToDictionary(entry => entry.Key, entry => entry.Value!);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)

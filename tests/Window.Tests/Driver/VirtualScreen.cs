@@ -15,6 +15,7 @@ public sealed class VirtualScreen : IDisposable
     private readonly TemporaryFolder m_memory = new();
     private readonly ChildProcess m_server;
     private readonly ChildProcess m_windowManager;
+    private bool m_hasEnded;
 
     /// <param name="serverArguments">More arguments for Xvfb.</param>
     public VirtualScreen(params string[] serverArguments)
@@ -50,11 +51,19 @@ public sealed class VirtualScreen : IDisposable
         return new Screenshot(picture);
     }
 
+    /// <summary>Ends the X server, and the window manager with it, as when a desktop session ends.</summary>
+    public void End()
+    {
+        if (!m_hasEnded)
+            m_server.Signal("TERM");
+        m_server.WaitForExit();
+        m_hasEnded = true;
+    }
+
     public void Dispose()
     {
         m_windowManager.Dispose();
-        m_server.Signal("TERM");
-        m_server.WaitForExit();
+        End();
         m_server.Dispose();
         m_memory.Dispose();
     }

@@ -12,9 +12,10 @@ public sealed class WindowDriver : IDisposable
     private string? m_window;
     private OtherWindow? m_otherWindow;
 
-    private WindowDriver(string assembly, bool recordsSound, params string[] arguments)
+    private WindowDriver(string assembly, bool recordsSound, Action<string>? prepare, params string[] arguments)
     {
         m_launch = () => Launch(assembly, [.. arguments, "--data-dir", DataFolder], m_screen.Display, recordsSound ? SoundFile : null);
+        prepare?.Invoke(DataFolder);
         Game = m_launch();
     }
 
@@ -29,11 +30,14 @@ public sealed class WindowDriver : IDisposable
     private string Window => m_window ??= FindWindow();
 
     /// <summary>Starts the program that ships.</summary>
-    public static WindowDriver StartGame(bool recordsSound = false) => new(typeof(DesktopHost).Assembly.Location, recordsSound);
+    public static WindowDriver StartGame(bool recordsSound = false) => new(typeof(DesktopHost).Assembly.Location, recordsSound, null);
 
     /// <summary>Runs a static function in a process of its own, where it can open a window. It is given the program's arguments.</summary>
-    public static WindowDriver Host(Action<string[]> main, bool recordsSound = false) =>
-        new(typeof(HostedCheck).Assembly.Location, recordsSound, HostedCheck.NameOf(main));
+    /// <param name="main">The function.</param>
+    /// <param name="recordsSound">Whether the sound goes to <see cref="SoundFile"/>.</param>
+    /// <param name="prepare">What to do to the data folder before the start.</param>
+    public static WindowDriver Host(Action<string[]> main, bool recordsSound = false, Action<string>? prepare = null) =>
+        new(typeof(HostedCheck).Assembly.Location, recordsSound, prepare, HostedCheck.NameOf(main));
 
     /// <summary>Starts an assembly with no way out to the internet, on a display or on none. Its sound goes to a file or nowhere.</summary>
     public static ChildProcess Launch(string assembly, string[] arguments, string? display, string? soundFile = null) => new(
@@ -111,6 +115,16 @@ public sealed class WindowDriver : IDisposable
 
     /// <summary>Destroys the window from outside, as a tool or a failing desktop may, without asking the game.</summary>
     public void Destroy() => m_screen.Xdotool("windowclose", Window);
+
+    /// <summary>Cuts the game's connection to the X server from outside, as xkill does to a window that seems stuck.</summary>
+    public void CutConnection() => XWindows.KillClient(m_screen.Display, nuint.Parse(Window));
+
+    /// <summary>Ends the X server that the game shows on.</summary>
+    public void EndDisplay()
+    {
+        _ = Window;
+        m_screen.End();
+    }
 
     /// <summary>Asks the window manager to minimise the window, or to bring it back.</summary>
     public void SetMinimised(bool isMinimised) => m_screen.Xdotool(isMinimised ? "windowminimize" : "windowactivate", Window);

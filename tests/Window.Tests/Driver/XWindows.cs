@@ -21,6 +21,9 @@ internal static class XWindows
         return 0;
     });
 
+    /// <summary>Cuts the connection of the program that made a window, as xkill does.</summary>
+    public static void KillClient(string displayName, nuint window) => WithDisplay(displayName, display => XKillClient(display, window));
+
     /// <summary>
     /// Where a window's top left corner is on the screen, or nothing while it has no place. Under a window manager the
     /// window lies in a frame, and xdotool counts the window's place in the frame twice.
@@ -65,6 +68,9 @@ internal static class XWindows
 
     [DllImport(Library)]
     private static extern int XSendEvent(nint display, nuint window, int propagate, nint eventMask, nuint[] message);
+
+    [DllImport(Library)]
+    private static extern int XKillClient(nint display, nuint resource);
 
     [DllImport(Library)]
     internal static extern int XCloseDisplay(nint display);

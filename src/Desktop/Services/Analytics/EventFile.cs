@@ -19,7 +19,7 @@ internal sealed class EventFile(string dataFolder)
         {
             if (new FileInfo(m_path) is { Exists: true } file && file.Length + line.Length > LargestSize)
                 File.Move(m_path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
-            File.AppendAllBytes(m_path, line);
+            RegularFile.Append(m_path, line);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -31,6 +31,9 @@ public class LoadingManager : Component
 
     public static LoadingState state { get; private set; }
 
+    /// <summary>Why start-up stopped, as the player is told; none unless a required module failed.</summary>
+    public static string? failure { get; private set; }
+
     /// <summary>Whether the overlay has faded and is gone.</summary>
     public static bool despawned { get; private set; }
 
@@ -179,9 +182,9 @@ public class LoadingManager : Component
 
     private void Error(string errorMsg)
     {
-        state = LoadingState.Failed;
+        (state, failure) = (LoadingState.Failed, ShowFailure(errorMsg));
         m_loadingFailPopup.Owner.Active = true;
-        Log.Error(LogPrefix + ShowFailure(errorMsg), m_currentElement.Owner);
+        Log.Error(LogPrefix + failure, m_currentElement.Owner);
     }
 
     private void Warning() => Log.Warning(LogPrefix + ShowFailure(m_currentElement.errorMsg), m_currentElement.Owner);

@@ -8,15 +8,14 @@ public static class SaveLoadAudioSettings
 
     public static string DetermineSavePath() => Device.Current.DataFolder + _baseFolderName + _defaultFolderName + "/";
 
-    /// <summary>Writes through a temporary file, so an interrupted save leaves the old settings whole. A failure is logged.</summary>
+    /// <summary>Replaces the file in one step, so an interrupted save leaves the old settings whole. A failure is logged.</summary>
     public static void Save(SoundManagerSettings saveObject, string fileName)
     {
         string path = DetermineSavePath() + fileName;
         try
         {
             Directory.CreateDirectory(DetermineSavePath());
-            File.WriteAllBytes(path + ".tmp", SoundSettingsFormat.Write(saveObject));
-            File.Move(path + ".tmp", path, overwrite: true);
+            AtomicFile.Write(path, SoundSettingsFormat.Write(saveObject));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -33,7 +32,7 @@ public static class SaveLoadAudioSettings
 
         try
         {
-            using FileStream file = File.OpenRead(path);
+            using FileStream file = RegularFile.OpenRead(path);
             return SoundSettingsFormat.Read(file);
         }
         catch (Exception exception)

@@ -35,7 +35,7 @@ internal sealed class SaveFile(string path)
     public void Write(string text) => AtomicFile.Write(path, Frame(text));
 
     /// <summary>Keeps a copy of a file whose text could not be used, before a save replaces it.</summary>
-    public void KeepDamagedCopy() => File.Copy(path, VacateDamagedPath(), overwrite: true);
+    public void KeepDamagedCopy() => AtomicFile.Write(VacateDamagedPath(), RegularFile.ReadAllBytes(path));
 
     private static byte[] Frame(string text)
     {
@@ -59,7 +59,7 @@ internal sealed class SaveFile(string path)
     private string VacateDamagedPath()
     {
         string damagedPath = path + DamagedSuffix;
-        if (File.Exists(damagedPath) && !File.ReadAllBytes(damagedPath).SequenceEqual(File.ReadAllBytes(path)))
+        if (File.Exists(damagedPath) && !RegularFile.ReadAllBytes(damagedPath).SequenceEqual(RegularFile.ReadAllBytes(path)))
         {
             int number = 1;
             while (Path.Exists($"{damagedPath}.{number}"))
@@ -74,7 +74,7 @@ internal sealed class SaveFile(string path)
     {
         try
         {
-            return File.ReadAllBytes(path);
+            return RegularFile.ReadAllBytes(path);
         }
         catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
