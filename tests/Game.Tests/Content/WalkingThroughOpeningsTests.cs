@@ -172,45 +172,65 @@ public class WalkingThroughOpeningsTests(ITestOutputHelper output)
     private sealed record Opening(string Name, bool IsGate, Vector3 Start, Vector3 End);
 
     /// <summary>
-    /// The cells of a world that a body can be in by the drawing: those on the walkable ground whose middle no solid covers. A
-    /// lamp, a tree, a crate or a cover takes its cell, a landmark the cells under it; a gate stands open.
+    /// The cells of a world by the drawing: the ground, which is the walkable cells that no building or landmark covers, and the room
+    /// on it, which is the cells whose middle no solid covers. A lamp, a tree, a crate or a cover takes its cell from the room. A
+    /// gate stands open.
     /// </summary>
     private sealed class Room
     {
         private readonly WorldStage m_stage;
+        private readonly HashSet<Cell> m_ground;
         private readonly HashSet<Cell> m_open;
 
         public Room(WorldStage stage, Walker walker)
         {
             m_stage = stage;
-            m_open = [.. stage.Map.Area.Cells.Where(cell => stage.Map.IsWalkable(cell) && walker.IsClear(stage.Map.CenterOf(cell), Point))];
+            Dictionary<Cell, Collider[]> solids = stage.Map.Area.Cells.Where(stage.Map.IsWalkable)
+                .ToDictionary(cell => cell, cell => walker.SolidsNear(stage.Map.CenterOf(cell), Point));
+            m_ground = [.. solids.Keys.Where(cell => !solids[cell].Any(IsBuilding))];
+            m_open = [.. m_ground.Where(cell => solids[cell].Length == 0)];
         }
 
         private LevelMap Map => m_stage.Map;
 
+        /// <summary>Covers more than a cell: a thing that stands on a cell of its own can be moved off a way, a building cannot.</summary>
+        private static bool IsBuilding(Collider solid) => MathF.Max(solid.Bounds.Size.X, solid.Bounds.Size.Z) > Cell.Size + Apart;
+
         /// <summary>
-        /// The gates, and the necks of the ways along some legs: where a way that is as short as any crosses room as narrow as an
-        /// opening. Each runs on in line with its middle for as long as it stays that narrow there, and the walk through it for a
-        /// run-up either side.
+        /// The gates, and the necks on the ways along some legs: where a way that is as short as any crosses ground, or room, that is
+        /// as narrow as an opening. Each runs on in line with its middle for as long as it stays that narrow there, and the walk
+        /// through it for a run-up either side. A neck of the ground and one of the room that are walked alike are walked once.
         /// </summary>
         public IEnumerable<Opening> Openings((Cell From, Cell To)[] legs, List<string> faults)
         {
-            // Each cell of an opening's run, by the way across it and its middle, in half cells across.
+            (Cell Cell, Cell Way)[] ways = [.. legs.Distinct().SelectMany(leg => WaysAlong(leg, faults)).Distinct()];
+            (string Name, Cell Way, Cell Middle)[] gates =
+            [
+                .. m_stage.Roots.SelectMany(root => root.FindAllInChildren<ABlocker>(includeInactive: true)).Select(gate => (gate.Path,
+                    MathF.Abs(gate.transform.Forward.X) > MathF.Abs(gate.transform.Forward.Z) ? Cell.East : Cell.North, m_stage.CellAt(gate.transform.Position))),
+            ];
+            IEnumerable<Opening> gatesAndNecks = Necks(m_ground, "neck", ways, gates, faults);
+            return gatesAndNecks.Concat(Necks(m_open, "room between things", ways, [], faults)).DistinctBy(opening => (opening.Start, opening.End));
+        }
+
+        /// <summary>The openings of some cells, which the walks through them enter and leave through the room.</summary>
+        private IEnumerable<Opening> Necks(
+            HashSet<Cell> open, string kind, (Cell Cell, Cell Way)[] ways, (string Name, Cell Way, Cell Middle)[] gates, List<string> faults)
+        {
+            // Each cell of an opening's run, by the way across it and its middle, in half cells across, with the gate there if any.
             Dictionary<(Cell Way, int Middle), SortedDictionary<int, string?>> runs = [];
-            foreach ((Cell cell, Cell way) in legs.Distinct().SelectMany(leg => WaysAlong(leg, faults)).Distinct())
+            foreach ((Cell cell, Cell way) in ways)
             {
-                if (Across(cell, way, WidestOpening) is { } across)
+                if (Across(open, cell, way, WidestOpening) is { } across)
                     Add(way, across, Along(cell, way), gate: null);
             }
 
-            foreach (ABlocker gate in m_stage.Roots.SelectMany(root => root.FindAllInChildren<ABlocker>(includeInactive: true)))
+            foreach ((string gate, Cell way, Cell middle) in gates)
             {
-                Cell way = MathF.Abs(gate.transform.Forward.X) > MathF.Abs(gate.transform.Forward.Z) ? Cell.East : Cell.North;
-                Cell middle = m_stage.CellAt(gate.transform.Position);
-                if (Across(middle, way, int.MaxValue) is { } across)
-                    Add(way, across, Along(middle, way), gate.Path);
+                if (Across(open, middle, way, int.MaxValue) is { } across)
+                    Add(way, across, Along(middle, way), gate);
                 else
-                    faults.Add($"{gate.Path} ({m_stage.CellOf(middle)}): leaves no room for a body across its middle");
+                    faults.Add($"{gate} ({m_stage.CellOf(middle)}): leaves no room for a body across its middle");
             }
 
             foreach (((Cell way, int middle), SortedDictionary<int, string?> cells) in runs)
@@ -224,14 +244,14 @@ public class WalkingThroughOpeningsTests(ITestOutputHelper output)
 
                     string? gate = along[first..(last + 1)].Select(at => cells[at]).FirstOrDefault(name => name is not null);
                     int from = along[first], to = along[last];
-                    for (int step = 0; step < RunUp && BodyFits(way, middle, from - 1); step++)
+                    for (int step = 0; step < RunUp && BodyFits(m_open, way, middle, from - 1); step++)
                         from--;
-                    for (int step = 0; step < RunUp && BodyFits(way, middle, to + 1); step++)
+                    for (int step = 0; step < RunUp && BodyFits(m_open, way, middle, to + 1); step++)
                         to++;
                     if (from == to)
                         continue;
 
-                    string name = gate ?? $"the neck {Describe(way, middle, along[first], along[last])}";
+                    string name = gate ?? $"the {kind} {Describe(way, middle, along[first], along[last])}";
                     yield return new Opening(name, gate is not null, PointAt(way, middle, from), PointAt(way, middle, to));
                 }
             }
@@ -286,24 +306,24 @@ public class WalkingThroughOpeningsTests(ITestOutputHelper output)
         }
 
         /// <summary>The open cells across a way through a cell, from the lowest to the highest, unless there are more than some.</summary>
-        private (int Low, int High)? Across(Cell cell, Cell way, int widest)
+        private static (int Low, int High)? Across(HashSet<Cell> open, Cell cell, Cell way, int widest)
         {
             Cell side = Side(way);
-            if (!m_open.Contains(cell))
+            if (!open.Contains(cell))
                 return null;
 
             (Cell low, Cell high) = (cell, cell);
-            while (m_open.Contains(low - side))
+            while (open.Contains(low - side))
                 low -= side;
-            while (m_open.Contains(high + side))
+            while (open.Contains(high + side))
                 high += side;
             int width = Along(high, side) - Along(low, side) + 1;
             return width <= widest ? (Along(low, side), Along(high, side)) : null;
         }
 
         /// <summary>Whether the cells under a body whose middle goes along a line, in half cells across, are open at a point along the way.</summary>
-        private bool BodyFits(Cell way, int middle, int at) =>
-            new[] { middle / 2, (middle + 1) / 2 }.All(across => m_open.Contains(CellAt(way, across, at)));
+        private static bool BodyFits(HashSet<Cell> open, Cell way, int middle, int at) =>
+            new[] { middle / 2, (middle + 1) / 2 }.All(across => open.Contains(CellAt(way, across, at)));
 
         private Vector3 PointAt(Cell way, int middle, int at) =>
             (Map.CenterOf(CellAt(way, middle / 2, at)) + Map.CenterOf(CellAt(way, (middle + 1) / 2, at))) / 2;
@@ -343,7 +363,7 @@ public class WalkingThroughOpeningsTests(ITestOutputHelper output)
             Vector3 along = (to - from).Normalized;
             float distance = Vector3.Distance(from, to);
             if (!IsClear(from, BodyRadius - Apart))
-                return $"no room for the body where the drawing leaves room, by {NamesNear(from)}";
+                return $"it cannot start, for {NamesNear(from)} stands there";
 
             StartAt(from, s_keys.MaxBy(key => Vector3.Dot(key.Way.Direction, along)).Key);
             int window = (int)MathF.Ceiling(Patience / Time.PhysicsStep);
@@ -363,7 +383,8 @@ public class WalkingThroughOpeningsTests(ITestOutputHelper output)
             return $"never got through, and stood at {Position.X:F2}, {Position.Z:F2}";
         }
 
-        private Collider[] SolidsNear(Vector3 point, float radius) =>
+        /// <summary>The solids within a distance of a point, at the waist.</summary>
+        public Collider[] SolidsNear(Vector3 point, float radius) =>
             [.. Physics.FindInSphere(point with { Y = Waist }, radius, s_stopping).Where(solid => solid != m_body)];
 
         private string NamesNear(Vector3 point) =>
