@@ -70,10 +70,10 @@ public class WalkingThroughOpeningsTests(ITestOutputHelper output)
         string[] faults = Isolation.Run(() =>
         {
             Level glacier = Glacier.Level;
-            const string Neck = "~~~~~~~++~~~II,~~~~+++~~~~~~~~~~";
+            const string Neck = "~~~~~~~++~~~II,~~~,+++~~~~~~~~~~";
             var barred = new Level(glacier.Name, glacier.Theme)
             {
-                Map = glacier.Map.Replace(Neck, "~~~~~~~++~~~II,~~~~+w+~~~~~~~~~~", StringComparison.Ordinal),
+                Map = glacier.Map.Replace(Neck, "~~~~~~~++~~~II,~~~,+w+~~~~~~~~~~", StringComparison.Ordinal),
                 Sectors = glacier.Sectors,
                 EnemyLevel = glacier.EnemyLevel,
                 Boss = glacier.Boss,
@@ -85,11 +85,7 @@ public class WalkingThroughOpeningsTests(ITestOutputHelper output)
             return WalkThrough(barred, []).Faults;
         });
 
-        string[] walked =
-        [
-            "the neck of line 39 through column 21, walked north", "the neck of line 39 through column 21, walked south",
-            "the neck of line 38 between columns 20 and 21, walked north", "the neck of line 38 between columns 20 and 21, walked south",
-        ];
+        string[] walked = ["the neck of lines 38 to 39 between columns 20 and 21, walked north", "the neck of lines 38 to 39 between columns 20 and 21, walked south"];
         Assert.Equal(walked, faults.Select(fault => fault[..fault.IndexOf(" through its middle", StringComparison.Ordinal)]));
         Assert.All(faults, fault => Assert.EndsWith("by Scenery/Solid at 6.0, 75.6", fault, StringComparison.Ordinal));
     }
