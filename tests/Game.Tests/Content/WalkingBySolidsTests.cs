@@ -5,7 +5,7 @@ namespace Orvalis.Tests;
 /// <summary>
 /// The real player, steered at a slant into the side of anything solid on the walkable ground of a world, goes on along it,
 /// over the small steps where it meets another solid and round its outer corners, up to a corner that stands out farther than a
-/// step; steered square into a side, he stops. Each world's solids stand on a bare stage, so that nothing else moves there.
+/// step; steered square into a side, he stops. Each world's solids stand on a bare stage.
 /// ORVALIS_WORLDS=Quayside,Glacier walks only the worlds named.
 /// </summary>
 public class WalkingBySolidsTests(ITestOutputHelper output)
@@ -63,10 +63,10 @@ public class WalkingBySolidsTests(ITestOutputHelper output)
 
     private static (string World, string[] Faults, string Figures) WalkIn(string world)
     {
-        var stage = new Stage(Levels.Expeditions.Prepend(Levels.Hub).Single(level => level.Name == world));
+        var stage = new WorldStage(Levels.Expeditions.Prepend(Levels.Hub).Single(level => level.Name == world));
         using var arena = new Arena(stage.Solids);
         var walker = new Walker(arena, stage);
-        Side[] sides = [.. stage.Sides(arena)];
+        Side[] sides = [.. SidesOn(stage, arena)];
         List<string> faults = [];
         int walks = 0;
         foreach (Side side in sides)
@@ -92,6 +92,26 @@ public class WalkingBySolidsTests(ITestOutputHelper output)
         return (world, [.. faults.Distinct()], $"{sides.Length} sides, {walks} walks");
     }
 
+    /// <summary>Spawns what can be broken, and gives the sides of everything that stops a walker.</summary>
+    private static IEnumerable<Side> SidesOn(WorldStage stage, Arena arena)
+    {
+        stage.SpawnSalvage(arena);
+        foreach (Collider solid in Scenes.FindAll<Collider>())
+        {
+            if (stage.NameOf(solid.Owner) is not { } name || solid.IsTrigger || solid.Owner.Layer == Layers.Ground)
+                continue;
+
+            IEnumerable<Side> sides = solid switch
+            {
+                BoxCollider box => Side.OfBox(name, [.. Corners(box)]),
+                CapsuleCollider capsule => Side.OfRound(name, capsule.Bounds.Center with { Y = 0 }, capsule.Radius),
+                _ => [],
+            };
+            foreach (Side side in sides)
+                yield return side;
+        }
+    }
+
     /// <summary>A box's corners on the ground, going round it anticlockwise seen from above.</summary>
     private static IEnumerable<Vector3> Corners(BoxCollider box)
     {
@@ -99,81 +119,6 @@ public class WalkingBySolidsTests(ITestOutputHelper output)
         {
             Vector3 world = box.transform.PointToWorld(box.Center + new Vector3(corner.X, 0, corner.Y) * box.Size / 2);
             yield return world with { Y = 0 };
-        }
-    }
-
-    /// <summary>The solids of a world as it is built, copied as they stand, and what can be broken where it appears.</summary>
-    private sealed class Stage(Level level)
-    {
-        private readonly Dictionary<SceneObject, string> m_names = [];
-        private readonly List<(EntityBlueprint Blueprint, Vector3 Place, string Name)> m_salvage = [];
-        private HashSet<Cell> m_walked = [];
-        private LevelMap m_map = null!;
-
-        public IEnumerable<SceneObject> Solids()
-        {
-            var site = new LevelSite(level);
-            SceneObject[] roots = site.Build();
-            m_map = site.Map;
-            m_walked = m_map.Reach(m_map.CellsOf(level.IsHub ? StandardLegend.HubStart : StandardLegend.Arrival).First(), _ => false);
-            foreach (Collider solid in roots.SelectMany(root => root.FindAllInChildren<Collider>(includeInactive: true)))
-            {
-                if (solid is { IsTrigger: true } || solid.AttachedBody is not null || solid.Owner.Layer is not (Layers.Wall or Layers.LowWall or Layers.Ground))
-                    continue;
-
-                Vector3 scale = Vector3.Abs(solid.transform.WorldScale);
-                var copy = new SceneObject(solid.Owner.Name) { Layer = solid.Owner.Layer };
-                copy.transform.SetPose(solid.transform.Position, solid.transform.Rotation);
-                copy.Add<Collider>(solid switch
-                {
-                    BoxCollider box => new BoxCollider { Size = box.Size * scale, Center = box.Center * scale },
-                    CapsuleCollider capsule => new CapsuleCollider { Radius = capsule.Radius * scale.X, Height = capsule.Height * scale.Y, Center = capsule.Center * scale },
-                    _ => throw new NotSupportedException($"{solid.Path} is a {solid.GetType().Name}."),
-                });
-                m_names[copy] = $"{solid.Path} at {solid.Bounds.Center.X:F1}, {solid.Bounds.Center.Z:F1}";
-                yield return copy;
-            }
-
-            // What can be broken stands where it appears, and is walked round until it is.
-            foreach (MultiEntitySpawner spawner in roots.SelectMany(root => root.FindAllInChildren<MultiEntitySpawner>(includeInactive: true)))
-            {
-                Vector3 place = spawner.m_anchor.transform.Position with { Y = 0 };
-                if (spawner.m_faction == Factions.Salvage)
-                    m_salvage.Add((spawner.m_entitiesToSpawn[0].blueprint, place, $"{spawner.Path} at {place.X:F1}, {place.Z:F1}"));
-            }
-        }
-
-        public bool IsWalked(Vector3 point) => m_walked.Contains(CellAt(point));
-
-        public string CellOf(Vector3 point) => $"line {m_map.Area.Depth - CellAt(point).Z}, column {CellAt(point).X + 1}";
-
-        /// <summary>Spawns what can be broken, and gives the sides of everything that stops a walker.</summary>
-        public IEnumerable<Side> Sides(Arena arena)
-        {
-            foreach ((EntityBlueprint blueprint, Vector3 place, string name) in m_salvage)
-                m_names[EntityManager.SpawnEntity(blueprint, Factions.Salvage, place, Quaternion.Identity, null).Owner] = name;
-            arena.Host.Step(2);
-
-            foreach (Collider solid in Scenes.FindAll<Collider>())
-            {
-                if (!m_names.TryGetValue(solid.Owner, out string? name) || solid.IsTrigger || solid.Owner.Layer == Layers.Ground)
-                    continue;
-
-                IEnumerable<Side> sides = solid switch
-                {
-                    BoxCollider box => Side.OfBox(name, [.. Corners(box)]),
-                    CapsuleCollider capsule => Side.OfRound(name, capsule.Bounds.Center with { Y = 0 }, capsule.Radius),
-                    _ => [],
-                };
-                foreach (Side side in sides)
-                    yield return side;
-            }
-        }
-
-        private Cell CellAt(Vector3 point)
-        {
-            Vector2 first = m_map.CenterOf(default(Cell)).XZ;
-            return new Cell((int)MathF.Round((point.X - first.X) / Cell.Size), (int)MathF.Round((point.Z - first.Y) / Cell.Size));
         }
     }
 
@@ -276,7 +221,7 @@ public class WalkingBySolidsTests(ITestOutputHelper output)
     }
 
     /// <summary>The player, steered with the stick.</summary>
-    private sealed class Walker(Arena arena, Stage stage)
+    private sealed class Walker(Arena arena, WorldStage stage)
     {
         private readonly PlayerMovementEM m_movement = arena.Player.Require<PlayerMovementEM>();
         private readonly Collider m_body = arena.Player.Require<Collider>();
