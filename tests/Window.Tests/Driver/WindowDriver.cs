@@ -122,6 +122,7 @@ public sealed class WindowDriver : IDisposable
     /// <summary>Ends the X server that the game shows on.</summary>
     public void EndDisplay()
     {
+        // The game has its window on the display before that goes; otherwise it would only fail to open one.
         _ = Window;
         m_screen.End();
     }

@@ -7,7 +7,7 @@ namespace Korvex.UI;
 /// </summary>
 public class InventoryPanel : AUIPanel
 {
-    /// <summary>Seconds of the absorb animations.</summary>
+    /// <summary>Seconds of the absorb animations, which the fuse waits out before it changes the items.</summary>
     public const float FuseDuration = 0.7f;
 
     private const int SlotCount = 4;
@@ -42,7 +42,8 @@ public class InventoryPanel : AUIPanel
     [Authored] internal Transform m_fuseParent = null!;
     [Authored] internal ARectTransformVisibility m_fuseModalRtv = null!;
 
-    // The cards of the unequipped items. Kept as a list, because the order in which they joined decides which survives a fuse.
+    // The cards of the unequipped items. Kept as a list, because of alike items at one level, the one that joined first
+    // survives a fuse.
     private readonly List<EquipmentDisplay> m_inventoryEquipmentDisplayHashSet = [];
     private readonly List<EquipmentDisplay> m_equipmentDisplayPool = [];
     private readonly List<EquipmentDisplay> m_tempList = [];
