@@ -143,9 +143,9 @@ public class WalkingBySolidsTests(ITestOutputHelper output)
             }
         }
 
-        public bool IsWalked(Vector3 point) => m_walked.Contains(CellAt(point));
+        public bool IsWalked(Vector3 point) => m_walked.Contains(m_map.CellAt(point.XZ));
 
-        public string CellOf(Vector3 point) => $"line {m_map.Area.Depth - CellAt(point).Z}, column {CellAt(point).X + 1}";
+        public string CellOf(Vector3 point) => $"line {m_map.Area.Depth - m_map.CellAt(point.XZ).Z}, column {m_map.CellAt(point.XZ).X + 1}";
 
         /// <summary>Spawns what can be broken, and gives the sides of everything that stops a walker.</summary>
         public IEnumerable<Side> Sides(Arena arena)
@@ -168,12 +168,6 @@ public class WalkingBySolidsTests(ITestOutputHelper output)
                 foreach (Side side in sides)
                     yield return side;
             }
-        }
-
-        private Cell CellAt(Vector3 point)
-        {
-            Vector2 first = m_map.CenterOf(default(Cell)).XZ;
-            return new Cell((int)MathF.Round((point.X - first.X) / Cell.Size), (int)MathF.Round((point.Z - first.Y) / Cell.Size));
         }
     }
 

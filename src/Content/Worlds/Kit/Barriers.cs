@@ -29,7 +29,7 @@ internal static class Barriers
             HashSet<Cell> solid = [.. barrier];
             foreach (Patch patch in Patch.Covering(solid))
             {
-                Rect box = Rect.Of(map, patch);
+                GroundRect box = GroundRect.Of(map, patch);
                 foreach (Cell side in Cell.Sides.Where(side => patch.Cells.Any(cell => !patch.Contains(cell + side) && map.IsWalkable(cell + side))))
                     box = box.Moved(side, -SetBack);
                 box.AddTo(scenery, barrier.Key);
@@ -38,15 +38,15 @@ internal static class Barriers
             foreach (Cell side in Cell.Sides)
             {
                 foreach ((Cell first, Cell last) in Runs(solid.Where(cell => map.IsWalkable(cell + side)), AlongOf(side)))
-                    faces.Add(Face.Along(side, Rect.Of(map, new Patch(first, last)), barrier.Key, prop: null));
+                    faces.Add(Face.Along(side, GroundRect.Of(map, new Patch(first, last)), barrier.Key, prop: null));
             }
         }
 
-        Rect[] things = [.. standing.Select(Rect.Of)];
+        GroundRect[] things = [.. standing.Select(GroundRect.Of)];
         foreach (BoxCollider box in standing.OfType<BoxCollider>())
         {
-            foreach (Cell side in Cell.Sides.Where(side => IsOnGridLine(map, Rect.Of(box).Edge(side), side)))
-                faces.Add(Face.Along(side, Rect.Of(box), box.Owner.Layer, box));
+            foreach (Cell side in Cell.Sides.Where(side => IsOnGridLine(map, GroundRect.Of(box).Edge(side), side)))
+                faces.Add(Face.Along(side, GroundRect.Of(box), box.Owner.Layer, box));
         }
 
         HashSet<Vector2> posts = [];
@@ -60,14 +60,14 @@ internal static class Barriers
         {
             Cell along = AlongOf(side);
             (float from, float to) = (run[0].From, run.Max(face => face.To));
-            Rect skin = Rect.AlongLine(side, run[0].Line, from, to, SkinDepth);
+            GroundRect skin = GroundRect.AlongLine(side, run[0].Line, from, to, SkinDepth);
             if (MakesRoundCorner(run, side, along.Opposite, from))
                 skin = skin.Moved(along.Opposite, -CornerRadius);
             if (MakesRoundCorner(run, side, along, to))
                 skin = skin.Moved(along, -CornerRadius);
             skin.AddTo(scenery, LayerOf(run));
             foreach (BoxCollider prop in run.Select(face => face.Prop).OfType<BoxCollider>())
-                Rect.Of(prop).Moved(side, -SetBack).Fit(prop);
+                GroundRect.Of(prop).Moved(side, -SetBack).Fit(prop);
         }
 
         // Where the face turns round the end of a run, unless something else stands at the corner: it would leave a gap there.
@@ -76,10 +76,8 @@ internal static class Barriers
             Vector2 outwards = (side + onwards).Direction.XZ;
             Vector2 corner = side.Z != 0 ? new Vector2(end, run[0].Line) : new Vector2(run[0].Line, end);
             Vector2 beyond = corner + (onwards.Direction.XZ - side.Direction.XZ) * Touching;
-            Vector2 first = map.CenterOf(default(Cell)).XZ;
-            var cell = new Cell((int)MathF.Round((beyond.X - first.X) / Cell.Size), (int)MathF.Round((beyond.Y - first.Y) / Cell.Size));
-            Rect[] own = [.. run.Select(face => face.Prop).OfType<BoxCollider>().Select(Rect.Of)];
-            if (!map.IsWalkable(cell) || things.Except(own).Any(thing => thing.DistanceTo(corner) < CornerRadius + Touching))
+            GroundRect[] own = [.. run.Select(face => face.Prop).OfType<BoxCollider>().Select(GroundRect.Of)];
+            if (!map.IsWalkable(map.CellAt(beyond)) || things.Except(own).Any(thing => thing.DistanceTo(corner) < CornerRadius + Touching))
                 return false;
 
             Vector2 post = corner - outwards * CornerRadius;
@@ -142,62 +140,8 @@ internal static class Barriers
     /// <summary>A face toward walkable ground, on the line of a side of a cell, from one point along it to another.</summary>
     private sealed record Face(Cell Side, float Line, float From, float To, int Layer, BoxCollider? Prop)
     {
-        public static Face Along(Cell side, Rect rect, int layer, BoxCollider? prop) => side.Z != 0
+        public static Face Along(Cell side, GroundRect rect, int layer, BoxCollider? prop) => side.Z != 0
             ? new Face(side, rect.Edge(side), rect.Min.X, rect.Max.X, layer, prop)
             : new Face(side, rect.Edge(side), rect.Min.Y, rect.Max.Y, layer, prop);
-    }
-
-    /// <summary>A rectangle on the ground, from its south-west corner to its north-east one.</summary>
-    private readonly record struct Rect(Vector2 Min, Vector2 Max)
-    {
-        public static Rect Of(LevelMap map, Patch patch)
-        {
-            Vector2 half = new(Cell.Size / 2);
-            return new Rect(map.CenterOf(patch.Min).XZ - half, map.CenterOf(patch.Max).XZ + half);
-        }
-
-        public static Rect Of(Collider solid) => new(solid.Bounds.Min.XZ, solid.Bounds.Max.XZ);
-
-        /// <summary>As deep as given, behind a line that faces a side.</summary>
-        public static Rect AlongLine(Cell side, float line, float from, float to, float depth)
-        {
-            float back = line - (side.X + side.Z) * depth;
-            return side.Z != 0
-                ? new Rect(new Vector2(from, MathF.Min(line, back)), new Vector2(to, MathF.Max(line, back)))
-                : new Rect(new Vector2(MathF.Min(line, back), from), new Vector2(MathF.Max(line, back), to));
-        }
-
-        public float Edge(Cell side) => side switch
-        {
-            { X: < 0 } => Min.X,
-            { X: > 0 } => Max.X,
-            { Z: < 0 } => Min.Y,
-            _ => Max.Y,
-        };
-
-        /// <summary>The rectangle with one side moved outwards, or inwards for a negative distance.</summary>
-        public Rect Moved(Cell side, float distance) => side switch
-        {
-            { X: < 0 } => this with { Min = Min with { X = Min.X - distance } },
-            { X: > 0 } => this with { Max = Max with { X = Max.X + distance } },
-            { Z: < 0 } => this with { Min = Min with { Y = Min.Y - distance } },
-            _ => this with { Max = Max with { Y = Max.Y + distance } },
-        };
-
-        public float DistanceTo(Vector2 point) => Vector2.Max(Vector2.Max(Min - point, point - Max), Vector2.Zero).Length();
-
-        public void AddTo(SceneObject scenery, int layer)
-        {
-            Vector2 middle = (Min + Max) / 2, size = Max - Min;
-            scenery.AddSolid(layer, new Vector3(middle.X, 0, middle.Y), new Vector3(size.X, 0, size.Y));
-        }
-
-        /// <summary>Makes a box cover this rectangle. The box's object stands turned by quarters, if at all.</summary>
-        public void Fit(BoxCollider box)
-        {
-            float ground = box.transform.Position.Y;
-            Vector3 from = box.transform.PointToLocal(new Vector3(Min.X, ground, Min.Y)), to = box.transform.PointToLocal(new Vector3(Max.X, ground, Max.Y));
-            (box.Center, box.Size) = (((from + to) / 2) with { Y = box.Center.Y }, Vector3.Abs(to - from) with { Y = box.Size.Y });
-        }
     }
 }
