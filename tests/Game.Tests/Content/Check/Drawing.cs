@@ -1,0 +1,236 @@
+namespace Orvalis.Tests;
+
+/// <summary>
+/// What is drawn of a world, as the player sees it when a new game starts: the triangles of the visible, opaque models that are
+/// no entity's. It answers where a shape stands at a height, where an upright shape stands, and where the ground is drawn.
+/// </summary>
+internal sealed class Drawing
+{
+    private const float BucketSize = 1;
+
+    /// <summary>Flat triangles this near the ground are drawn ground, or lie on it like paint.</summary>
+    private const float GroundLevel = 0.05f;
+
+    private readonly Triangle[] m_triangles;
+    private readonly Dictionary<float, Section> m_sections = [];
+    private Shadows? m_upright;
+    private Shadows? m_ground;
+
+    public Drawing(IEnumerable<MeshRenderer> models)
+    {
+        m_triangles =
+        [
+            .. models.Index().SelectMany(model =>
+            {
+                bool mirrored = model.Item.transform.ToWorld.GetDeterminant() < 0;
+                return Sightlines.TrianglesOf(model.Item).Chunk(3)
+                    .Select(corners => mirrored ? new Triangle(corners[0], corners[2], corners[1], model.Index) : new Triangle(corners[0], corners[1], corners[2], model.Index));
+            }),
+        ];
+    }
+
+    /// <summary>
+    /// The models that are drawn when a new game starts: visible and opaque, no entity's, and of each structure only its first
+    /// level, which is what stands before it is built.
+    /// </summary>
+    public static IEnumerable<MeshRenderer> ModelsOf(IEnumerable<MeshRenderer> models, IEnumerable<Structure> structures)
+    {
+        HashSet<SceneObject> later =
+        [
+            .. structures.SelectMany(structure => structure.m_buildingByLevel.Children.ToArray().Skip(1).Concat(structure.m_propsByLevel.Children.ToArray().Skip(1)))
+                .Select(level => level.Owner),
+        ];
+        return models.Where(model => model is { Enabled: true, Mesh: not null, Material.IsTransparent: false }
+            && model.Owner.FindInParents<Entity>(includeInactive: true) is null && IsShown(model.Owner.transform));
+
+        bool IsShown(Transform? node) => node is null || (node.Owner.Active && !later.Contains(node.Owner) && IsShown(node.Parent));
+    }
+
+    /// <summary>Whether the outline of the drawing at a height passes within a distance of a point, or the point lies inside it.</summary>
+    public bool StandsAt(Vector2 point, float height, float margin)
+    {
+        if (!m_sections.TryGetValue(height, out Section? section))
+            m_sections[height] = section = new Section(m_triangles, height);
+        return section.IsNear(point, margin) || section.Encloses(point);
+    }
+
+    /// <summary>Whether something upright is drawn within a distance of a point, seen from above, between two heights.</summary>
+    public bool StandsUprightNear(Vector2 point, float margin, float from, float to)
+    {
+        m_upright ??= new Shadows(m_triangles.Select(triangle => triangle.Within(from, to)).OfType<Vector2[]>());
+        return m_upright.IsNear(point, margin);
+    }
+
+    /// <summary>Whether the drawn ground ends within a distance of a point: some point that near is not drawn as ground.</summary>
+    public bool GroundEndsNear(Vector2 point, float margin)
+    {
+        m_ground ??= new Shadows(m_triangles.Where(triangle => triangle.IsFlatAt(GroundLevel)).Select(triangle => triangle.Shadow));
+        const int Directions = 16;
+        return !m_ground.IsNear(point, 0) || Enumerable.Range(0, Directions)
+            .Select(i => point + new Vector2(MathF.Cos(i * MathF.Tau / Directions), MathF.Sin(i * MathF.Tau / Directions)) * margin)
+            .Any(near => !m_ground.IsNear(near, 0));
+    }
+
+    private static IEnumerable<(int X, int Z)> BucketsOver(Vector2 min, Vector2 max)
+    {
+        for (int x = (int)MathF.Floor(min.X / BucketSize); x <= (int)MathF.Floor(max.X / BucketSize); x++)
+        {
+            for (int z = (int)MathF.Floor(min.Y / BucketSize); z <= (int)MathF.Floor(max.Y / BucketSize); z++)
+                yield return (x, z);
+        }
+    }
+
+    private static void AddTo<TKey>(Dictionary<TKey, List<int>> lists, TKey key, int index) where TKey : notnull
+    {
+        if (!lists.TryGetValue(key, out List<int>? list))
+            lists[key] = list = [];
+        list.Add(index);
+    }
+
+    private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b) => Sightlines.DistanceToSegment(point, a, b);
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>Three corners in the world, facing the way of Cross(B - A, C - A), and the model that they belong to.</summary>
+    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, int Model)
+    {
+        public Vector2[] Shadow => [A.XZ, B.XZ, C.XZ];
+
+        public bool IsFlatAt(float level) => MathF.Abs(A.Y) <= level && MathF.Abs(B.Y) <= level && MathF.Abs(C.Y) <= level
+            && Vector3.Cross(B - A, C - A).Y != 0;
+
+        /// <summary>Where the triangle cuts a level, with the way out of the shape there, seen from above.</summary>
+        public (Vector2 From, Vector2 To, Vector2 Outwards)? Cut(float level)
+        {
+            Vector3[] corners = [A, B, C];
+            List<Vector2> crossings = [];
+            for (int i = 0; i < 3; i++)
+            {
+                (Vector3 p, Vector3 q) = (corners[i], corners[(i + 1) % 3]);
+                if ((p.Y < level) != (q.Y < level))
+                    crossings.Add(Vector3.Lerp(p, q, (level - p.Y) / (q.Y - p.Y)).XZ);
+            }
+
+            Vector2 outwards = Vector3.Cross(B - A, C - A).XZ;
+            return crossings.Count == 2 && outwards.LengthSquared() > 1e-12f ? (crossings[0], crossings[1], Vector2.Normalize(outwards)) : null;
+        }
+
+        /// <summary>What of the triangle lies between two levels, seen from above; null if nothing.</summary>
+        public Vector2[]? Within(float from, float to)
+        {
+            List<Vector3> clipped = Clip(Clip([A, B, C], from, above: true), to, above: false);
+            return clipped.Count >= 2 ? [.. clipped.Select(corner => corner.XZ)] : null;
+        }
+
+        /// <summary>A convex polygon cut to one side of a level.</summary>
+        private static List<Vector3> Clip(List<Vector3> polygon, float level, bool above)
+        {
+            List<Vector3> kept = [];
+            for (int i = 0; i < polygon.Count; i++)
+            {
+                (Vector3 p, Vector3 q) = (polygon[i], polygon[(i + 1) % polygon.Count]);
+                bool keepsP = above ? p.Y >= level : p.Y <= level, keepsQ = above ? q.Y >= level : q.Y <= level;
+                if (keepsP)
+                    kept.Add(p);
+                if (keepsP != keepsQ)
+                    kept.Add(Vector3.Lerp(p, q, (level - p.Y) / (q.Y - p.Y)));
+            }
+
+            return kept;
+        }
+    }
+
+    /// <summary>The outline of the drawing at one level: the segments where its triangles cut the level.</summary>
+    private sealed class Section
+    {
+        /// <summary>How tall the strips are in which segments are looked for along a line.</summary>
+        private const float StripHeight = 0.25f;
+
+        private readonly List<(Vector2 From, Vector2 To, Vector2 Outwards, int Model)> m_segments = [];
+        private readonly Dictionary<(int X, int Z), List<int>> m_buckets = [];
+        private readonly Dictionary<int, List<int>> m_strips = [];
+
+        public Section(IEnumerable<Triangle> triangles, float level)
+        {
+            foreach (Triangle triangle in triangles)
+            {
+                if (triangle.Cut(level) is not var (from, to, outwards))
+                    continue;
+
+                int index = m_segments.Count;
+                m_segments.Add((from, to, outwards, triangle.Model));
+                foreach ((int X, int Z) bucket in BucketsOver(Vector2.Min(from, to), Vector2.Max(from, to)))
+                    AddTo(m_buckets, bucket, index);
+                for (int strip = StripOf(MathF.Min(from.Y, to.Y)); strip <= StripOf(MathF.Max(from.Y, to.Y)); strip++)
+                    AddTo(m_strips, strip, index);
+            }
+        }
+
+        public bool IsNear(Vector2 point, float margin) => BucketsOver(point - new Vector2(margin), point + new Vector2(margin))
+            .SelectMany(bucket => m_buckets.GetValueOrDefault(bucket) ?? [])
+            .Any(i => DistanceToSegment(point, m_segments[i].From, m_segments[i].To) <= margin);
+
+        /// <summary>
+        /// Whether a point lies inside the drawn shapes of a model: along a line to the east and one to the west, more of its faces
+        /// are left than entered. Shapes that overlap each add one, so this holds for any number of them.
+        /// </summary>
+        public bool Encloses(Vector2 point)
+        {
+            Dictionary<int, (int East, int West)> windings = [];
+            foreach (int i in m_strips.GetValueOrDefault(StripOf(point.Y)) ?? [])
+            {
+                (Vector2 from, Vector2 to, Vector2 outwards, int model) = m_segments[i];
+                if ((from.Y > point.Y) == (to.Y > point.Y))
+                    continue;
+
+                float x = from.X + (point.Y - from.Y) / (to.Y - from.Y) * (to.X - from.X);
+                int leaving = MathF.Sign(outwards.X);
+                (int east, int west) = windings.GetValueOrDefault(model);
+                windings[model] = x > point.X ? (east + leaving, west) : (east, west - leaving);
+            }
+
+            return windings.Values.Any(winding => winding is { East: > 0, West: > 0 });
+        }
+
+        private static int StripOf(float z) => (int)MathF.Floor(z / StripHeight);
+    }
+
+    /// <summary>Convex shapes on the ground, seen from above.</summary>
+    private sealed class Shadows
+    {
+        private readonly List<Vector2[]> m_shapes = [];
+        private readonly Dictionary<(int X, int Z), List<int>> m_buckets = [];
+
+        public Shadows(IEnumerable<Vector2[]> shapes)
+        {
+            foreach (Vector2[] shape in shapes)
+            {
+                int index = m_shapes.Count;
+                m_shapes.Add(shape);
+                foreach ((int X, int Z) bucket in BucketsOver(shape.Aggregate(Vector2.Min), shape.Aggregate(Vector2.Max)))
+                    AddTo(m_buckets, bucket, index);
+            }
+        }
+
+        public bool IsNear(Vector2 point, float margin) => BucketsOver(point - new Vector2(margin), point + new Vector2(margin))
+            .SelectMany(bucket => m_buckets.GetValueOrDefault(bucket) ?? [])
+            .Any(i => DistanceTo(m_shapes[i], point) <= margin);
+
+        /// <summary>Nought inside.</summary>
+        private static float DistanceTo(Vector2[] shape, Vector2 point)
+        {
+            float nearest = float.MaxValue, area = 0;
+            (bool left, bool right) = (false, false);
+            for (int i = 0; i < shape.Length; i++)
+            {
+                (Vector2 a, Vector2 b) = (shape[i], shape[(i + 1) % shape.Length]);
+                nearest = MathF.Min(nearest, DistanceToSegment(point, a, b));
+                float side = Cross(b - a, point - a);
+                (left, right, area) = (left || side > 0, right || side < 0, area + Cross(a, b));
+            }
+
+            // Seen edge on, an upright triangle has no inside.
+            return MathF.Abs(area) > 1e-6f && !(left && right) ? 0 : nearest;
+        }
+    }
+}

@@ -1,0 +1,279 @@
+namespace Orvalis.Tests;
+
+/// <summary>
+/// What stops a shot or a walker stands where something is drawn, in the hub and in every level. Each solid's outline is looked at
+/// where a shot or a walker can come to it, a short step apart, and a solid whose outline has stretches with nothing drawn there is
+/// named once, with the longest of them.
+/// </summary>
+public class SolidRules : ContentRules
+{
+    /// <summary>How far a solid may reach beyond what is drawn of it.</summary>
+    private const float Margin = 0.15f;
+
+    private const float BodyWidth = 1;
+
+    /// <summary>Between these heights, what is drawn stops a walker's eye as it would his body.</summary>
+    private const float Sole = 0.05f;
+    private const float Crown = 1.8f;
+
+    private const float SampleStep = 0.1f;
+
+    /// <summary>How far out of a solid's side a point is looked at to tell whether a shot or a walker can come there.</summary>
+    private const float Outside = 0.12f;
+
+    private readonly Dictionary<WorldAsset, (LevelMap Map, HashSet<Cell> Walked, Drawing Drawing)> m_worlds = [];
+
+    /// <summary>
+    /// The attack's line of sight is a ray at a height above the feet against the solids that stop sight and shots; so along every
+    /// such solid, at that height above the ground it stands on, something is drawn within the margin, or the solid lies inside
+    /// what is drawn. Where no shot can come, behind other such solids or beyond the map, it does not matter. The gates' solids stop
+    /// only walkers, so they are among none of these.
+    /// </summary>
+    public void ShotsStopOnlyWhereSomethingIsDrawnAtTheirHeight()
+    {
+        float height = Config.entity.attackWallCheckHeight;
+        foreach (WorldAsset world in Assets.game.Worlds)
+        {
+            (LevelMap map, HashSet<Cell> walked, Drawing drawing) = Look(world);
+            Collider[] stopping = [.. SolidsOf(world).Where(solid => solid.Owner.Layer == Layers.Wall)];
+            var air = new Air(map, walked, stopping);
+            foreach (Collider solid in stopping)
+            {
+                float level = solid.Bounds.Min.Y + height;
+                Judge(map, solid, $"stops shots at {height:0.#} m where nothing is drawn at that height",
+                    Outline(solid).Where(edge => air.Reaches(edge.Point + edge.Outwards * Outside)),
+                    edge => drawing.StandsAt(edge.Point, level, Margin));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A solid that stops a walker stands within its drawing: where a walker can come to it, something upright is drawn within the
+    /// margin, or the drawn ground ends there (at water, a cliff or a bank). A footing, which a solid gets where it stands nearer
+    /// than a body to another or to ground that cannot be walked on, may reach beyond the drawing within the gap that it closes:
+    /// there no body would pass anyway. The gates count as they stand when closed.
+    /// </summary>
+    public void WalkersStopOnlyWhereSomethingIsDrawn()
+    {
+        foreach (WorldAsset world in Assets.game.Worlds)
+        {
+            (LevelMap map, HashSet<Cell> walked, Drawing drawing) = Look(world);
+            Collider[] stopping = [.. SolidsOf(world)];
+            var solids = new Solids(stopping);
+            foreach (Collider solid in stopping)
+            {
+                Collider? own = IsFooting(solid) ? solid.Owner.transform.Parent?.Owner.Get<Collider>() : null;
+                Judge(map, solid, "stops walkers where nothing is drawn",
+                    Outline(solid).Where(edge => edge.Point + edge.Outwards * Outside is var beyond
+                        && walked.Contains(map.CellAt(beyond)) && !solids.Any(beyond, other => other != solid)),
+                    edge => drawing.StandsUprightNear(edge.Point, Margin, Sole, Crown) || drawing.GroundEndsNear(edge.Point, Margin)
+                        || (own is not null && ClosesAGap(edge.Point, own)));
+
+                // Whether a point of a footing lies in a gap narrower than a body, between its own solid and something else that stops walkers.
+                bool ClosesAGap(Vector2 point, Collider own)
+                {
+                    float across = BodyWidth - DistanceTo(own, point);
+                    return solids.Any(point, across, other => other != solid && other != own && !IsFooting(other))
+                        || new Patch(map.CellAt(point), map.CellAt(point)).Grown(1).Cells
+                            .Any(cell => !map.IsWalkable(cell) && GroundRect.Of(map, cell).DistanceTo(point) < across);
+                }
+            }
+        }
+    }
+
+    /// <summary>A footing is what Footings adds around a solid to close a gap, on an object of that name under the solid's own.</summary>
+    private static bool IsFooting(Collider solid) => solid.Owner.Name == "Footing";
+
+    private static float DistanceTo(Collider solid, Vector2 point) => solid is CapsuleCollider
+        ? MathF.Max(0, Vector2.Distance(point, solid.Bounds.Center.XZ) - solid.Bounds.HalfSize.X)
+        : GroundRect.Of(solid).DistanceTo(point);
+
+    /// <summary>Points a short step apart round a solid's outline on the ground, in order, each with the way out of it.</summary>
+    private static IEnumerable<(Vector2 Point, Vector2 Outwards)> Outline(Collider solid)
+    {
+        if (solid is CapsuleCollider)
+        {
+            (Vector2 middle, float radius) = (solid.Bounds.Center.XZ, solid.Bounds.HalfSize.X);
+            int count = Math.Max(8, (int)MathF.Ceiling(MathF.Tau * radius / SampleStep));
+            for (int i = 0; i < count; i++)
+            {
+                var outwards = new Vector2(MathF.Cos(i * MathF.Tau / count), MathF.Sin(i * MathF.Tau / count));
+                yield return (middle + outwards * radius, outwards);
+            }
+
+            yield break;
+        }
+
+        GroundRect rect = GroundRect.Of(solid);
+        Vector2[] corners = [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+        for (int side = 0; side < corners.Length; side++)
+        {
+            (Vector2 from, Vector2 to) = (corners[side], corners[(side + 1) % corners.Length]);
+            float length = Vector2.Distance(from, to);
+            Vector2 along = (to - from) / length, outwards = new(along.Y, -along.X);
+            for (float s = SampleStep / 2; s < length; s += SampleStep)
+                yield return (from + along * s, outwards);
+        }
+    }
+
+    /// <summary>The solids that stop walkers, sight and shots, or walkers alone, as they stand: not those of moving bodies.</summary>
+    private IEnumerable<Collider> SolidsOf(WorldAsset world) => In<Collider>(world)
+        .Where(solid => solid is BoxCollider or CapsuleCollider && solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall });
+
+    private (LevelMap Map, HashSet<Cell> Walked, Drawing Drawing) Look(WorldAsset world)
+    {
+        if (m_worlds.TryGetValue(world, out var look))
+            return look;
+
+        Level level = Levels.Expeditions.Prepend(Levels.Hub).Single(level => level.World == world);
+        LevelMap map = new LevelSite(level).Map;
+        HashSet<Cell> walked = map.Reach(map.CellsOf(level.IsHub ? StandardLegend.HubStart : StandardLegend.Arrival).First(), _ => false);
+        return m_worlds[world] = (map, walked, new Drawing(Drawing.ModelsOf(In<MeshRenderer>(world), In<Structure>(world))));
+    }
+
+    /// <summary>Names a solid whose outline, where it is looked at, does not keep to what is drawn, with the longest stretch that does not.</summary>
+    private void Judge(LevelMap map, Collider solid, string fault, IEnumerable<(Vector2 Point, Vector2 Outwards)> looked,
+        Func<(Vector2 Point, Vector2 Outwards), bool> keeps)
+    {
+        (Vector2 Point, Vector2 Outwards)[] points = [.. looked];
+        List<List<Vector2>> stretches = [];
+        for (int i = 0; i < points.Length; i++)
+        {
+            if (keeps(points[i]))
+                continue;
+
+            if (stretches.Count == 0 || Vector2.Distance(stretches[^1][^1], points[i].Point) > 2 * SampleStep)
+                stretches.Add([]);
+            stretches[^1].Add(points[i].Point);
+        }
+
+        if (stretches.Count == 0)
+            return;
+
+        // The outline goes round, so a stretch at its end may go on at its start.
+        if (stretches.Count > 1 && Vector2.Distance(stretches[^1][^1], stretches[0][0]) <= 2 * SampleStep)
+        {
+            stretches[0].InsertRange(0, stretches[^1]);
+            stretches.RemoveAt(stretches.Count - 1);
+        }
+
+        List<Vector2> longest = stretches.MaxBy(stretch => stretch.Count)!;
+        (Vector2 from, Vector2 to) = (longest[0], longest[^1]);
+        Cell cell = map.CellAt(longest[longest.Count / 2]);
+        string where = longest.Count == points.Length && Vector2.Distance(from, to) <= 2 * SampleStep
+            ? $"all round it, {longest.Count * SampleStep:F1} m"
+            : $"for {longest.Count * SampleStep:F1} m from {from.X:F1}, {from.Y:F1} to {to.X:F1}, {to.Y:F1}";
+        string others = stretches.Count > 1 ? $"; {stretches.Count} stretches, {stretches.Sum(stretch => stretch.Count) * SampleStep:F1} m in all" : "";
+        Demand(false, solid, $"{fault}, {where} (line {map.Area.Depth - cell.Z}, column {cell.X + 1}{others})");
+    }
+
+    /// <summary>Solids, found by where they stand on the ground.</summary>
+    private sealed class Solids
+    {
+        private const float BucketSize = 2;
+
+        private readonly Dictionary<(int X, int Z), List<Collider>> m_buckets = [];
+
+        public Solids(IEnumerable<Collider> solids)
+        {
+            foreach (Collider solid in solids)
+            {
+                foreach ((int X, int Z) bucket in BucketsOver(solid.Bounds.Min.XZ, solid.Bounds.Max.XZ))
+                {
+                    if (!m_buckets.TryGetValue(bucket, out List<Collider>? list))
+                        m_buckets[bucket] = list = [];
+                    list.Add(solid);
+                }
+            }
+        }
+
+        /// <summary>Whether a point lies within a distance of a solid that meets a condition.</summary>
+        public bool Any(Vector2 point, float within, Func<Collider, bool> condition) => within > 0
+            && BucketsOver(point - new Vector2(within), point + new Vector2(within))
+                .SelectMany(bucket => m_buckets.GetValueOrDefault(bucket) ?? [])
+                .Any(solid => DistanceTo(solid, point) < within && condition(solid));
+
+        /// <summary>Whether a point lies inside a solid that meets a condition.</summary>
+        public bool Any(Vector2 point, Func<Collider, bool> condition) => (m_buckets.GetValueOrDefault(BucketOf(point)) ?? [])
+            .Any(solid => DistanceTo(solid, point) == 0 && condition(solid));
+
+        private static (int X, int Z) BucketOf(Vector2 point) => ((int)MathF.Floor(point.X / BucketSize), (int)MathF.Floor(point.Y / BucketSize));
+
+        private static IEnumerable<(int X, int Z)> BucketsOver(Vector2 min, Vector2 max)
+        {
+            (int X, int Z) from = BucketOf(min), to = BucketOf(max);
+            for (int x = from.X; x <= to.X; x++)
+            {
+                for (int z = from.Z; z <= to.Z; z++)
+                    yield return (x, z);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where a shot can fly at its height: from the ground that can be walked to, over anything but the solids that stop it, within
+    /// the map and the ring of cells around it. Looked at on a fine grid.
+    /// </summary>
+    private sealed class Air
+    {
+        private const float Step = 0.1f;
+
+        private readonly GroundRect m_area;
+        private readonly int m_width;
+        private readonly bool[] m_reached;
+
+        public Air(LevelMap map, HashSet<Cell> walked, Collider[] stopping)
+        {
+            m_area = GroundRect.Of(map, map.Area.Grown(1));
+            m_width = (int)MathF.Ceiling(m_area.Size.X / Step);
+            int depth = (int)MathF.Ceiling(m_area.Size.Y / Step);
+            bool[] blocked = new bool[m_width * depth];
+            foreach (Collider solid in stopping)
+            {
+                (int fromX, int fromZ) = IndexOf(solid.Bounds.Min.XZ);
+                (int toX, int toZ) = IndexOf(solid.Bounds.Max.XZ);
+                for (int z = Math.Max(0, fromZ); z <= Math.Min(depth - 1, toZ); z++)
+                {
+                    for (int x = Math.Max(0, fromX); x <= Math.Min(m_width - 1, toX); x++)
+                        blocked[z * m_width + x] |= DistanceTo(solid, PointOf(x, z)) == 0;
+                }
+            }
+
+            m_reached = new bool[blocked.Length];
+            Queue<int> frontier = [];
+            for (int i = 0; i < blocked.Length; i++)
+            {
+                if (!blocked[i] && walked.Contains(map.CellAt(PointOf(i % m_width, i / m_width))))
+                {
+                    m_reached[i] = true;
+                    frontier.Enqueue(i);
+                }
+            }
+
+            while (frontier.TryDequeue(out int i))
+            {
+                (int x, int z) = (i % m_width, i / m_width);
+                foreach ((int nextX, int nextZ) in new[] { (x - 1, z), (x + 1, z), (x, z - 1), (x, z + 1) })
+                {
+                    int next = nextZ * m_width + nextX;
+                    if (nextX >= 0 && nextX < m_width && nextZ >= 0 && nextZ < depth && !blocked[next] && !m_reached[next])
+                    {
+                        m_reached[next] = true;
+                        frontier.Enqueue(next);
+                    }
+                }
+            }
+        }
+
+        public bool Reaches(Vector2 point)
+        {
+            (int x, int z) = IndexOf(point);
+            return x >= 0 && x < m_width && z >= 0 && z * m_width + x < m_reached.Length && m_reached[z * m_width + x];
+        }
+
+        private (int X, int Z) IndexOf(Vector2 point) =>
+            ((int)MathF.Floor((point.X - m_area.Min.X) / Step), (int)MathF.Floor((point.Y - m_area.Min.Y) / Step));
+
+        private Vector2 PointOf(int x, int z) => m_area.Min + new Vector2(x + 0.5f, z + 0.5f) * Step;
+    }
+}
