@@ -68,7 +68,7 @@ internal static class Stops
 
     private static VehicleAnimation AddParkedTruck(Spot spot, CameraMode cameraMode)
     {
-        spot.Site.Scenery.AddSolid(Layers.LowWall, spot.Position, s_truckFootprint);
+        spot.Site.Scenery.AddSolid(Layers.LowWall, spot.Position, s_truckFootprint, "Parked truck");
         return AddTruck(spot, cameraMode);
     }
 

@@ -60,7 +60,7 @@ internal static class Plots
     /// <summary>Adds what every structure has. The structure itself comes last, since its creation uses everything else on the plot.</summary>
     public static void Raise(Spot spot, SceneObject plot, Structure structure, IReadOnlyList<BuildingStage> stages, Vector3 payPad)
     {
-        spot.Site.Scenery.AddSolid(Layers.Wall, spot.Position, s_footprint);
+        spot.Site.Scenery.AddSolid(Layers.Wall, spot.Position, s_footprint, $"{plot.Name} plot");
         structure.m_buildingByLevel = AddLevels(plot, "Buildings", stages.Select(stage => stage.Pieces));
         structure.m_propsByLevel = AddLevels(plot, "Props", stages.Select(stage => stage.Props));
         structure.m_cameraTargetTfm = plot.transform;

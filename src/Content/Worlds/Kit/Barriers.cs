@@ -32,7 +32,7 @@ internal static class Barriers
                 GroundRect box = GroundRect.Of(map, patch);
                 foreach (Cell side in Cell.Sides.Where(side => patch.Cells.Any(cell => !patch.Contains(cell + side) && map.IsWalkable(cell + side))))
                     box = box.Moved(side, -SetBack);
-                box.AddTo(scenery, barrier.Key);
+                box.AddTo(scenery, barrier.Key, "Barrier");
             }
 
             foreach (Cell side in Cell.Sides)
@@ -65,7 +65,7 @@ internal static class Barriers
                 skin = skin.Moved(along.Opposite, -CornerRadius);
             if (MakesRoundCorner(run, side, along, to))
                 skin = skin.Moved(along, -CornerRadius);
-            skin.AddTo(scenery, LayerOf(run));
+            skin.AddTo(scenery, LayerOf(run), "Barrier face");
             foreach (BoxCollider prop in run.Select(face => face.Prop).OfType<BoxCollider>())
                 GroundRect.Of(prop).Moved(side, -SetBack).Fit(prop);
         }
@@ -82,7 +82,7 @@ internal static class Barriers
 
             Vector2 post = corner - outwards * CornerRadius;
             if (posts.Add(post))
-                scenery.AddRoundSolid(LayerOf(run), new Vector3(post.X, 0, post.Y), 2 * CornerRadius);
+                scenery.AddRoundSolid(LayerOf(run), new Vector3(post.X, 0, post.Y), 2 * CornerRadius, "Barrier corner");
             return true;
         }
     }

@@ -63,7 +63,7 @@ internal static class Footings
                 footing.Grow(box);
             else
                 foreach (GroundRect bar in footing.Bars)
-                    bar.AddTo(footing.Solid.Owner, footing.Solid.Owner.Layer);
+                    bar.AddTo(footing.Solid.Owner, footing.Solid.Owner.Layer, "Footing");
         }
 
         // The cells around a patch, but not ground that cannot be walked on diagonally beyond a corner and beside the corner too:

@@ -52,10 +52,9 @@ internal readonly record struct GroundRect(Vector2 Min, Vector2 Max)
     public float DistanceTo(Vector2 point) => Vector2.Max(Vector2.Max(Min - point, point - Max), Vector2.Zero).Length();
 
     /// <summary>Adds an invisible box over the rectangle, on an object of its own under a parent.</summary>
-    public BoxCollider AddTo(SceneObject parent, int layer, string name = "Solid")
+    public BoxCollider AddTo(SceneObject parent, int layer, string name)
     {
-        BoxCollider box = parent.AddSolid(layer, Vector3.Zero, Vector3.One);
-        box.Owner.Name = name;
+        BoxCollider box = parent.AddSolid(layer, Vector3.Zero, Vector3.One, name);
         Fit(box);
         return box;
     }

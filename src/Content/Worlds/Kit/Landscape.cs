@@ -12,7 +12,9 @@ internal static class Landscape
     /// <summary>Farther from the walkable ground than this, cells show only in a wide window, and are furnished thinly.</summary>
     private const int NearReach = 6;
     private const float DistantShare = 0.3f;
-    private const float FenceSetback = 0.25f;
+
+    /// <summary>How far a fence or a wall stands back from the side of the ground that can be walked on, where its solid stands.</summary>
+    private const float FenceSetback = 0.15f;
 
     private const float TreeShare = 0.26f;
     private const float BushShare = 0.5f;

@@ -27,7 +27,7 @@ public static class Scenery
         Ornament(mesh, yaw, scale)(spot);
         spot.Site.BuiltOn.UnionWith(spot.Patch.Cells);
         if (spot.Site.Map.IsWalkable(spot.Patch.Min))
-            spot.Site.Scenery.AddSolid(Layers.Wall, spot.Position, spot.Patch.Size - new Vector3(LandmarkInset));
+            spot.Site.Scenery.AddSolid(Layers.Wall, spot.Position, spot.Patch.Size - new Vector3(LandmarkInset), $"{mesh.Name} solid");
     };
 
     /// <summary>A model that can be walked through.</summary>
@@ -39,13 +39,13 @@ public static class Scenery
     {
         Ornament(mesh, yaw)(spot);
         foreach (Cell foot in new[] { spot.Patch.Min, spot.Patch.Max })
-            spot.Site.Scenery.AddSolid(Layers.Wall, spot.Site.Map.CenterOf(foot), new Vector3(Cell.Size));
+            spot.Site.Scenery.AddSolid(Layers.Wall, spot.Site.Map.CenterOf(foot), new Vector3(Cell.Size), $"{mesh.Name} foot");
     };
 
     /// <summary>Adds an invisible box that stands on the ground, whatever height its footprint has.</summary>
-    public static BoxCollider AddSolid(this SceneObject parent, int layer, Vector3 position, Vector3 footprint)
+    public static BoxCollider AddSolid(this SceneObject parent, int layer, Vector3 position, Vector3 footprint, string name = "Solid")
     {
-        SceneObject solid = parent.AddChild("Solid", position);
+        SceneObject solid = parent.AddChild(name, position);
         solid.Layer = layer;
         return solid.Add(new BoxCollider { Size = footprint with { Y = SolidHeight }, Center = Vector3.UnitY * SolidHeight / 2 });
     }
@@ -54,9 +54,9 @@ public static class Scenery
     /// Adds an invisible upright cylinder that stands on the ground. A body that walks at it a little off its middle slides
     /// round it, where the flat face of a box would hold it.
     /// </summary>
-    public static CapsuleCollider AddRoundSolid(this SceneObject parent, int layer, Vector3 position, float width)
+    public static CapsuleCollider AddRoundSolid(this SceneObject parent, int layer, Vector3 position, float width, string name = "Solid")
     {
-        SceneObject solid = parent.AddChild("Solid", position);
+        SceneObject solid = parent.AddChild(name, position);
         solid.Layer = layer;
         return solid.Add(new CapsuleCollider { Radius = width / 2, Height = SolidHeight, Center = Vector3.UnitY * SolidHeight / 2 });
     }
@@ -73,8 +73,8 @@ public static class Scenery
             return;
 
         if (isRound || spot.Theme.Props.RoundCover.Contains(mesh))
-            spot.Site.Scenery.AddRoundSolid(layer, spot.Position, width);
+            spot.Site.Scenery.AddRoundSolid(layer, spot.Position, width, $"{mesh.Name} solid");
         else
-            spot.Site.Scenery.AddSolid(layer, spot.Position, new Vector3(width));
+            spot.Site.Scenery.AddSolid(layer, spot.Position, new Vector3(width), $"{mesh.Name} solid");
     }
 }
