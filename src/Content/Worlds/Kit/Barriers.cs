@@ -5,6 +5,8 @@ namespace Orvalis.Content;
 /// carries on the same face, so each straight run of faces toward walkable ground is a single box, and the boxes behind it stand
 /// back from it: those that fill the ground, and the things carried to the run's line. Where a run ends at an outer corner it
 /// stops short, and a round post makes the corner, so that a body which goes round it meets the end of no box there either.
+/// The runs and their posts stop walkers alone, on the side of the cells where the ground is drawn to end; shots fly on to the
+/// boxes behind them, which stand where a cliff or a wall is drawn, and those of water and the wild stop no shot at all.
 /// </summary>
 internal static class Barriers
 {
@@ -32,13 +34,13 @@ internal static class Barriers
                 GroundRect box = GroundRect.Of(map, patch);
                 foreach (Cell side in Cell.Sides.Where(side => patch.Cells.Any(cell => !patch.Contains(cell + side) && map.IsWalkable(cell + side))))
                     box = box.Moved(side, -SetBack);
-                box.AddTo(scenery, barrier.Key, "Barrier");
+                box.AddTo(scenery, barrier.Key, "Beyond the ground");
             }
 
             foreach (Cell side in Cell.Sides)
             {
                 foreach ((Cell first, Cell last) in Runs(solid.Where(cell => map.IsWalkable(cell + side)), AlongOf(side)))
-                    faces.Add(Face.Along(side, GroundRect.Of(map, new Patch(first, last)), barrier.Key, prop: null));
+                    faces.Add(Face.Along(side, GroundRect.Of(map, new Patch(first, last)), prop: null));
             }
         }
 
@@ -46,7 +48,7 @@ internal static class Barriers
         foreach (BoxCollider box in standing.OfType<BoxCollider>())
         {
             foreach (Cell side in Cell.Sides.Where(side => IsOnGridLine(map, GroundRect.Of(box).Edge(side), side)))
-                faces.Add(Face.Along(side, GroundRect.Of(box), box.Owner.Layer, box));
+                faces.Add(Face.Along(side, GroundRect.Of(box), box));
         }
 
         HashSet<Vector2> posts = [];
@@ -65,7 +67,7 @@ internal static class Barriers
                 skin = skin.Moved(along.Opposite, -CornerRadius);
             if (MakesRoundCorner(run, side, along, to))
                 skin = skin.Moved(along, -CornerRadius);
-            skin.AddTo(scenery, LayerOf(run), "Barrier face");
+            skin.AddTo(scenery, Layers.LowWall, "Edge");
             foreach (BoxCollider prop in run.Select(face => face.Prop).OfType<BoxCollider>())
                 GroundRect.Of(prop).Moved(side, -SetBack).Fit(prop);
         }
@@ -82,18 +84,10 @@ internal static class Barriers
 
             Vector2 post = corner - outwards * CornerRadius;
             if (posts.Add(post))
-                scenery.AddRoundSolid(LayerOf(run), new Vector3(post.X, 0, post.Y), 2 * CornerRadius, "Barrier corner");
+                scenery.AddRoundSolid(Layers.LowWall, new Vector3(post.X, 0, post.Y), 2 * CornerRadius, "Edge's corner");
             return true;
         }
     }
-
-    /// <summary>
-    /// A run along a low fence as well as a high wall can be shot over: the boxes that stand back behind it keep stopping shots
-    /// where the wall is.
-    /// </summary>
-    private static int LayerOf(Face[] run) => run.Any(face => face.Prop is null && face.Layer == Layers.LowWall)
-        ? Layers.LowWall
-        : run.First(face => face.Prop is null).Layer;
 
     /// <summary>Along a face, from west to east or from south to north.</summary>
     private static Cell AlongOf(Cell side) => side.Z != 0 ? Cell.East : Cell.North;
@@ -138,10 +132,10 @@ internal static class Barriers
     }
 
     /// <summary>A face toward walkable ground, on the line of a side of a cell, from one point along it to another.</summary>
-    private sealed record Face(Cell Side, float Line, float From, float To, int Layer, BoxCollider? Prop)
+    private sealed record Face(Cell Side, float Line, float From, float To, BoxCollider? Prop)
     {
-        public static Face Along(Cell side, GroundRect rect, int layer, BoxCollider? prop) => side.Z != 0
-            ? new Face(side, rect.Edge(side), rect.Min.X, rect.Max.X, layer, prop)
-            : new Face(side, rect.Edge(side), rect.Min.Y, rect.Max.Y, layer, prop);
+        public static Face Along(Cell side, GroundRect rect, BoxCollider? prop) => side.Z != 0
+            ? new Face(side, rect.Edge(side), rect.Min.X, rect.Max.X, prop)
+            : new Face(side, rect.Edge(side), rect.Min.Y, rect.Max.Y, prop);
     }
 }

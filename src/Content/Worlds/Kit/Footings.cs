@@ -3,9 +3,11 @@ namespace Orvalis.Content;
 /// <summary>
 /// Closes the gaps that a body cannot pass through. A body steered into a gap narrower than itself is held there, so where the
 /// solid of a thing stands nearer than that to the solid of another, or to ground that cannot be walked on, in the cells around
-/// it, the thing's solid is carried to the edges of its cells on that side. Where a gap is wide enough, it is left alone. What a
-/// solid is carried to may then stand out a little beyond the solid's side next to it, and a body sliding along that side stops
-/// on the step; so the side is carried to the edge as well, and the two are flush.
+/// it, the thing gets a footing that is carried to the edges of its cells on that side. Where a gap is wide enough, it is left
+/// alone. What a footing is carried to may then stand out a little beyond the side next to it, and a body sliding along that side
+/// stops on the step; so the side is carried to the edge as well, and the two are flush. A footing thus reaches beyond the thing
+/// by less than half a body, and only where no body would pass or slide on without it.
+/// A footing stops walkers alone, and the thing's own solid stays as it is drawn: a shot meets only that.
 /// </summary>
 internal static class Footings
 {
@@ -58,13 +60,7 @@ internal static class Footings
         while (closedMore);
 
         foreach (Footing footing in footings)
-        {
-            if (footing.Solid is BoxCollider box)
-                footing.Grow(box);
-            else
-                foreach (GroundRect bar in footing.Bars)
-                    bar.AddTo(footing.Solid.Owner, footing.Solid.Owner.Layer, "Footing");
-        }
+            footing.Add();
 
         // The cells around a patch, but not ground that cannot be walked on diagonally beyond a corner and beside the corner too:
         // the two are one face.
@@ -98,9 +94,10 @@ internal static class Footings
         && solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall };
 
     /// <summary>
-    /// A solid on the cells it stands on, and the sides on which it is carried to their edges. A box grows to them. A round
-    /// solid keeps its round face toward open ground: it gets a bar as wide as itself to each such edge, which reaches the edges
-    /// beside it that it is carried to as well.
+    /// A solid on the cells it stands on, and the sides on which it is carried to their edges. A box gets one box around it that
+    /// reaches them, rather than a second box beside it: where one box ends on the side of another, a body that slides along the
+    /// side can catch on the end. A round solid keeps its round face toward open ground: it gets a bar as wide as itself to each
+    /// such edge, which reaches the edges beside it that it is carried to as well.
     /// </summary>
     private sealed class Footing(Collider solid, GroundRect own, Patch patch, GroundRect edges)
     {
@@ -113,8 +110,6 @@ internal static class Footings
 
         public Patch Patch => patch;
 
-        /// <summary>What a round solid gets toward the edges that it is carried to.</summary>
-        public IEnumerable<GroundRect> Bars => m_closed.Select(Bar);
 
         private bool IsRound => Solid is not BoxCollider;
 
@@ -141,14 +136,11 @@ internal static class Footings
         public float GapTo(Footing other) => MathF.Min(other.Shapes.Select(GapTo).DefaultIfEmpty(float.MaxValue).Min(),
             other.IsRound ? Math.Max(0, GapToPoint(other.Middle) - other.Radius) : float.MaxValue);
 
-        /// <summary>
-        /// Makes a box as large as the edges that it is carried to, rather than give it a second box there: where one box ends on the
-        /// side of another, a body that slides along the side can catch on the end.
-        /// </summary>
-        public void Grow(BoxCollider box)
+        /// <summary>Adds the footing, on the solid's object so that it is there just when the solid is.</summary>
+        public void Add()
         {
-            if (m_closed.Count > 0)
-                Grown.Fit(box);
+            foreach (GroundRect shape in m_closed.Count > 0 ? Shapes : [])
+                shape.AddTo(Solid.Owner, Layers.LowWall, "Footing");
         }
 
         /// <summary>Each side that the solid is carried to, with a side beside it that is not.</summary>

@@ -13,9 +13,6 @@ internal static class Landscape
     private const int NearReach = 6;
     private const float DistantShare = 0.3f;
 
-    /// <summary>How far a fence or a wall stands back from the side of the ground that can be walked on, where its solid stands.</summary>
-    private const float FenceSetback = 0.15f;
-
     private const float TreeShare = 0.26f;
     private const float BushShare = 0.5f;
     private const float ClutterShare = 0.6f;
@@ -34,8 +31,8 @@ internal static class Landscape
         Patch drawn = Patch.Around(walkable).Grown(Margin);
         AddGround(scenery, map, theme, drawn);
         AddBounds(site);
-        AddFences(scenery, map, map.Area.Grown(1), Terrain.Outland, cell => NeedsFence(site, cell), MeshChannel.LowFenceBig);
-        AddFences(scenery, map, drawn, Terrain.Yard, cell => NeedsWall(site, cell), MeshChannel.CityFenceBig);
+        AddFences(scenery, map, map.Area.Grown(1), Terrain.Outland, cell => NeedsFence(site, cell), MeshChannel.LowFenceBig, theme.Fence.Setback);
+        AddFences(scenery, map, drawn, Terrain.Yard, cell => NeedsWall(site, cell), MeshChannel.CityFenceBig, theme.Wall.Setback);
         Patch[] near = [.. Patch.Covering(walkable).Select(patch => patch.Grown(NearReach)).Select(Ahead)];
         bool IsFurnished(Cell cell) => cell.Roll(19) < DistantShare || Array.Exists(near, patch => patch.Contains(cell));
         foreach (Cell cell in drawn.Grown(-1).Cells.Where(cell => !map.HasThing(cell) && IsFurnished(cell)))
@@ -92,7 +89,8 @@ internal static class Landscape
     }
 
     /// <summary>Fences a terrain in on the sides where it meets certain cells. The three channels of a fence follow each other.</summary>
-    private static void AddFences(SceneObject scenery, LevelMap map, Patch area, Terrain inside, Func<Cell, bool> isOutside, MeshChannel big)
+    private static void AddFences(
+        SceneObject scenery, LevelMap map, Patch area, Terrain inside, Func<Cell, bool> isOutside, MeshChannel big, float setback)
     {
         foreach (Cell side in Cell.Sides)
         {
@@ -101,7 +99,7 @@ internal static class Landscape
             foreach (Patch run in Patch.Covering(area.Cells.Where(cell => map[cell] == inside && isOutside(cell + side))))
             {
                 int length = run.Width * run.Depth;
-                Vector3 start = map.CenterOf(run) + side.Direction * (Cell.Size / 2 - FenceSetback) - along * (length * Cell.Size / 2);
+                Vector3 start = map.CenterOf(run) + side.Direction * (Cell.Size / 2 - setback) - along * (length * Cell.Size / 2);
                 for (int done = 0; done < length; done += 2)
                 {
                     int span = Math.Min(2, length - done);

@@ -15,6 +15,7 @@ internal sealed class Drawing
     private readonly Dictionary<float, Section> m_sections = [];
     private Shadows? m_upright;
     private Shadows? m_ground;
+    private Dictionary<(int X, int Z), List<int>>? m_roofs;
 
     public Drawing(IEnumerable<MeshRenderer> models)
     {
@@ -51,7 +52,7 @@ internal sealed class Drawing
     {
         if (!m_sections.TryGetValue(height, out Section? section))
             m_sections[height] = section = new Section(m_triangles, height);
-        return section.IsNear(point, margin) || section.Encloses(point);
+        return section.IsNear(point, margin) || section.Encloses(point) || IsUnderATop(point, height);
     }
 
     /// <summary>Whether something upright is drawn within a distance of a point, seen from above, between two heights.</summary>
@@ -69,6 +70,33 @@ internal sealed class Drawing
         return !m_ground.IsNear(point, 0) || Enumerable.Range(0, Directions)
             .Select(i => point + new Vector2(MathF.Cos(i * MathF.Tau / Directions), MathF.Sin(i * MathF.Tau / Directions)) * margin)
             .Any(near => !m_ground.IsNear(near, 0));
+    }
+
+    /// <summary>
+    /// Whether the first face straight above a point at a height faces up: the point is inside what is drawn, under its top, as
+    /// behind a cliff that leans back or within a plateau.
+    /// </summary>
+    private bool IsUnderATop(Vector2 point, float height)
+    {
+        if (m_roofs is null)
+        {
+            m_roofs = [];
+            for (int i = 0; i < m_triangles.Length; i++)
+            {
+                Vector2[] shadow = m_triangles[i].Shadow;
+                foreach ((int X, int Z) bucket in BucketsOver(shadow.Aggregate(Vector2.Min), shadow.Aggregate(Vector2.Max)))
+                    AddTo(m_roofs, bucket, i);
+            }
+        }
+
+        (float Height, bool FacesUp)? first = null;
+        foreach (int i in m_roofs.GetValueOrDefault(BucketsOver(point, point).Single()) ?? [])
+        {
+            if (m_triangles[i].HeightAbove(point) is { } over && over > height && (first is null || over < first.Value.Height))
+                first = (over, m_triangles[i].FacesUp);
+        }
+
+        return first is { FacesUp: true };
     }
 
     private static IEnumerable<(int X, int Z)> BucketsOver(Vector2 min, Vector2 max)
@@ -95,6 +123,20 @@ internal sealed class Drawing
     private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, int Model)
     {
         public Vector2[] Shadow => [A.XZ, B.XZ, C.XZ];
+
+        public bool FacesUp => Vector3.Cross(B - A, C - A).Y > 0;
+
+        /// <summary>The triangle's height over a point of the ground, if it lies over it and is not upright.</summary>
+        public float? HeightAbove(Vector2 point)
+        {
+            (Vector2 a, Vector2 b, Vector2 c) = (A.XZ, B.XZ, C.XZ);
+            float area = Cross(b - a, c - a);
+            if (MathF.Abs(area) < 1e-9f)
+                return null;
+
+            float u = Cross(c - b, point - b) / area, v = Cross(a - c, point - c) / area, w = 1 - u - v;
+            return u >= 0 && v >= 0 && w >= 0 ? u * A.Y + v * B.Y + w * C.Y : null;
+        }
 
         public bool IsFlatAt(float level) => MathF.Abs(A.Y) <= level && MathF.Abs(B.Y) <= level && MathF.Abs(C.Y) <= level
             && Vector3.Cross(B - A, C - A).Y != 0;

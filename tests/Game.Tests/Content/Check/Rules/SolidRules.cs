@@ -12,6 +12,9 @@ public class SolidRules : ContentRules
 
     private const float BodyWidth = 1;
 
+    /// <summary>What stands out of a side by less than this is a step, on which a walker along the side would catch.</summary>
+    private const float LargestStep = BodyWidth / 2;
+
     /// <summary>Between these heights, what is drawn stops a walker's eye as it would his body.</summary>
     private const float Sole = 0.05f;
     private const float Crown = 1.8f;
@@ -50,8 +53,9 @@ public class SolidRules : ContentRules
     /// <summary>
     /// A solid that stops a walker stands within its drawing: where a walker can come to it, something upright is drawn within the
     /// margin, or the drawn ground ends there (at water, a cliff or a bank). A footing, which a solid gets where it stands nearer
-    /// than a body to another or to ground that cannot be walked on, may reach beyond the drawing within the gap that it closes:
-    /// there no body would pass anyway. The gates count as they stand when closed.
+    /// than a body to another or to ground that cannot be walked on, may reach beyond the drawing within the gap that it closes,
+    /// where no body would pass anyway, and by less than half a body where it is carried flush with a step beside it, which would
+    /// catch a body that slides along. The gates count as they stand when closed.
     /// </summary>
     public void WalkersStopOnlyWhereSomethingIsDrawn()
     {
@@ -67,7 +71,7 @@ public class SolidRules : ContentRules
                     Outline(solid).Where(edge => edge.Point + edge.Outwards * Outside is var beyond
                         && walked.Contains(map.CellAt(beyond)) && !solids.Any(beyond, other => other != solid)),
                     edge => drawing.StandsUprightNear(edge.Point, Margin, Sole, Crown) || drawing.GroundEndsNear(edge.Point, Margin)
-                        || (own is not null && ClosesAGap(edge.Point, own)));
+                        || (own is not null && (DistanceTo(own, edge.Point) < LargestStep || ClosesAGap(edge.Point, own))));
 
                 // Whether a point of a footing lies in a gap narrower than a body, between its own solid and something else that stops walkers.
                 bool ClosesAGap(Vector2 point, Collider own)
