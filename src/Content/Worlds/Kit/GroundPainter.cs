@@ -209,7 +209,12 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
         bool isBesideMiddle = map.IsRoadway(next) && !map.IsRoadway(cell - side) && !map.IsRoadway(next + side);
         Shape marking = (map[cell], map[next]) switch
         {
-            (Terrain.Track, Terrain.Road) => Tile(0.3f, 0.9f, Palette.Mustard.Lighter(0.2f)).Turned(y: 25).Row(3, x: Cell.Size / 3).At(z: 0.5f),
+            // The walkable road ends at a line, where its solid stands.
+            (Terrain.Track, Terrain.Road) =>
+            [
+                Tile(0.3f, 0.9f, Palette.Mustard.Lighter(0.2f)).Turned(y: 25).Row(3, x: Cell.Size / 3).At(z: 0.35f),
+                Tile(Cell.Size, 0.16f, Palette.Mustard.Lighter(0.2f)).At(z: Cell.Size / 2 - 0.08f),
+            ],
             _ when isBesideMiddle && theme.IsPaved => Tile(1.1f, 0.1f, theme.RoadMarking).At(z: Cell.Size / 2 - 0.05f),
             _ when isBesideMiddle => Tile(Cell.Size, 0.34f, theme.RoadMarking).At(z: 0.1f),
             _ => [],

@@ -51,10 +51,11 @@ internal static class Landscape
     /// <summary>The camera sees twice as far to the north as to the other sides.</summary>
     private static Patch Ahead(Patch patch) => patch with { Max = patch.Max + new Cell(0, NearReach) };
 
-    private static bool NeedsFence(LevelSite site, Cell besideWild) => site.Map.IsWalkable(besideWild) && !site.BuiltOn.Contains(besideWild);
+    /// <summary>Walkable ground needs a fence toward the wild, also under a landmark, whose solid stops a walker only where it is drawn.</summary>
+    private static bool NeedsFence(LevelSite site, Cell besideWild) => site.Map.IsWalkable(besideWild);
 
     private static bool NeedsWall(LevelSite site, Cell besideYard) => site.Map[besideYard] is not (Terrain.Yard or Terrain.Highland)
-        && !site.BuiltOn.Contains(besideYard);
+        && (site.Map.IsWalkable(besideYard) || !site.BuiltOn.Contains(besideYard));
 
     private static void AddGround(SceneObject scenery, LevelMap map, Theme theme, Patch drawn)
     {

@@ -11,21 +11,24 @@ internal sealed class Drawing
     /// <summary>Flat triangles this near the ground are drawn ground, or lie on it like paint.</summary>
     private const float GroundLevel = 0.05f;
 
+    private readonly MeshRenderer[] m_models;
     private readonly Triangle[] m_triangles;
     private readonly Dictionary<float, Section> m_sections = [];
     private Shadows? m_upright;
     private Shadows? m_ground;
+    private Shadows? m_paint;
     private Dictionary<(int X, int Z), List<int>>? m_roofs;
 
     public Drawing(IEnumerable<MeshRenderer> models)
     {
+        m_models = [.. models];
         m_triangles =
         [
-            .. models.Index().SelectMany(model =>
+            .. m_models.SelectMany(model =>
             {
-                bool mirrored = model.Item.transform.ToWorld.GetDeterminant() < 0;
-                return Sightlines.TrianglesOf(model.Item).Chunk(3)
-                    .Select(corners => mirrored ? new Triangle(corners[0], corners[2], corners[1], model.Index) : new Triangle(corners[0], corners[1], corners[2], model.Index));
+                bool mirrored = model.transform.ToWorld.GetDeterminant() < 0;
+                return Sightlines.TrianglesOf(model).Chunk(3)
+                    .Select(corners => mirrored ? new Triangle(corners[0], corners[2], corners[1]) : new Triangle(corners[0], corners[1], corners[2]));
             }),
         ];
     }
@@ -51,7 +54,7 @@ internal sealed class Drawing
     public bool StandsAt(Vector2 point, float height, float margin)
     {
         if (!m_sections.TryGetValue(height, out Section? section))
-            m_sections[height] = section = new Section(m_triangles, height);
+            m_sections[height] = section = Section.Of(m_models, height);
         return section.IsNear(point, margin) || section.Encloses(point) || IsUnderATop(point, height);
     }
 
@@ -99,6 +102,13 @@ internal sealed class Drawing
         return first is { FacesUp: true };
     }
 
+    /// <summary>Whether something is painted on the ground within a distance of a point.</summary>
+    public bool IsPaintedNear(Vector2 point, float margin)
+    {
+        m_paint ??= new Shadows(m_triangles.Where(triangle => triangle.IsFlatAt(GroundLevel) && triangle.Lowest > 0).Select(triangle => triangle.Shadow));
+        return m_paint.IsNear(point, margin);
+    }
+
     private static IEnumerable<(int X, int Z)> BucketsOver(Vector2 min, Vector2 max)
     {
         for (int x = (int)MathF.Floor(min.X / BucketSize); x <= (int)MathF.Floor(max.X / BucketSize); x++)
@@ -119,12 +129,14 @@ internal sealed class Drawing
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    /// <summary>Three corners in the world, facing the way of Cross(B - A, C - A), and the model that they belong to.</summary>
-    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, int Model)
+    /// <summary>Three corners in the world, facing the way of Cross(B - A, C - A).</summary>
+    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
     {
         public Vector2[] Shadow => [A.XZ, B.XZ, C.XZ];
 
         public bool FacesUp => Vector3.Cross(B - A, C - A).Y > 0;
+
+        public float Lowest => MathF.Min(A.Y, MathF.Min(B.Y, C.Y));
 
         /// <summary>The triangle's height over a point of the ground, if it lies over it and is not upright.</summary>
         public float? HeightAbove(Vector2 point)
@@ -140,22 +152,6 @@ internal sealed class Drawing
 
         public bool IsFlatAt(float level) => MathF.Abs(A.Y) <= level && MathF.Abs(B.Y) <= level && MathF.Abs(C.Y) <= level
             && Vector3.Cross(B - A, C - A).Y != 0;
-
-        /// <summary>Where the triangle cuts a level, with the way out of the shape there, seen from above.</summary>
-        public (Vector2 From, Vector2 To, Vector2 Outwards)? Cut(float level)
-        {
-            Vector3[] corners = [A, B, C];
-            List<Vector2> crossings = [];
-            for (int i = 0; i < 3; i++)
-            {
-                (Vector3 p, Vector3 q) = (corners[i], corners[(i + 1) % 3]);
-                if ((p.Y < level) != (q.Y < level))
-                    crossings.Add(Vector3.Lerp(p, q, (level - p.Y) / (q.Y - p.Y)).XZ);
-            }
-
-            Vector2 outwards = Vector3.Cross(B - A, C - A).XZ;
-            return crossings.Count == 2 && outwards.LengthSquared() > 1e-12f ? (crossings[0], crossings[1], Vector2.Normalize(outwards)) : null;
-        }
 
         /// <summary>What of the triangle lies between two levels, seen from above; null if nothing.</summary>
         public Vector2[]? Within(float from, float to)
@@ -180,61 +176,6 @@ internal sealed class Drawing
 
             return kept;
         }
-    }
-
-    /// <summary>The outline of the drawing at one level: the segments where its triangles cut the level.</summary>
-    private sealed class Section
-    {
-        /// <summary>How tall the strips are in which segments are looked for along a line.</summary>
-        private const float StripHeight = 0.25f;
-
-        private readonly List<(Vector2 From, Vector2 To, Vector2 Outwards, int Model)> m_segments = [];
-        private readonly Dictionary<(int X, int Z), List<int>> m_buckets = [];
-        private readonly Dictionary<int, List<int>> m_strips = [];
-
-        public Section(IEnumerable<Triangle> triangles, float level)
-        {
-            foreach (Triangle triangle in triangles)
-            {
-                if (triangle.Cut(level) is not var (from, to, outwards))
-                    continue;
-
-                int index = m_segments.Count;
-                m_segments.Add((from, to, outwards, triangle.Model));
-                foreach ((int X, int Z) bucket in BucketsOver(Vector2.Min(from, to), Vector2.Max(from, to)))
-                    AddTo(m_buckets, bucket, index);
-                for (int strip = StripOf(MathF.Min(from.Y, to.Y)); strip <= StripOf(MathF.Max(from.Y, to.Y)); strip++)
-                    AddTo(m_strips, strip, index);
-            }
-        }
-
-        public bool IsNear(Vector2 point, float margin) => BucketsOver(point - new Vector2(margin), point + new Vector2(margin))
-            .SelectMany(bucket => m_buckets.GetValueOrDefault(bucket) ?? [])
-            .Any(i => DistanceToSegment(point, m_segments[i].From, m_segments[i].To) <= margin);
-
-        /// <summary>
-        /// Whether a point lies inside the drawn shapes of a model: along a line to the east and one to the west, more of its faces
-        /// are left than entered. Shapes that overlap each add one, so this holds for any number of them.
-        /// </summary>
-        public bool Encloses(Vector2 point)
-        {
-            Dictionary<int, (int East, int West)> windings = [];
-            foreach (int i in m_strips.GetValueOrDefault(StripOf(point.Y)) ?? [])
-            {
-                (Vector2 from, Vector2 to, Vector2 outwards, int model) = m_segments[i];
-                if ((from.Y > point.Y) == (to.Y > point.Y))
-                    continue;
-
-                float x = from.X + (point.Y - from.Y) / (to.Y - from.Y) * (to.X - from.X);
-                int leaving = MathF.Sign(outwards.X);
-                (int east, int west) = windings.GetValueOrDefault(model);
-                windings[model] = x > point.X ? (east + leaving, west) : (east, west - leaving);
-            }
-
-            return windings.Values.Any(winding => winding is { East: > 0, West: > 0 });
-        }
-
-        private static int StripOf(float z) => (int)MathF.Floor(z / StripHeight);
     }
 
     /// <summary>Convex shapes on the ground, seen from above.</summary>

@@ -21,6 +21,9 @@ public class SolidRules : ContentRules
 
     private const float SampleStep = 0.1f;
 
+    /// <summary>How far behind the edge of the ground the things carried to its line stand back.</summary>
+    private const float EdgeDepth = 0.35f;
+
     /// <summary>How far out of a solid's side a point is looked at to tell whether a shot or a walker can come there.</summary>
     private const float Outside = 0.12f;
 
@@ -29,8 +32,8 @@ public class SolidRules : ContentRules
     /// <summary>
     /// The attack's line of sight is a ray at a height above the feet against the solids that stop sight and shots; so along every
     /// such solid, at that height above the ground it stands on, something is drawn within the margin, or the solid lies inside
-    /// what is drawn. Where no shot can come, behind other such solids or beyond the map, it does not matter. The gates' solids stop
-    /// only walkers, so they are among none of these.
+    /// what is drawn. Where no shot can come, out of a weapon's reach or behind other such solids, it does not matter. The gates'
+    /// solids stop only walkers, so they are among none of these.
     /// </summary>
     public void ShotsStopOnlyWhereSomethingIsDrawnAtTheirHeight()
     {
@@ -39,12 +42,12 @@ public class SolidRules : ContentRules
         {
             (LevelMap map, HashSet<Cell> walked, Drawing drawing) = Look(world);
             Collider[] stopping = [.. SolidsOf(world).Where(solid => solid.Owner.Layer == Layers.Wall)];
-            var air = new Air(map, walked, stopping);
+            var air = new Air(map, walked, stopping, All<Weapon>().Max(weapon => weapon.range));
             foreach (Collider solid in stopping)
             {
                 float level = solid.Bounds.Min.Y + height;
                 Judge(map, solid, $"stops shots at {height:0.#} m where nothing is drawn at that height",
-                    Outline(solid).Where(edge => air.Reaches(edge.Point + edge.Outwards * Outside)),
+                    Outline(solid).Where(edge => air.Reaches(edge.Point + edge.Outwards * Outside, edge.Outwards)),
                     edge => drawing.StandsAt(edge.Point, level, Margin));
             }
         }
@@ -55,7 +58,8 @@ public class SolidRules : ContentRules
     /// margin, or the drawn ground ends there (at water, a cliff or a bank). A footing, which a solid gets where it stands nearer
     /// than a body to another or to ground that cannot be walked on, may reach beyond the drawing within the gap that it closes,
     /// where no body would pass anyway, and by less than half a body where it is carried flush with a step beside it, which would
-    /// catch a body that slides along. The gates count as they stand when closed.
+    /// catch a body that slides along. Where the road goes on as a track that only vehicles use, which drive over its end, the end
+    /// is painted across it. The gates count as they stand when closed.
     /// </summary>
     public void WalkersStopOnlyWhereSomethingIsDrawn()
     {
@@ -66,21 +70,30 @@ public class SolidRules : ContentRules
             var solids = new Solids(stopping);
             foreach (Collider solid in stopping)
             {
-                Collider? own = IsFooting(solid) ? solid.Owner.transform.Parent?.Owner.Get<Collider>() : null;
                 Judge(map, solid, "stops walkers where nothing is drawn",
                     Outline(solid).Where(edge => edge.Point + edge.Outwards * Outside is var beyond
                         && walked.Contains(map.CellAt(beyond)) && !solids.Any(beyond, other => other != solid)),
                     edge => drawing.StandsUprightNear(edge.Point, Margin, Sole, Crown) || drawing.GroundEndsNear(edge.Point, Margin)
-                        || (own is not null && (DistanceTo(own, edge.Point) < LargestStep || ClosesAGap(edge.Point, own))));
+                        || (map[map.CellAt(edge.Point - edge.Outwards * Outside)] == Terrain.Track && drawing.IsPaintedNear(edge.Point, Margin))
+                        || FootingAt(solid, edge) is { } footing && IsFilled(footing, edge.Point));
 
-                // Whether a point of a footing lies in a gap narrower than a body, between its own solid and something else that stops walkers.
-                bool ClosesAGap(Vector2 point, Collider own)
+                // Whether a point of a footing stands out of its own solid by less than a step, or lies in a gap narrower than a body
+                // between its own solid and something else that stops walkers.
+                bool IsFilled(Collider footing, Vector2 point)
                 {
+                    Collider own = footing.Owner.transform.Parent!.Owner.Require<Collider>();
                     float across = BodyWidth - DistanceTo(own, point);
-                    return solids.Any(point, across, other => other != solid && other != own && !IsFooting(other))
+                    return DistanceTo(own, point) < LargestStep
+                        || solids.Any(point, across, other => other != footing && other != own && !IsFooting(other))
                         || new Patch(map.CellAt(point), map.CellAt(point)).Grown(1).Cells
                             .Any(cell => !map.IsWalkable(cell) && GroundRect.Of(map, cell).DistanceTo(point) < across);
                 }
+
+                // The footing that a point of a solid belongs to: that solid's own, or one that stands back behind the edge of the ground
+                // where it was carried to the line of the edge, which stands for it there.
+                Collider? FootingAt(Collider solid, (Vector2 Point, Vector2 Outwards) edge) => IsFooting(solid)
+                    ? solid
+                    : solids.First(edge.Point - edge.Outwards * EdgeDepth, IsFooting);
             }
         }
     }
@@ -198,8 +211,11 @@ public class SolidRules : ContentRules
                 .Any(solid => DistanceTo(solid, point) < within && condition(solid));
 
         /// <summary>Whether a point lies inside a solid that meets a condition.</summary>
-        public bool Any(Vector2 point, Func<Collider, bool> condition) => (m_buckets.GetValueOrDefault(BucketOf(point)) ?? [])
-            .Any(solid => DistanceTo(solid, point) == 0 && condition(solid));
+        public bool Any(Vector2 point, Func<Collider, bool> condition) => First(point, condition) is not null;
+
+        /// <summary>A solid that meets a condition, which a point lies inside.</summary>
+        public Collider? First(Vector2 point, Func<Collider, bool> condition) => (m_buckets.GetValueOrDefault(BucketOf(point)) ?? [])
+            .FirstOrDefault(solid => DistanceTo(solid, point) == 0 && condition(solid));
 
         private static (int X, int Z) BucketOf(Vector2 point) => ((int)MathF.Floor(point.X / BucketSize), (int)MathF.Floor(point.Y / BucketSize));
 
@@ -215,64 +231,64 @@ public class SolidRules : ContentRules
     }
 
     /// <summary>
-    /// Where a shot can fly at its height: from the ground that can be walked to, over anything but the solids that stop it, within
-    /// the map and the ring of cells around it. Looked at on a fine grid.
+    /// Where a shot can come from at its height: in a straight line, within a weapon's reach, from the ground that can be walked to,
+    /// past nothing that stops it. Looked at on a fine grid of the map and the ring of cells around it.
     /// </summary>
     private sealed class Air
     {
         private const float Step = 0.1f;
 
+        /// <summary>The ways looked along from a point, turned from straight out of its solid.</summary>
+        private static readonly float[] s_turns = [0, -0.5f, 0.5f, -1, 1];
+
         private readonly GroundRect m_area;
         private readonly int m_width;
-        private readonly bool[] m_reached;
+        private readonly int m_depth;
+        private readonly float m_reach;
+        private readonly bool[] m_blocked;
+        private readonly bool[] m_walked;
 
-        public Air(LevelMap map, HashSet<Cell> walked, Collider[] stopping)
+        public Air(LevelMap map, HashSet<Cell> walked, Collider[] stopping, float reach)
         {
+            m_reach = reach;
             m_area = GroundRect.Of(map, map.Area.Grown(1));
-            m_width = (int)MathF.Ceiling(m_area.Size.X / Step);
-            int depth = (int)MathF.Ceiling(m_area.Size.Y / Step);
-            bool[] blocked = new bool[m_width * depth];
+            (m_width, m_depth) = ((int)MathF.Ceiling(m_area.Size.X / Step), (int)MathF.Ceiling(m_area.Size.Y / Step));
+            m_blocked = new bool[m_width * m_depth];
             foreach (Collider solid in stopping)
             {
                 (int fromX, int fromZ) = IndexOf(solid.Bounds.Min.XZ);
                 (int toX, int toZ) = IndexOf(solid.Bounds.Max.XZ);
-                for (int z = Math.Max(0, fromZ); z <= Math.Min(depth - 1, toZ); z++)
+                for (int z = Math.Max(0, fromZ); z <= Math.Min(m_depth - 1, toZ); z++)
                 {
                     for (int x = Math.Max(0, fromX); x <= Math.Min(m_width - 1, toX); x++)
-                        blocked[z * m_width + x] |= DistanceTo(solid, PointOf(x, z)) == 0;
+                        m_blocked[z * m_width + x] |= DistanceTo(solid, PointOf(x, z)) == 0;
                 }
             }
 
-            m_reached = new bool[blocked.Length];
-            Queue<int> frontier = [];
-            for (int i = 0; i < blocked.Length; i++)
-            {
-                if (!blocked[i] && walked.Contains(map.CellAt(PointOf(i % m_width, i / m_width))))
-                {
-                    m_reached[i] = true;
-                    frontier.Enqueue(i);
-                }
-            }
-
-            while (frontier.TryDequeue(out int i))
-            {
-                (int x, int z) = (i % m_width, i / m_width);
-                foreach ((int nextX, int nextZ) in new[] { (x - 1, z), (x + 1, z), (x, z - 1), (x, z + 1) })
-                {
-                    int next = nextZ * m_width + nextX;
-                    if (nextX >= 0 && nextX < m_width && nextZ >= 0 && nextZ < depth && !blocked[next] && !m_reached[next])
-                    {
-                        m_reached[next] = true;
-                        frontier.Enqueue(next);
-                    }
-                }
-            }
+            m_walked = new bool[m_blocked.Length];
+            for (int i = 0; i < m_walked.Length; i++)
+                m_walked[i] = !m_blocked[i] && walked.Contains(map.CellAt(PointOf(i % m_width, i / m_width)));
         }
 
-        public bool Reaches(Vector2 point)
+        /// <summary>Whether a shot can come to a point from outside its solid, along one of a few ways out of it.</summary>
+        public bool Reaches(Vector2 point, Vector2 outwards) => s_turns.Any(turn =>
+        {
+            Vector2 way = Vector2.Normalize(outwards + new Vector2(-outwards.Y, outwards.X) * turn);
+            for (float along = 0; along <= m_reach; along += Step)
+            {
+                if (IndexAt(point + way * along) is not { } i || m_blocked[i])
+                    return false;
+                if (m_walked[i])
+                    return true;
+            }
+
+            return false;
+        });
+
+        private int? IndexAt(Vector2 point)
         {
             (int x, int z) = IndexOf(point);
-            return x >= 0 && x < m_width && z >= 0 && z * m_width + x < m_reached.Length && m_reached[z * m_width + x];
+            return x >= 0 && x < m_width && z >= 0 && z < m_depth ? z * m_width + x : null;
         }
 
         private (int X, int Z) IndexOf(Vector2 point) =>
