@@ -177,12 +177,14 @@ internal static class Footings
         private float GapToPoint(Vector2 point) => MathF.Min(Shapes.Select(shape => shape.DistanceTo(point)).DefaultIfEmpty(float.MaxValue).Min(),
             IsRound ? Vector2.Distance(point, Middle) - Radius : float.MaxValue);
 
+        /// <summary>From the middle to an edge, and as long as a body is wide at least, which a short bar beside a thin post is not.</summary>
         private GroundRect Bar(Cell side)
         {
             GroundRect grown = Grown;
+            Vector2 start = Middle - side.Direction.XZ * MathF.Max(0, BodyWidth - MathF.Abs(grown.Edge(side) - Vector2.Dot(Middle, Vector2.Abs(side.Direction.XZ))));
             return new GroundRect(
-                new Vector2(side == Cell.East ? Middle.X : grown.Min.X, side == Cell.North ? Middle.Y : grown.Min.Y),
-                new Vector2(side == Cell.West ? Middle.X : grown.Max.X, side == Cell.South ? Middle.Y : grown.Max.Y));
+                new Vector2(side == Cell.East ? start.X : grown.Min.X, side == Cell.North ? start.Y : grown.Min.Y),
+                new Vector2(side == Cell.West ? start.X : grown.Max.X, side == Cell.South ? start.Y : grown.Max.Y));
         }
     }
 }

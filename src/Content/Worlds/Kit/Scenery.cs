@@ -19,8 +19,8 @@ public static class Scenery
     /// <summary>A box narrower than this both ways would be a square post, on which a body snags.</summary>
     private const float BodyWidth = 1;
 
-    /// <summary>What is drawn narrower than this gets no solid: a body would hardly touch it.</summary>
-    private const float Slightest = 0.2f;
+    /// <summary>What is drawn narrower than this, as the legs of a tower, gets no solid: a body would hardly touch it.</summary>
+    private const float Slightest = 0.35f;
 
     /// <summary>Stops feet, but not bullets.</summary>
     public static void Cover(Spot spot) => Stand(spot, spot.Theme.Props.Cover);
@@ -85,14 +85,14 @@ public static class Scenery
     }
 
     /// <summary>
-    /// Gives a model on the walkable ground, among the scenery, the solid that it fills within an area: at the height of a shot where it stops shots,
-    /// and lower down where it stops walkers alone.
+    /// Gives a model on the walkable ground, among the scenery, the solid that it fills within an area: at the height of a shot where
+    /// it stops shots, and lower down where it stops walkers alone, which it does if it is low or if a layer says so.
     /// </summary>
-    private static void AddSolidOf(SceneObject scenery, MeshRenderer model, GroundRect area, string name, bool isRound = false)
+    internal static void AddSolidOf(SceneObject scenery, MeshRenderer model, GroundRect area, string name, bool isRound = false, int? layer = null)
     {
         float ground = model.transform.Position.Y, top = model.Bounds.Max.Y - ground;
-        int layer = top > Configuration.SightHeight + ShotClearance ? Layers.Wall : Layers.LowWall;
-        var section = Section.Of([model], ground + MathF.Min(Configuration.SightHeight, top / 2));
+        layer ??= top > Configuration.SightHeight + ShotClearance ? Layers.Wall : Layers.LowWall;
+        var section = Section.Of([model], ground + (layer == Layers.Wall ? Configuration.SightHeight : MathF.Min(Configuration.SightHeight, top / 2)));
         if (section.IsEmpty)
             return;
 
@@ -101,7 +101,7 @@ public static class Scenery
         {
             if (MathF.Max(box.Size.X, box.Size.Y) >= BodyWidth)
             {
-                box.AddTo(scenery, layer, name);
+                box.AddTo(scenery, layer.Value, name);
                 return;
             }
 
@@ -110,6 +110,6 @@ public static class Scenery
 
         float radius = section.WidestAround(middle, FitMargin, MathF.Min(area.Size.X, area.Size.Y) / 2);
         if (2 * radius >= Slightest)
-            scenery.AddRoundSolid(layer, new Vector3(middle.X, ground, middle.Y), 2 * radius, name);
+            scenery.AddRoundSolid(layer.Value, new Vector3(middle.X, ground, middle.Y), 2 * radius, name);
     }
 }

@@ -81,7 +81,7 @@ public class SolidRules : ContentRules
                 // between its own solid and something else that stops walkers.
                 bool IsFilled(Collider footing, Vector2 point)
                 {
-                    Collider own = footing.Owner.transform.Parent!.Owner.Require<Collider>();
+                    Collider own = OwnOf(footing);
                     float across = BodyWidth - DistanceTo(own, point);
                     return DistanceTo(own, point) < LargestStep
                         || solids.Any(point, across, other => other != footing && other != own && !IsFooting(other))
@@ -93,13 +93,15 @@ public class SolidRules : ContentRules
                 // where it was carried to the line of the edge, which stands for it there.
                 Collider? FootingAt(Collider solid, (Vector2 Point, Vector2 Outwards) edge) => IsFooting(solid)
                     ? solid
-                    : solids.First(edge.Point - edge.Outwards * EdgeDepth, IsFooting);
+                    : solids.First(edge.Point - edge.Outwards * EdgeDepth, other => IsFooting(other) && OwnOf(other) != solid);
             }
         }
     }
 
     /// <summary>A footing is what Footings adds around a solid to close a gap, on an object of that name under the solid's own.</summary>
     private static bool IsFooting(Collider solid) => solid.Owner.Name == "Footing";
+
+    private static Collider OwnOf(Collider footing) => footing.Owner.transform.Parent!.Owner.Require<Collider>();
 
     private static float DistanceTo(Collider solid, Vector2 point) => solid is CapsuleCollider
         ? MathF.Max(0, Vector2.Distance(point, solid.Bounds.Center.XZ) - solid.Bounds.HalfSize.X)
