@@ -21,6 +21,9 @@ public class SolidRules : ContentRules
 
     private const float SampleStep = 0.1f;
 
+    /// <summary>A stretch shorter than this, as at a corner, is passed over: a walker or a shot meets it only at a point.</summary>
+    private const float ShortestStretch = 0.25f;
+
     /// <summary>How far behind the edge of the ground the things carried to its line stand back.</summary>
     private const float EdgeDepth = 0.35f;
 
@@ -175,6 +178,10 @@ public class SolidRules : ContentRules
             stretches[0].InsertRange(0, stretches[^1]);
             stretches.RemoveAt(stretches.Count - 1);
         }
+
+        stretches.RemoveAll(stretch => stretch.Count * SampleStep < ShortestStretch);
+        if (stretches.Count == 0)
+            return;
 
         List<Vector2> longest = stretches.MaxBy(stretch => stretch.Count)!;
         (Vector2 from, Vector2 to) = (longest[0], longest[^1]);
