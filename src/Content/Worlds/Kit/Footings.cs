@@ -22,10 +22,12 @@ internal static class Footings
     /// <param name="roots">Hold the solids of the things, but not yet those of the ground that cannot be walked on.</param>
     public static void Close(IEnumerable<SceneObject> roots, LevelMap map)
     {
+        Collider[] solids = [.. roots.SelectMany(root => root.FindAllInChildren<Collider>(includeInactive: true)).Where(IsStanding)];
+
+        // A solid inside another, as the walls of a building on its plot, leaves no gap that the other does not.
         Footing[] footings =
         [
-            .. roots.SelectMany(root => root.FindAllInChildren<Collider>(includeInactive: true)).Where(IsStanding)
-                .Select(solid => Footing.Of(solid, map)),
+            .. solids.Where(solid => !Array.Exists(solids, other => other != solid && Encloses(other, solid))).Select(solid => Footing.Of(solid, map)),
         ];
         Dictionary<Cell, Footing> byCell = [];
         foreach (Footing footing in footings)
@@ -89,6 +91,10 @@ internal static class Footings
                 && (!map.IsWalkable(new Cell(cell.X, corner.Z)) || !map.IsWalkable(new Cell(corner.X, cell.Z)));
         }
     }
+
+    private static bool Encloses(Collider outer, Collider inner) => outer is BoxCollider
+        && GroundRect.Of(outer) is var around && GroundRect.Of(inner) is var within
+        && within.Min.X >= around.Min.X && within.Min.Y >= around.Min.Y && within.Max.X <= around.Max.X && within.Max.Y <= around.Max.Y;
 
     private static bool IsStanding(Collider solid) => solid is BoxCollider or CapsuleCollider
         && solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall };

@@ -34,20 +34,23 @@ internal sealed class Drawing
     }
 
     /// <summary>
-    /// The models that are drawn when a new game starts: visible and opaque, no entity's, and of each structure only its first
-    /// level, which is what stands before it is built.
+    /// The models that are drawn when a new game starts: visible and opaque, and no entity's; of each structure only its first level,
+    /// which is what stands before it is built, or of one structure a level that it is built to.
     /// </summary>
-    public static IEnumerable<MeshRenderer> ModelsOf(IEnumerable<MeshRenderer> models, IEnumerable<Structure> structures)
+    public static IEnumerable<MeshRenderer> ModelsOf(IEnumerable<MeshRenderer> models, IEnumerable<Structure> structures, Structure? built = null, int level = 0)
     {
-        HashSet<SceneObject> later =
-        [
-            .. structures.SelectMany(structure => structure.m_buildingByLevel.Children.ToArray().Skip(1).Concat(structure.m_propsByLevel.Children.ToArray().Skip(1)))
-                .Select(level => level.Owner),
-        ];
+        HashSet<SceneObject> hidden = [];
+        foreach (Structure structure in structures)
+        {
+            int shown = structure == built ? level : 0;
+            hidden.UnionWith(structure.m_buildingByLevel.Children.ToArray().Where(stage => stage.SiblingIndex != shown).Select(stage => stage.Owner));
+            hidden.UnionWith(structure.m_propsByLevel.Children.ToArray().Where(stage => stage.SiblingIndex > shown).Select(stage => stage.Owner));
+        }
+
         return models.Where(model => model is { Enabled: true, Mesh: not null, Material.IsTransparent: false }
             && model.Owner.FindInParents<Entity>(includeInactive: true) is null && IsShown(model.Owner.transform));
 
-        bool IsShown(Transform? node) => node is null || (node.Owner.Active && !later.Contains(node.Owner) && IsShown(node.Parent));
+        bool IsShown(Transform? node) => node is null || (node.Owner.Active && !hidden.Contains(node.Owner) && IsShown(node.Parent));
     }
 
     /// <summary>Whether the outline of the drawing at a height passes within a distance of a point, or the point lies inside it.</summary>

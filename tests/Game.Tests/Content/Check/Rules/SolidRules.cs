@@ -30,7 +30,8 @@ public class SolidRules : ContentRules
     /// <summary>How far out of a solid's side a point is looked at to tell whether a shot or a walker can come there.</summary>
     private const float Outside = 0.12f;
 
-    private readonly Dictionary<WorldAsset, (LevelMap Map, HashSet<Cell> Walked, Drawing Drawing)> m_worlds = [];
+    private readonly Dictionary<WorldAsset, (LevelMap Map, HashSet<Cell> Walked)> m_worlds = [];
+    private readonly Dictionary<(WorldAsset, Stage), Drawing> m_drawings = [];
 
     /// <summary>
     /// The attack's line of sight is a ray at a height above the feet against the solids that stop sight and shots; so along every
@@ -40,18 +41,20 @@ public class SolidRules : ContentRules
     /// </summary>
     public void ShotsStopOnlyWhereSomethingIsDrawnAtTheirHeight()
     {
-        float height = Config.entity.attackWallCheckHeight;
+        float height = Config.entity.attackWallCheckHeight, reach = All<Weapon>().Max(weapon => weapon.range);
         foreach (WorldAsset world in Assets.game.Worlds)
         {
-            (LevelMap map, HashSet<Cell> walked, Drawing drawing) = Look(world);
-            Collider[] stopping = [.. SolidsOf(world).Where(solid => solid.Owner.Layer == Layers.Wall)];
-            var air = new Air(map, walked, stopping, All<Weapon>().Max(weapon => weapon.range));
-            foreach (Collider solid in stopping)
+            (LevelMap map, HashSet<Cell> walked) = Look(world);
+            foreach ((Stage stage, Collider[] standing, Collider[] judged) in StagesOf(world, solid => solid.Owner.Layer == Layers.Wall))
             {
-                float level = solid.Bounds.Min.Y + height;
-                Judge(map, solid, $"stops shots at {height:0.#} m where nothing is drawn at that height",
-                    Outline(solid).Where(edge => air.Reaches(edge.Point + edge.Outwards * Outside, edge.Outwards)),
-                    edge => drawing.StandsAt(edge.Point, level, Margin));
+                (var air, Drawing drawing) = (new Air(map, walked, standing, reach), DrawingOf(world, stage));
+                foreach (Collider solid in judged)
+                {
+                    float level = solid.Bounds.Min.Y + height;
+                    Judge(map, solid, $"stops shots at {height:0.#} m where nothing is drawn at that height",
+                        Outline(solid).Where(edge => air.Reaches(edge.Point + edge.Outwards * Outside, edge.Outwards)),
+                        edge => drawing.StandsAt(edge.Point, level, Margin));
+                }
             }
         }
     }
@@ -60,7 +63,7 @@ public class SolidRules : ContentRules
     /// A solid that stops a walker stands within its drawing: where a walker can come to it, something upright is drawn within the
     /// margin, or the drawn ground ends there (at water, a cliff or a bank). A footing, which a solid gets where it stands nearer
     /// than a body to another or to ground that cannot be walked on, may reach beyond the drawing within the gap that it closes,
-    /// where no body would pass anyway, and by less than half a body where it is carried flush with a step beside it, which would
+    /// where no body would pass anyway, and by up to half a body where it is carried flush with a step beside it, which would
     /// catch a body that slides along. Where the road goes on as a track that only vehicles use, which drive over its end, the end
     /// is painted across it. The gates count as they stand when closed.
     /// </summary>
@@ -68,37 +71,74 @@ public class SolidRules : ContentRules
     {
         foreach (WorldAsset world in Assets.game.Worlds)
         {
-            (LevelMap map, HashSet<Cell> walked, Drawing drawing) = Look(world);
-            Collider[] stopping = [.. SolidsOf(world)];
-            var solids = new Solids(stopping);
-            foreach (Collider solid in stopping)
+            (LevelMap map, HashSet<Cell> walked) = Look(world);
+            foreach ((Stage stage, Collider[] standing, Collider[] judged) in StagesOf(world, _ => true))
             {
-                Judge(map, solid, "stops walkers where nothing is drawn",
-                    Outline(solid).Where(edge => edge.Point + edge.Outwards * Outside is var beyond
-                        && walked.Contains(map.CellAt(beyond)) && !solids.Any(beyond, other => other != solid)),
-                    edge => drawing.StandsUprightNear(edge.Point, Margin, Sole, Crown) || drawing.GroundEndsNear(edge.Point, Margin)
-                        || (map[map.CellAt(edge.Point - edge.Outwards * Outside)] == Terrain.Track && drawing.IsPaintedNear(edge.Point, Margin))
-                        || FootingAt(solid, edge) is { } footing && IsFilled(footing, edge.Point));
-
-                // Whether a point of a footing stands out of its own solid by less than a step, or lies in a gap narrower than a body
-                // between its own solid and something else that stops walkers.
-                bool IsFilled(Collider footing, Vector2 point)
-                {
-                    Collider own = OwnOf(footing);
-                    float across = BodyWidth - DistanceTo(own, point);
-                    return DistanceTo(own, point) < LargestStep
-                        || solids.Any(point, across, other => other != footing && other != own && !IsFooting(other))
-                        || new Patch(map.CellAt(point), map.CellAt(point)).Grown(1).Cells
-                            .Any(cell => !map.IsWalkable(cell) && GroundRect.Of(map, cell).DistanceTo(point) < across);
-                }
-
-                // The footing that a point of a solid belongs to: that solid's own, or one that stands back behind the edge of the ground
-                // where it was carried to the line of the edge, which stands for it there.
-                Collider? FootingAt(Collider solid, (Vector2 Point, Vector2 Outwards) edge) => IsFooting(solid)
-                    ? solid
-                    : solids.First(edge.Point - edge.Outwards * EdgeDepth, other => IsFooting(other) && OwnOf(other) != solid);
+                (var solids, Drawing drawing) = (new Solids(standing), DrawingOf(world, stage));
+                foreach (Collider solid in judged)
+                    JudgeForWalkers(map, walked, solids, drawing, solid);
             }
         }
+    }
+
+    private void JudgeForWalkers(LevelMap map, HashSet<Cell> walked, Solids solids, Drawing drawing, Collider solid)
+    {
+        Judge(map, solid, "stops walkers where nothing is drawn",
+            Outline(solid).Where(edge => edge.Point + edge.Outwards * Outside is var beyond
+                && walked.Contains(map.CellAt(beyond)) && !solids.Any(beyond, other => other != solid)),
+            edge => drawing.StandsUprightNear(edge.Point, Margin, Sole, Crown) || drawing.GroundEndsNear(edge.Point, Margin)
+                || (map[map.CellAt(edge.Point - edge.Outwards * Outside)] == Terrain.Track && drawing.IsPaintedNear(edge.Point, Margin))
+                || FootingAt(edge) is { } footing && IsFilled(footing, edge.Point));
+
+        // Whether a point of a footing stands out of its own solid by no more than a step, or lies in a gap narrower than a body
+        // between its own solid and something else that stops walkers.
+        bool IsFilled(Collider footing, Vector2 point)
+        {
+            Collider own = OwnOf(footing);
+            float across = BodyWidth - DistanceTo(own, point);
+            return DistanceTo(own, point) <= LargestStep
+                || solids.Any(point, across, other => other != footing && other != own && !IsFooting(other))
+                || new Patch(map.CellAt(point), map.CellAt(point)).Grown(1).Cells
+                    .Any(cell => !map.IsWalkable(cell) && GroundRect.Of(map, cell).DistanceTo(point) < across);
+        }
+
+        // The footing that a point of the solid belongs to: the solid itself, or one that stands back behind the edge of the ground
+        // where it was carried to the line of the edge, which stands for it there.
+        Collider? FootingAt((Vector2 Point, Vector2 Outwards) edge) => IsFooting(solid)
+            ? solid
+            : solids.First(edge.Point - edge.Outwards * EdgeDepth, other => IsFooting(other) && OwnOf(other) != solid);
+    }
+
+    /// <summary>
+    /// The solids that stand when a new game starts, and those that stand while a structure is built to a level, which its solids
+    /// stand on: each stage with all that stand then and those that stand only then.
+    /// </summary>
+    private IEnumerable<(Stage Stage, Collider[] Standing, Collider[] Judged)> StagesOf(WorldAsset world, Func<Collider, bool> kind)
+    {
+        Structure[] structures = [.. In<Structure>(world)];
+        ILookup<Stage, Collider> byStage = SolidsOf(world).Where(kind).ToLookup(solid => StageOf(solid, structures));
+        Collider[] always = [.. byStage[default]];
+        foreach (IGrouping<Stage, Collider> stage in byStage)
+            yield return (stage.Key, stage.Key == default ? always : [.. always, .. stage], [.. stage]);
+    }
+
+    /// <summary>The structure and level whose building a solid stands on, if any.</summary>
+    private static Stage StageOf(Collider solid, Structure[] structures)
+    {
+        for (Transform? node = solid.Owner.transform; node?.Parent is { } parent; node = parent)
+        {
+            if (Array.Find(structures, structure => structure.m_buildingByLevel == parent) is { } built)
+                return new Stage(built, node.SiblingIndex);
+        }
+
+        return default;
+    }
+
+    private Drawing DrawingOf(WorldAsset world, Stage stage)
+    {
+        if (!m_drawings.TryGetValue((world, stage), out Drawing? drawing))
+            m_drawings[(world, stage)] = drawing = new Drawing(Drawing.ModelsOf(In<MeshRenderer>(world), In<Structure>(world), stage.Built, stage.Level));
+        return drawing;
     }
 
     /// <summary>A footing is what Footings adds around a solid to close a gap, on an object of that name under the solid's own.</summary>
@@ -142,15 +182,14 @@ public class SolidRules : ContentRules
     private IEnumerable<Collider> SolidsOf(WorldAsset world) => In<Collider>(world)
         .Where(solid => solid is BoxCollider or CapsuleCollider && solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall });
 
-    private (LevelMap Map, HashSet<Cell> Walked, Drawing Drawing) Look(WorldAsset world)
+    private (LevelMap Map, HashSet<Cell> Walked) Look(WorldAsset world)
     {
         if (m_worlds.TryGetValue(world, out var look))
             return look;
 
         Level level = Levels.Expeditions.Prepend(Levels.Hub).Single(level => level.World == world);
         LevelMap map = new LevelSite(level).Map;
-        HashSet<Cell> walked = map.Reach(map.CellsOf(level.IsHub ? StandardLegend.HubStart : StandardLegend.Arrival).First(), _ => false);
-        return m_worlds[world] = (map, walked, new Drawing(Drawing.ModelsOf(In<MeshRenderer>(world), In<Structure>(world))));
+        return m_worlds[world] = (map, map.Reach(map.CellsOf(level.IsHub ? StandardLegend.HubStart : StandardLegend.Arrival).First(), _ => false));
     }
 
     /// <summary>Names a solid whose outline, where it is looked at, does not keep to what is drawn, with the longest stretch that does not.</summary>
@@ -305,4 +344,7 @@ public class SolidRules : ContentRules
 
         private Vector2 PointOf(int x, int z) => m_area.Min + new Vector2(x + 0.5f, z + 0.5f) * Step;
     }
+
+    /// <summary>A structure built to a level; none for the world as a new game starts.</summary>
+    private readonly record struct Stage(Structure? Built, int Level);
 }
