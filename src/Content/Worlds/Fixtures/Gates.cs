@@ -7,9 +7,6 @@ namespace Orvalis.Content;
 internal static class Gates
 {
     private const float Thickness = 0.5f;
-
-    /// <summary>A leaf's solid is about as thick as its panel is drawn.</summary>
-    private const float LeafThickness = 0.4f;
     private const float HintReach = 7;
     private const float DoorHeight = 2.1f;
 
@@ -85,7 +82,7 @@ internal static class Gates
         SceneObject hinge = frame.AddChild("Hinge", Vector3.UnitX * hingeX);
         Vector3 middle = Vector3.UnitX * -hingeX / 2;
         hinge.AddModel(leaf, middle);
-        hinge.AddSolid(Layers.LowWall, middle, new Vector3(MathF.Abs(hingeX), 0, LeafThickness));
+        hinge.AddSolid(Layers.LowWall, middle, new Vector3(MathF.Abs(hingeX), 0, Thickness));
         return hinge.transform;
     }
 

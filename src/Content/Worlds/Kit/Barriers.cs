@@ -18,6 +18,8 @@ internal static class Barriers
 
     private const float CornerRadius = SetBack;
 
+    private const float HalfBody = 0.5f;
+
     /// <summary>Sides nearer each other than this touch.</summary>
     private const float Touching = 0.01f;
 
@@ -72,14 +74,15 @@ internal static class Barriers
                 GroundRect.Of(prop).Moved(side, -SetBack).Fit(prop);
         }
 
-        // Where the face turns round the end of a run, unless something else stands at the corner: it would leave a gap there.
+        // Where the face turns round the end of a run, unless something else stands at the corner, or so near it that no body goes
+        // round between: a post would leave a gap there, or a round bulge at the end of a notch, which holds a body that slides in.
         bool MakesRoundCorner(Face[] run, Cell side, Cell onwards, float end)
         {
             Vector2 outwards = (side + onwards).Direction.XZ;
             Vector2 corner = side.Z != 0 ? new Vector2(end, run[0].Line) : new Vector2(run[0].Line, end);
             Vector2 beyond = corner + (onwards.Direction.XZ - side.Direction.XZ) * Touching;
             GroundRect[] own = [.. run.Select(face => face.Prop).OfType<BoxCollider>().Select(GroundRect.Of)];
-            if (!map.IsWalkable(map.CellAt(beyond)) || things.Except(own).Any(thing => thing.DistanceTo(corner) < CornerRadius + Touching))
+            if (!map.IsWalkable(map.CellAt(beyond)) || things.Except(own).Any(thing => thing.DistanceTo(corner) < HalfBody + Touching))
                 return false;
 
             Vector2 post = corner - outwards * CornerRadius;

@@ -10,6 +10,9 @@ public static class Scenery
     private const float SolidHeight = 3;
     private const float CoverSkew = 16;
 
+    /// <summary>How high a tree's trunk is fitted: the crown is wider, higher up.</summary>
+    private const float TrunkHeight = 0.3f;
+
     /// <summary>How far a solid may reach beyond what is drawn of its model.</summary>
     private const float FitMargin = 0.1f;
 
@@ -28,7 +31,8 @@ public static class Scenery
     /// <summary>Stops bullets and sight too.</summary>
     public static void TallCover(Spot spot) => Stand(spot, spot.Theme.Props.TallCover);
 
-    public static void Tree(Spot spot) => Stand(spot, spot.Theme.Props.Trees, isRound: true);
+    /// <summary>Stops feet at its trunk, under its crown.</summary>
+    public static void Tree(Spot spot) => Stand(spot, spot.Theme.Props.Trees, isRound: true, height: TrunkHeight);
 
     public static void Lamp(Spot spot) => Stand(spot, [spot.Theme.Props.Lamp], isRound: true);
 
@@ -75,24 +79,27 @@ public static class Scenery
     /// <summary>One of several things, always the same for a cell.</summary>
     public static T Pick<T>(this Cell cell, IReadOnlyList<T> choices) => choices[(int)(cell.Roll(1) * choices.Count)];
 
-    private static void Stand(Spot spot, IReadOnlyList<Mesh> choices, bool isRound = false)
+    private static void Stand(Spot spot, IReadOnlyList<Mesh> choices, bool isRound = false, float? height = null)
     {
         Cell cell = spot.Patch.Min;
         Mesh mesh = cell.Pick(choices);
         MeshRenderer model = spot.Site.Scenery.AddModel(mesh, spot.Position, 180 + (cell.Roll(2) - 0.5f) * CoverSkew);
         if (spot.Site.Map.IsWalkable(cell))
-            AddSolidOf(spot.Site.Scenery, model, GroundRect.Of(spot.Site.Map, cell), $"{mesh.Name} solid", isRound || spot.Theme.Props.RoundCover.Contains(mesh));
+            AddSolidOf(spot.Site.Scenery, model, GroundRect.Of(spot.Site.Map, cell), $"{mesh.Name} solid", isRound || spot.Theme.Props.RoundCover.Contains(mesh), height: height);
     }
 
     /// <summary>
     /// Gives a model on the walkable ground, among the scenery, the solid that it fills within an area: at the height of a shot where
-    /// it stops shots, and lower down where it stops walkers alone, which it does if it is low or if a layer says so.
+    /// it stops shots, and lower down where it stops walkers alone, which it does if it is low or if a layer says so; or at a height
+    /// that is given.
     /// </summary>
-    internal static void AddSolidOf(SceneObject scenery, MeshRenderer model, GroundRect area, string name, bool isRound = false, int? layer = null)
+    internal static void AddSolidOf(
+        SceneObject scenery, MeshRenderer model, GroundRect area, string name, bool isRound = false, int? layer = null, float? height = null)
     {
         float ground = model.transform.Position.Y, top = model.Bounds.Max.Y - ground;
         layer ??= top > Configuration.SightHeight + ShotClearance ? Layers.Wall : Layers.LowWall;
-        var section = Section.Of([model], ground + (layer == Layers.Wall ? Configuration.SightHeight : MathF.Min(Configuration.SightHeight, top / 2)));
+        height ??= layer == Layers.Wall ? Configuration.SightHeight : MathF.Min(Configuration.SightHeight, top / 2);
+        var section = Section.Of([model], ground + height.Value);
         if (section.IsEmpty)
             return;
 
