@@ -203,18 +203,17 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
             .At(0, PaintHeight, (plank - 1) * Cell.Size / PlanksPerCell)),
     ];
 
+    private static Shape TrackEnd() => Tile(Cell.Size, 0.16f, Palette.Mustard.Lighter(0.2f)).At(z: Cell.Size / 2 - 0.08f);
+
     private Shape RoadMarking(Cell cell, Cell side)
     {
         Cell next = cell + side;
         bool isBesideMiddle = map.IsRoadway(next) && !map.IsRoadway(cell - side) && !map.IsRoadway(next + side);
         Shape marking = (map[cell], map[next]) switch
         {
-            // The walkable road ends at a line, where its solid stands.
-            (Terrain.Track, Terrain.Road) =>
-            [
-                Tile(0.3f, 0.9f, Palette.Mustard.Lighter(0.2f)).Turned(y: 25).Row(3, x: Cell.Size / 3).At(z: 0.35f),
-                Tile(Cell.Size, 0.16f, Palette.Mustard.Lighter(0.2f)).At(z: Cell.Size / 2 - 0.08f),
-            ],
+            // The walkable ground ends at a line, where its solid stands.
+            (Terrain.Track, Terrain.Road) => [Tile(0.3f, 0.9f, Palette.Mustard.Lighter(0.2f)).Turned(y: 25).Row(3, x: Cell.Size / 3).At(z: 0.35f), TrackEnd()],
+            (Terrain.Track, _) when map.IsWalkable(next) => TrackEnd(),
             _ when isBesideMiddle && theme.IsPaved => Tile(1.1f, 0.1f, theme.RoadMarking).At(z: Cell.Size / 2 - 0.05f),
             _ when isBesideMiddle => Tile(Cell.Size, 0.34f, theme.RoadMarking).At(z: 0.1f),
             _ => [],

@@ -26,15 +26,15 @@ public static class Scenery
     private const float Slightest = 0.35f;
 
     /// <summary>Stops feet, but not bullets.</summary>
-    public static void Cover(Spot spot) => Stand(spot, spot.Theme.Props.Cover);
+    public static void Cover(Spot spot) => Stand(spot, spot.Theme.Props.Cover, Layers.LowWall);
 
     /// <summary>Stops bullets and sight too.</summary>
-    public static void TallCover(Spot spot) => Stand(spot, spot.Theme.Props.TallCover);
+    public static void TallCover(Spot spot) => Stand(spot, spot.Theme.Props.TallCover, Layers.Wall);
 
     /// <summary>Stops feet at its trunk, under its crown.</summary>
-    public static void Tree(Spot spot) => Stand(spot, spot.Theme.Props.Trees, isRound: true, height: TrunkHeight);
+    public static void Tree(Spot spot) => Stand(spot, spot.Theme.Props.Trees, Layers.LowWall, isRound: true, height: TrunkHeight);
 
-    public static void Lamp(Spot spot) => Stand(spot, [spot.Theme.Props.Lamp], isRound: true);
+    public static void Lamp(Spot spot) => Stand(spot, [spot.Theme.Props.Lamp], Layers.LowWall, isRound: true);
 
     /// <summary>A solid model in the middle of its symbol's rectangle. At the default yaw it faces the camera.</summary>
     public static Feature Landmark(Mesh mesh, float yaw = 180, float scale = 1) => spot =>
@@ -79,13 +79,13 @@ public static class Scenery
     /// <summary>One of several things, always the same for a cell.</summary>
     public static T Pick<T>(this Cell cell, IReadOnlyList<T> choices) => choices[(int)(cell.Roll(1) * choices.Count)];
 
-    private static void Stand(Spot spot, IReadOnlyList<Mesh> choices, bool isRound = false, float? height = null)
+    private static void Stand(Spot spot, IReadOnlyList<Mesh> choices, int layer, bool isRound = false, float? height = null)
     {
         Cell cell = spot.Patch.Min;
         Mesh mesh = cell.Pick(choices);
         MeshRenderer model = spot.Site.Scenery.AddModel(mesh, spot.Position, 180 + (cell.Roll(2) - 0.5f) * CoverSkew);
         if (spot.Site.Map.IsWalkable(cell))
-            AddSolidOf(spot.Site.Scenery, model, GroundRect.Of(spot.Site.Map, cell), $"{mesh.Name} solid", isRound || spot.Theme.Props.RoundCover.Contains(mesh), height: height);
+            AddSolidOf(spot.Site.Scenery, model, GroundRect.Of(spot.Site.Map, cell), $"{mesh.Name} solid", isRound || spot.Theme.Props.RoundCover.Contains(mesh), layer, height);
     }
 
     /// <summary>
