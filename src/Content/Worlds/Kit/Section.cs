@@ -15,7 +15,7 @@ internal sealed class Section
     private const float FitStep = 0.05f;
 
     private readonly List<Cut> m_cuts = [];
-    private readonly Dictionary<(int X, int Z), List<int>> m_buckets = [];
+    private readonly GroundBuckets<int> m_buckets = new(BucketSize);
     private readonly Dictionary<int, List<int>> m_strips = [];
 
     private Section(IEnumerable<MeshRenderer> models, float height)
@@ -42,9 +42,7 @@ internal sealed class Section
     /// <summary>Of models as they stand in the world, at a height above the world's ground.</summary>
     public static Section Of(IEnumerable<MeshRenderer> models, float height) => new(models, height);
 
-    public bool IsNear(Vector2 point, float margin) => BucketsOver(point - new Vector2(margin), point + new Vector2(margin))
-        .SelectMany(bucket => m_buckets.GetValueOrDefault(bucket) ?? [])
-        .Any(i => m_cuts[i].DistanceTo(point) <= margin);
+    public bool IsNear(Vector2 point, float margin) => m_buckets.Near(point, margin).Any(i => m_cuts[i].DistanceTo(point) <= margin);
 
     /// <summary>
     /// Whether a point lies inside a model: along a line to the east and one to the west, more of its faces are left than entered.
@@ -120,22 +118,6 @@ internal sealed class Section
 
     private static int StripOf(float z) => (int)MathF.Floor(z / StripHeight);
 
-    private static IEnumerable<(int X, int Z)> BucketsOver(Vector2 min, Vector2 max)
-    {
-        for (int x = (int)MathF.Floor(min.X / BucketSize); x <= (int)MathF.Floor(max.X / BucketSize); x++)
-        {
-            for (int z = (int)MathF.Floor(min.Y / BucketSize); z <= (int)MathF.Floor(max.Y / BucketSize); z++)
-                yield return (x, z);
-        }
-    }
-
-    private static void AddTo<TKey>(Dictionary<TKey, List<int>> lists, TKey key, int index) where TKey : notnull
-    {
-        if (!lists.TryGetValue(key, out List<int>? list))
-            lists[key] = list = [];
-        list.Add(index);
-    }
-
     /// <summary>Which cells of a fine grid over an area lie inside what is drawn, or within a margin of its outline.</summary>
     private bool[,] Drawn(GroundRect area, float margin, out int width, out int depth)
     {
@@ -181,10 +163,13 @@ internal sealed class Section
     {
         int index = m_cuts.Count;
         m_cuts.Add(cut);
-        foreach ((int X, int Z) bucket in BucketsOver(Vector2.Min(cut.From, cut.To), Vector2.Max(cut.From, cut.To)))
-            AddTo(m_buckets, bucket, index);
+        m_buckets.Add(new GroundRect(Vector2.Min(cut.From, cut.To), Vector2.Max(cut.From, cut.To)), index);
         for (int strip = StripOf(MathF.Min(cut.From.Y, cut.To.Y)); strip <= StripOf(MathF.Max(cut.From.Y, cut.To.Y)); strip++)
-            AddTo(m_strips, strip, index);
+        {
+            if (!m_strips.TryGetValue(strip, out List<int>? cuts))
+                m_strips[strip] = cuts = [];
+            cuts.Add(index);
+        }
     }
 
     /// <summary>Where a triangle cuts the height, seen from above, with the way out of its model there.</summary>

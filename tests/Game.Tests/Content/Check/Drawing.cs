@@ -17,7 +17,7 @@ internal sealed class Drawing
     private Shadows? m_upright;
     private Shadows? m_ground;
     private Shadows? m_paint;
-    private Dictionary<(int X, int Z), List<int>>? m_roofs;
+    private GroundBuckets<int>? m_roofs;
 
     public Drawing(IEnumerable<MeshRenderer> models)
     {
@@ -86,17 +86,13 @@ internal sealed class Drawing
     {
         if (m_roofs is null)
         {
-            m_roofs = [];
+            m_roofs = new GroundBuckets<int>(BucketSize);
             for (int i = 0; i < m_triangles.Length; i++)
-            {
-                Vector2[] shadow = m_triangles[i].Shadow;
-                foreach ((int X, int Z) bucket in BucketsOver(shadow.Aggregate(Vector2.Min), shadow.Aggregate(Vector2.Max)))
-                    AddTo(m_roofs, bucket, i);
-            }
+                m_roofs.Add(AroundOf(m_triangles[i].Shadow), i);
         }
 
         (float Height, bool FacesUp)? first = null;
-        foreach (int i in m_roofs.GetValueOrDefault(BucketsOver(point, point).Single()) ?? [])
+        foreach (int i in m_roofs.Near(point))
         {
             if (m_triangles[i].HeightAbove(point) is { } over && over > height && (first is null || over < first.Value.Height))
                 first = (over, m_triangles[i].FacesUp);
@@ -112,21 +108,7 @@ internal sealed class Drawing
         return m_paint.IsNear(point, margin);
     }
 
-    private static IEnumerable<(int X, int Z)> BucketsOver(Vector2 min, Vector2 max)
-    {
-        for (int x = (int)MathF.Floor(min.X / BucketSize); x <= (int)MathF.Floor(max.X / BucketSize); x++)
-        {
-            for (int z = (int)MathF.Floor(min.Y / BucketSize); z <= (int)MathF.Floor(max.Y / BucketSize); z++)
-                yield return (x, z);
-        }
-    }
-
-    private static void AddTo<TKey>(Dictionary<TKey, List<int>> lists, TKey key, int index) where TKey : notnull
-    {
-        if (!lists.TryGetValue(key, out List<int>? list))
-            lists[key] = list = [];
-        list.Add(index);
-    }
+    private static GroundRect AroundOf(Vector2[] shape) => new(shape.Aggregate(Vector2.Min), shape.Aggregate(Vector2.Max));
 
     private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b) => Sightlines.DistanceToSegment(point, a, b);
 
@@ -185,22 +167,18 @@ internal sealed class Drawing
     private sealed class Shadows
     {
         private readonly List<Vector2[]> m_shapes = [];
-        private readonly Dictionary<(int X, int Z), List<int>> m_buckets = [];
+        private readonly GroundBuckets<int> m_buckets = new(BucketSize);
 
         public Shadows(IEnumerable<Vector2[]> shapes)
         {
             foreach (Vector2[] shape in shapes)
             {
-                int index = m_shapes.Count;
+                m_buckets.Add(AroundOf(shape), m_shapes.Count);
                 m_shapes.Add(shape);
-                foreach ((int X, int Z) bucket in BucketsOver(shape.Aggregate(Vector2.Min), shape.Aggregate(Vector2.Max)))
-                    AddTo(m_buckets, bucket, index);
             }
         }
 
-        public bool IsNear(Vector2 point, float margin) => BucketsOver(point - new Vector2(margin), point + new Vector2(margin))
-            .SelectMany(bucket => m_buckets.GetValueOrDefault(bucket) ?? [])
-            .Any(i => DistanceTo(m_shapes[i], point) <= margin);
+        public bool IsNear(Vector2 point, float margin) => m_buckets.Near(point, margin).Any(i => DistanceTo(m_shapes[i], point) <= margin);
 
         /// <summary>Nought inside.</summary>
         private static float DistanceTo(Vector2[] shape, Vector2 point)

@@ -235,47 +235,24 @@ public class SolidRules : ContentRules
     /// <summary>Solids, found by where they stand on the ground.</summary>
     private sealed class Solids
     {
-        private const float BucketSize = 2;
-
-        private readonly Dictionary<(int X, int Z), List<Collider>> m_buckets = [];
+        private readonly GroundBuckets<Collider> m_buckets = new(Cell.Size);
 
         public Solids(IEnumerable<Collider> solids)
         {
             foreach (Collider solid in solids)
-            {
-                foreach ((int X, int Z) bucket in BucketsOver(solid.Bounds.Min.XZ, solid.Bounds.Max.XZ))
-                {
-                    if (!m_buckets.TryGetValue(bucket, out List<Collider>? list))
-                        m_buckets[bucket] = list = [];
-                    list.Add(solid);
-                }
-            }
+                m_buckets.Add(GroundRect.Of(solid), solid);
         }
 
         /// <summary>Whether a point lies within a distance of a solid that meets a condition.</summary>
-        public bool Any(Vector2 point, float within, Func<Collider, bool> condition) => within > 0
-            && BucketsOver(point - new Vector2(within), point + new Vector2(within))
-                .SelectMany(bucket => m_buckets.GetValueOrDefault(bucket) ?? [])
-                .Any(solid => DistanceTo(solid, point) < within && condition(solid));
+        public bool Any(Vector2 point, float within, Func<Collider, bool> condition) =>
+            within > 0 && m_buckets.Near(point, within).Any(solid => DistanceTo(solid, point) < within && condition(solid));
 
         /// <summary>Whether a point lies inside a solid that meets a condition.</summary>
         public bool Any(Vector2 point, Func<Collider, bool> condition) => First(point, condition) is not null;
 
         /// <summary>A solid that meets a condition, which a point lies inside.</summary>
-        public Collider? First(Vector2 point, Func<Collider, bool> condition) => (m_buckets.GetValueOrDefault(BucketOf(point)) ?? [])
-            .FirstOrDefault(solid => DistanceTo(solid, point) == 0 && condition(solid));
-
-        private static (int X, int Z) BucketOf(Vector2 point) => ((int)MathF.Floor(point.X / BucketSize), (int)MathF.Floor(point.Y / BucketSize));
-
-        private static IEnumerable<(int X, int Z)> BucketsOver(Vector2 min, Vector2 max)
-        {
-            (int X, int Z) from = BucketOf(min), to = BucketOf(max);
-            for (int x = from.X; x <= to.X; x++)
-            {
-                for (int z = from.Z; z <= to.Z; z++)
-                    yield return (x, z);
-            }
-        }
+        public Collider? First(Vector2 point, Func<Collider, bool> condition) =>
+            m_buckets.Near(point).FirstOrDefault(solid => DistanceTo(solid, point) == 0 && condition(solid));
     }
 
     /// <summary>
