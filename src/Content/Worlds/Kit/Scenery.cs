@@ -106,9 +106,11 @@ public static class Scenery
         Vector2 middle = model.transform.Position.XZ;
         if (!isRound && section.LargestBoxWithin(area, FitMargin) is { } box)
         {
+            // A model in parts, as two silos, gets a box for each part that is large enough.
             if (MathF.Max(box.Size.X, box.Size.Y) >= BodyWidth)
             {
-                box.AddTo(scenery, layer.Value, name);
+                foreach (GroundRect part in section.BoxesWithin(area, FitMargin, BodyWidth, BodyWidth * BodyWidth))
+                    part.AddTo(scenery, layer.Value, name);
                 return;
             }
 

@@ -65,9 +65,32 @@ internal sealed class Section
     }
 
     /// <summary>The largest box within an area that lies wholly inside what is drawn, give or take a margin; null if none.</summary>
-    public GroundRect? LargestBoxWithin(GroundRect area, float margin)
+    public GroundRect? LargestBoxWithin(GroundRect area, float margin) => LargestBox(area, Drawn(area, margin, out _, out _));
+
+    /// <summary>
+    /// Boxes within an area that lie wholly inside what is drawn, give or take a margin: the largest, and then the largest of what is
+    /// left, for as long as one is at least as long and as large as given. They may touch, but do not overlap.
+    /// </summary>
+    public List<GroundRect> BoxesWithin(GroundRect area, float margin, float length, float size)
     {
         bool[,] drawn = Drawn(area, margin, out int width, out int depth);
+        List<GroundRect> boxes = [];
+        while (LargestBox(area, drawn) is { } box && MathF.Max(box.Size.X, box.Size.Y) >= length && box.Size.X * box.Size.Y >= size)
+        {
+            boxes.Add(box);
+            for (int z = 0; z < depth; z++)
+            {
+                for (int x = 0; x < width; x++)
+                    drawn[x, z] &= box.DistanceTo(CellMiddle(area, x, z)) > 0;
+            }
+        }
+
+        return boxes;
+    }
+
+    private static GroundRect? LargestBox(GroundRect area, bool[,] drawn)
+    {
+        (int width, int depth) = (drawn.GetLength(0), drawn.GetLength(1));
 
         // Row by row, how many cells up to it are drawn in each column, and the widest rectangle on those heights.
         int[] heights = new int[width];
