@@ -149,12 +149,19 @@ internal static class Footings
                 shape.AddTo(Solid.Owner, Layers.LowWall, "Footing");
         }
 
-        /// <summary>Each side that the solid is carried to, with a side beside it that is not.</summary>
+        /// <summary>
+        /// Each side that the solid is carried to, or that stands at the edge of its cells already, with a side beside it that is
+        /// neither: what stands beyond the one can stand out of the other as well.
+        /// </summary>
         public (Cell Carried, Cell Beside)[] Corners =>
         [
-            .. m_closed.SelectMany(carried => new[] { carried.Turned, carried.Turned.Opposite }
-                .Where(beside => !m_closed.Contains(beside)).Select(beside => (carried, beside))),
+            .. Sides.Where(ReachesEdge).SelectMany(carried => new[] { carried.Turned, carried.Turned.Opposite }
+                .Where(beside => !ReachesEdge(beside)).Select(beside => (carried, beside))),
         ];
+
+        private static Cell[] Sides => [Cell.North, Cell.East, Cell.South, Cell.West];
+
+        private bool ReachesEdge(Cell side) => m_closed.Contains(side) || !IsRound && SetBack(side) <= Flush;
 
         /// <summary>How far the solid's side stands back from the edge of its cells.</summary>
         public float SetBack(Cell side) => SetBackFrom(this, side);

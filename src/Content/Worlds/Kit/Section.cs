@@ -14,6 +14,9 @@ internal sealed class Section
     /// <summary>How finely a box or a circle is fitted.</summary>
     private const float FitStep = 0.05f;
 
+    /// <summary>Boxes fitted nearer each other than this touch.</summary>
+    private const float Touching = FitStep;
+
     private readonly List<Cut> m_cuts = [];
     private readonly GroundBuckets<int> m_buckets = new(BucketSize);
     private readonly Dictionary<int, List<int>> m_strips = [];
@@ -69,7 +72,8 @@ internal sealed class Section
 
     /// <summary>
     /// Boxes within an area that lie wholly inside what is drawn, give or take a margin: the largest, and then the largest of what is
-    /// left, for as long as one is at least as long and as large as given. They may touch, but do not overlap.
+    /// left, for as long as one is at least as long and as large as given. A box that would touch one before it is left out: a body
+    /// that slides along the one catches on the end of the other, and footings carried from the two can shut in ground beside them.
     /// </summary>
     public List<GroundRect> BoxesWithin(GroundRect area, float margin, float length, float size)
     {
@@ -77,7 +81,8 @@ internal sealed class Section
         List<GroundRect> boxes = [];
         while (LargestBox(area, drawn) is { } box && MathF.Max(box.Size.X, box.Size.Y) >= length && box.Size.X * box.Size.Y >= size)
         {
-            boxes.Add(box);
+            if (boxes.TrueForAll(other => other.DistanceTo(box) > Touching))
+                boxes.Add(box);
             for (int z = 0; z < depth; z++)
             {
                 for (int x = 0; x < width; x++)
