@@ -6,7 +6,6 @@ namespace Orvalis.Tests;
 /// The real player, steered at a slant into the side of anything solid on the walkable ground of a world, goes on along it,
 /// over the small steps where it meets another solid and round its outer corners, up to a corner that stands out farther than a
 /// step; steered square into a side, he stops. Each world's solids stand on a bare stage.
-/// ORVALIS_WORLDS=Quayside,Glacier walks only the worlds named.
 /// </summary>
 public class WalkingBySolidsTests(ITestOutputHelper output)
 {
@@ -45,23 +44,10 @@ public class WalkingBySolidsTests(ITestOutputHelper output)
     [Fact]
     public void EveryWorldLetsAPlayerSlantingIntoASideGoOnAlongItAndRoundItsOuterCornersButHoldsOneSquareOn()
     {
-        string[] worlds = Isolation.Run(() => Levels.Expeditions.Prepend(Levels.Hub).Select(level => level.Name).ToArray());
-        string[] only = (Environment.GetEnvironmentVariable("ORVALIS_WORLDS") ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries);
-        if (only.Length > 0)
-            worlds = [.. worlds.Where(only.Contains)];
-
-        (string World, string[] Faults, string Figures)[] results =
-        [
-            .. worlds.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Clamp(Environment.ProcessorCount - 1, 1, worlds.Length))
-                .Select(world => Isolation.Run(() => WalkIn(world))).Select(run => (run.World, run.Faults, run.Figures)),
-        ];
-        foreach ((string world, _, string figures) in results)
-            output.WriteLine($"{world}: {figures}");
-        string[] faults = [.. results.SelectMany(result => result.Faults.Select(fault => $"{result.World}: {fault}"))];
-        Assert.True(faults.Length == 0, $"{faults.Length} faults:\n{string.Join('\n', faults)}");
+        WorldStage.WalkEveryWorld(world => Isolation.Run(() => WalkIn(world)), output);
     }
 
-    private static (string World, string[] Faults, string Figures) WalkIn(string world)
+    private static (string[] Faults, string Figures) WalkIn(string world)
     {
         var stage = new WorldStage(Levels.Expeditions.Prepend(Levels.Hub).Single(level => level.Name == world));
         using var arena = new Arena(stage.Solids);
@@ -89,7 +75,7 @@ public class WalkingBySolidsTests(ITestOutputHelper output)
             }
         }
 
-        return (world, [.. faults.Distinct()], $"{sides.Length} sides, {walks} walks");
+        return ([.. faults.Distinct()], $"{sides.Length} sides, {walks} walks");
     }
 
     /// <summary>Spawns what can be broken, and gives the sides of everything that stops a walker.</summary>

@@ -8,7 +8,6 @@ namespace Orvalis.Tests;
 /// and each neck of the way, where the room across it narrows to a few cells between ground that cannot be walked on and the
 /// solids that stand on the cells. The way runs from the arrival through each sector in turn to the exit, and in the hub from
 /// where the player stands to each place that the quest's cards send him. Each world's solids stand on a bare stage.
-/// ORVALIS_WORLDS=Quayside,Glacier walks only the worlds named.
 /// </summary>
 public class WalkingThroughOpeningsTests(ITestOutputHelper output)
 {
@@ -43,24 +42,12 @@ public class WalkingThroughOpeningsTests(ITestOutputHelper output)
     [Fact]
     public void EveryWorldLetsAPlayerWalkedStraightThroughTheMiddleOfEachOpeningOnItsWayPassItFromEitherSide()
     {
-        (string[] worlds, string hub) = Isolation.Run(() => (Levels.Expeditions.Prepend(Levels.Hub).Select(level => level.Name).ToArray(), Levels.Hub.Name));
-        string[] only = (Environment.GetEnvironmentVariable("ORVALIS_WORLDS") ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries);
-        if (only.Length > 0)
-            worlds = [.. worlds.Where(only.Contains)];
-
-        (string World, string[] Faults, string Figures)[] results =
-        [
-            .. worlds.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Clamp(Environment.ProcessorCount - 1, 1, worlds.Length))
-                .Select(world =>
-                {
-                    (float, float, float, float)[] trips = world == hub ? Isolation.Run(HubTrips) : [];
-                    return Isolation.Run(() => WalkThrough(Levels.Expeditions.Prepend(Levels.Hub).Single(level => level.Name == world), trips));
-                }),
-        ];
-        foreach ((string world, string[] faults, string figures) in results)
-            output.WriteLine($"{world}: {figures}, {faults.Length} faults");
-        string[] all = [.. results.SelectMany(result => result.Faults.Select(fault => $"{result.World}: {fault}"))];
-        Assert.True(all.Length == 0, $"{all.Length} faults:\n{string.Join('\n', all)}");
+        string hub = Isolation.Run(() => Levels.Hub.Name);
+        WorldStage.WalkEveryWorld(world =>
+        {
+            (float, float, float, float)[] trips = world == hub ? Isolation.Run(HubTrips) : [];
+            return Isolation.Run(() => WalkThrough(Levels.Expeditions.Prepend(Levels.Hub).Single(level => level.Name == world), trips));
+        }, output);
     }
 
     /// <summary>A bar across the Ice Floes' neck that is drawn nowhere, and lies between the middles of two cells.</summary>
@@ -100,7 +87,7 @@ public class WalkingThroughOpeningsTests(ITestOutputHelper output)
             .Select(trip => (trip.From.Position.X, trip.From.Position.Z, trip.To.Position.X, trip.To.Position.Z)).Distinct()];
     }
 
-    private static (string World, string[] Faults, string Figures) WalkThrough(Level level, (float, float, float, float)[] trips)
+    private static (string[] Faults, string Figures) WalkThrough(Level level, (float, float, float, float)[] trips)
     {
         var stage = new WorldStage(level, opensGates: true);
         using var arena = new Arena(stage.Solids);
@@ -124,7 +111,7 @@ public class WalkingThroughOpeningsTests(ITestOutputHelper output)
             }
         }
 
-        return (level.Name, [.. faults], $"{openings.Count(opening => opening.IsGate)} gates and {openings.Count(opening => !opening.IsGate)} necks, {walks} walks");
+        return ([.. faults], $"{openings.Count(opening => opening.IsGate)} gates and {openings.Count(opening => !opening.IsGate)} necks, {walks} walks");
     }
 
     /// <summary>

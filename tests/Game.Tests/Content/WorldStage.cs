@@ -1,3 +1,5 @@
+using Xunit.Abstractions;
+
 namespace Orvalis.Tests;
 
 /// <summary>
@@ -6,6 +8,32 @@ namespace Orvalis.Tests;
 /// </summary>
 internal sealed class WorldStage(Level level, bool opensGates = false)
 {
+    /// <summary>
+    /// Walks every world, or only those that ORVALIS_WORLDS names (as in Quayside,Glacier), side by side, and fails with the faults
+    /// of all of them. A walk is given a world's name and gives its faults and a line of figures.
+    /// </summary>
+    public static void WalkEveryWorld(Func<string, (string[] Faults, string Figures)> walk, ITestOutputHelper output)
+    {
+        string[] worlds = Isolation.Run(() => Levels.Expeditions.Prepend(Levels.Hub).Select(level => level.Name).ToArray());
+        string[] only = (Environment.GetEnvironmentVariable("ORVALIS_WORLDS") ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        if (only.Length > 0)
+            worlds = [.. worlds.Where(only.Contains)];
+
+        (string World, string[] Faults, string Figures)[] results =
+        [
+            .. worlds.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Clamp(Environment.ProcessorCount - 1, 1, worlds.Length))
+                .Select(world =>
+                {
+                    (string[] faults, string figures) = walk(world);
+                    return (world, faults, figures);
+                }),
+        ];
+        foreach ((string world, string[] faults, string figures) in results)
+            output.WriteLine($"{world}: {figures}, {faults.Length} faults");
+        string[] all = [.. results.SelectMany(result => result.Faults.Select(fault => $"{result.World}: {fault}"))];
+        Assert.True(all.Length == 0, $"{all.Length} faults:\n{string.Join('\n', all)}");
+    }
+
     private readonly Dictionary<SceneObject, string> m_names = [];
     private readonly List<(EntityBlueprint Blueprint, Vector3 Place, string Name)> m_salvage = [];
     private HashSet<Cell> m_walked = [];
