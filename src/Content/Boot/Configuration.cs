@@ -3,6 +3,9 @@ namespace Orvalis.Content;
 /// <summary>The game's tuning, wherever it differs from the defaults.</summary>
 public static class Configuration
 {
+    /// <summary>How high above the feet the line of sight of an attack runs, which only what stops sight can stop.</summary>
+    public const float SightHeight = 1;
+
     public static GameConfig Config => field ??= new()
     {
         Name = "Configuration",
@@ -66,6 +69,6 @@ public static class Configuration
         minMaxCooldownTimeAtDestination = new Vector2(1, 2.5f),
         healthOverTimeAmount = 0.12f,
         healthOverTimeAfter = 3,
-        attackWallCheckHeight = 1,
+        attackWallCheckHeight = SightHeight,
     };
 }

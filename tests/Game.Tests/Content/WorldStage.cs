@@ -110,11 +110,7 @@ internal sealed class WorldStage(Level level, bool opensGates = false)
 
     public int ColumnOf(Cell cell) => cell.X + 1;
 
-    public Cell CellAt(Vector3 point)
-    {
-        Vector2 first = Map.CenterOf(default(Cell)).XZ;
-        return new Cell((int)MathF.Round((point.X - first.X) / Cell.Size), (int)MathF.Round((point.Z - first.Y) / Cell.Size));
-    }
+    public Cell CellAt(Vector3 point) => Map.CellAt(point.XZ);
 
     /// <summary>An open gate's posts sink out of sight, and their solid with them.</summary>
     private static bool IsPutAwayByItsGate(Collider solid)

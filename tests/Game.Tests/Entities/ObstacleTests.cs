@@ -3,13 +3,14 @@ namespace Orvalis.Tests;
 public sealed class ObstacleTests : IDisposable
 {
     private const float PostX = 10;
+    private const float PostWidth = 0.3f;
     private const float BarrelX = -13;
     private const float BarrelZ = -2.5f;
 
     // A wall from x = -4 to 4, and a lamp's post, both with their north faces at z = -3.5. Further west, a barrel stands by
     // another such wall, with a gap to it half as wide as the body.
     private readonly Arena m_arena = new(() =>
-        [Arena.Wall(0, -4, 8, 1), Lamp(PostX, -3.5f - Scenery.PoleWidth / 2), Arena.Wall(-15, -4, 8, 1), Barrel(BarrelX, BarrelZ)]);
+        [Arena.Wall(0, -4, 8, 1), Lamp(PostX, -3.5f - PostWidth / 2), Arena.Wall(-15, -4, 8, 1), Barrel(BarrelX, BarrelZ)]);
 
     public void Dispose() => m_arena.Dispose();
 
@@ -66,7 +67,7 @@ public sealed class ObstacleTests : IDisposable
     private static SceneObject Lamp(float x, float z)
     {
         var lamp = new SceneObject("Lamp");
-        lamp.AddRoundSolid(Layers.LowWall, new Vector3(x, 0, z), Scenery.PoleWidth);
+        lamp.AddRoundSolid(Layers.LowWall, new Vector3(x, 0, z), PostWidth);
         return lamp;
     }
 

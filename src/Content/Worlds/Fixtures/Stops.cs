@@ -9,8 +9,6 @@ internal static class Stops
     private const float BoardingSeconds = 1;
     private const float RetreatSeconds = 2.5f;
 
-    private static readonly Vector3 s_truckFootprint = new(5.2f, 0, 2.5f);
-
     /// <summary>From a truck to where the player gets on or off, on its north side.</summary>
     public static Vector3 Kerbside => Vector3.UnitZ * 4.4f;
 
@@ -68,18 +66,21 @@ internal static class Stops
 
     private static VehicleAnimation AddParkedTruck(Spot spot, CameraMode cameraMode)
     {
-        spot.Site.Scenery.AddSolid(Layers.LowWall, spot.Position, s_truckFootprint);
-        return AddTruck(spot, cameraMode);
+        VehicleAnimation truck = AddTruck(spot, cameraMode, isParked: true);
+        MeshRenderer model = truck.VehicleTfm.Owner.Require<MeshRenderer>();
+        Scenery.AddSolidOf(spot.Site.Scenery, model, new GroundRect(model.Bounds.Min.XZ, model.Bounds.Max.XZ), "Parked truck", layer: Layers.LowWall);
+        return truck;
     }
 
-    private static VehicleAnimation AddTruck(Spot spot, CameraMode cameraMode)
+    /// <param name="isParked">Whether the truck waits at its stop, where its solid stands, until it drives away; else it is yet to come.</param>
+    private static VehicleAnimation AddTruck(Spot spot, CameraMode cameraMode, bool isParked = false)
     {
         SceneObject stop = spot.AddFixture("Truck stop");
         NoddedPath road = stop.Add<NoddedPath>();
         foreach (float along in new[] { -DrivingDistance, 0, DrivingDistance })
             road.AddNode(Vector3.UnitX * along);
 
-        SceneObject truck = stop.AddModel(Vehicles.Truck, road.Nodes[0].AbsolutePosition, yaw: 90).Owner;
+        SceneObject truck = stop.AddModel(Vehicles.Truck, road.Nodes[isParked ? 1 : 0].AbsolutePosition, yaw: 90).Owner;
         truck.AddEffect(WorldEffects.WheelDust, spot.Theme.Floor.Lighter(0.5f), new Vector3(0, 0.2f, -2.4f)).PlaysOnEnable = true;
         return stop.Add(new VehicleAnimation
         {

@@ -32,6 +32,9 @@ internal static class Plots
     /// <summary>The price is the larger sign, and floats higher, also above the arrow over a pad before the building.</summary>
     private const float PriceHeight = 4.6f;
 
+    /// <summary>How far the solid of a building's walls may reach beyond what is drawn of them.</summary>
+    private const float WallsMargin = 0.1f;
+
     private static readonly Vector3 s_footprint = new(5, 0, 5);
 
     public static Feature Plain<T>(StructureUpgrade upgrade, IReadOnlyList<BuildingStage> stages) where T : Structure, new() =>
@@ -60,8 +63,10 @@ internal static class Plots
     /// <summary>Adds what every structure has. The structure itself comes last, since its creation uses everything else on the plot.</summary>
     public static void Raise(Spot spot, SceneObject plot, Structure structure, IReadOnlyList<BuildingStage> stages, Vector3 payPad)
     {
-        spot.Site.Scenery.AddSolid(Layers.Wall, spot.Position, s_footprint);
+        spot.Site.Scenery.AddSolid(Layers.LowWall, spot.Position, s_footprint, $"{plot.Name} plot");
         structure.m_buildingByLevel = AddLevels(plot, "Buildings", stages.Select(stage => stage.Pieces));
+        foreach (Transform level in structure.m_buildingByLevel.Children.ToArray().Skip(1))
+            AddWalls(level, new GroundRect(spot.Position.XZ - s_footprint.XZ / 2, spot.Position.XZ + s_footprint.XZ / 2), $"{plot.Name} walls");
         structure.m_propsByLevel = AddLevels(plot, "Props", stages.Select(stage => stage.Props));
         structure.m_cameraTargetTfm = plot.transform;
         structure.m_constructionPS = plot.AddEffect(WorldEffects.Dust, Palette.Plaster, Vector3.UnitY * 0.3f).Sounding(Sounds.Build);
@@ -72,6 +77,17 @@ internal static class Plots
     }
 
     private static Vector3 OverTheFront(Vector3 pad, float height) => new(0, height, -s_footprint.Z / 2 - pad.Z);
+
+    /// <summary>
+    /// The plot stops walkers, and a built level also shots, where its walls are drawn at the height at which shots fly. The walls'
+    /// solid is on the level's first piece, so that it stands just while the level does.
+    /// </summary>
+    private static void AddWalls(Transform level, GroundRect plot, string name)
+    {
+        float height = level.Position.Y + Configuration.SightHeight;
+        if (Section.Of(level.Owner.FindAllInChildren<MeshRenderer>(includeInactive: true), height).LargestBoxWithin(plot, WallsMargin) is { } walls)
+            walls.AddTo(level.Child(0).Owner, Layers.Wall, name);
+    }
 
     private static Transform AddLevels(SceneObject plot, string name, IEnumerable<IReadOnlyList<Mesh>> levels)
     {

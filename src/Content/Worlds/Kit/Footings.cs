@@ -3,9 +3,11 @@ namespace Orvalis.Content;
 /// <summary>
 /// Closes the gaps that a body cannot pass through. A body steered into a gap narrower than itself is held there, so where the
 /// solid of a thing stands nearer than that to the solid of another, or to ground that cannot be walked on, in the cells around
-/// it, the thing's solid is carried to the edges of its cells on that side. Where a gap is wide enough, it is left alone. What a
-/// solid is carried to may then stand out a little beyond the solid's side next to it, and a body sliding along that side stops
-/// on the step; so the side is carried to the edge as well, and the two are flush.
+/// it, the thing gets a footing that is carried to the edges of its cells on that side. Where a gap is wide enough, it is left
+/// alone. What a footing is carried to may then stand out a little beyond the side next to it, and a body sliding along that side
+/// stops on the step; so the side is carried to the edge as well, and the two are flush. A footing thus reaches beyond the thing
+/// by less than half a body, and only where no body would pass or slide on without it.
+/// A footing stops walkers alone, and the thing's own solid stays as it is drawn: a shot meets only that.
 /// </summary>
 internal static class Footings
 {
@@ -20,10 +22,12 @@ internal static class Footings
     /// <param name="roots">Hold the solids of the things, but not yet those of the ground that cannot be walked on.</param>
     public static void Close(IEnumerable<SceneObject> roots, LevelMap map)
     {
+        Collider[] solids = [.. roots.SelectMany(root => root.FindAllInChildren<Collider>(includeInactive: true)).Where(IsStanding)];
+
+        // A solid inside another, as the walls of a building on its plot, leaves no gap that the other does not.
         Footing[] footings =
         [
-            .. roots.SelectMany(root => root.FindAllInChildren<Collider>(includeInactive: true)).Where(IsStanding)
-                .Select(solid => Footing.Of(solid, map)),
+            .. solids.Where(solid => !Array.Exists(solids, other => other != solid && Encloses(other, solid))).Select(solid => Footing.Of(solid, map)),
         ];
         Dictionary<Cell, Footing> byCell = [];
         foreach (Footing footing in footings)
@@ -42,7 +46,7 @@ internal static class Footings
             {
                 foreach (Cell cell in Around(footing.Patch))
                 {
-                    float gap = !map.IsWalkable(cell) ? footing.GapTo(Rect.Of(map, cell))
+                    float gap = !map.IsWalkable(cell) ? footing.GapTo(GroundRect.Of(map, cell))
                         : byCell.GetValueOrDefault(cell) is { } other && other != footing ? footing.GapTo(other) : BodyWidth;
                     if (gap is > Flush and < BodyWidth)
                         closedMore |= footing.CloseToward(cell);
@@ -58,13 +62,7 @@ internal static class Footings
         while (closedMore);
 
         foreach (Footing footing in footings)
-        {
-            if (footing.Solid is BoxCollider box)
-                footing.Grow(box);
-            else
-                foreach (Rect bar in footing.Bars)
-                    AddBar(footing.Solid.Owner, bar);
-        }
+            footing.Add();
 
         // The cells around a patch, but not ground that cannot be walked on diagonally beyond a corner and beside the corner too:
         // the two are one face.
@@ -94,101 +92,76 @@ internal static class Footings
         }
     }
 
+    private static bool Encloses(Collider outer, Collider inner) => outer is BoxCollider
+        && GroundRect.Of(outer) is var around && GroundRect.Of(inner) is var within
+        && within.Min.X >= around.Min.X && within.Min.Y >= around.Min.Y && within.Max.X <= around.Max.X && within.Max.Y <= around.Max.Y;
+
     private static bool IsStanding(Collider solid) => solid is BoxCollider or CapsuleCollider
         && solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall };
 
-    /// <summary>On the solid's object, so that it is there just when the solid is. That object stands turned by quarters, if at all.</summary>
-    private static void AddBar(SceneObject solid, Rect bar)
-    {
-        (Vector3 from, Vector3 to) = ToLocal(solid.transform, bar);
-        solid.AddSolid(solid.Layer, (from + to) / 2, Vector3.Abs(to - from));
-    }
-
-    private static (Vector3 From, Vector3 To) ToLocal(Transform solid, Rect rect)
-    {
-        float ground = solid.Position.Y;
-        return (solid.PointToLocal(new Vector3(rect.Min.X, ground, rect.Min.Y)), solid.PointToLocal(new Vector3(rect.Max.X, ground, rect.Max.Y)));
-    }
-
-    private readonly record struct Rect(Vector2 Min, Vector2 Max)
-    {
-        public static Rect Of(LevelMap map, Cell cell)
-        {
-            Vector2 middle = map.CenterOf(cell).XZ, half = new(Cell.Size / 2);
-            return new Rect(middle - half, middle + half);
-        }
-
-        public float DistanceTo(Rect other) =>
-            Vector2.Max(Vector2.Max(other.Min - Max, Min - other.Max), Vector2.Zero).Length();
-
-        public float DistanceTo(Vector2 point) => Vector2.Max(Vector2.Max(point - Max, Min - point), Vector2.Zero).Length();
-    }
-
     /// <summary>
-    /// A solid on the cells it stands on, and the sides on which it is carried to their edges. A box grows to them. A round
-    /// solid keeps its round face toward open ground: it gets a bar as wide as itself to each such edge, which reaches the edges
-    /// beside it that it is carried to as well.
+    /// A solid on the cells it stands on, and the sides on which it is carried to their edges. A box gets one box around it that
+    /// reaches them, rather than a second box beside it: where one box ends on the side of another, a body that slides along the
+    /// side can catch on the end. A round solid keeps its round face toward open ground: it gets a bar as wide as itself to each
+    /// such edge, which reaches the edges beside it that it is carried to as well.
     /// </summary>
-    private sealed class Footing(Collider solid, Rect own, Patch patch, Rect edges)
+    private sealed class Footing(Collider solid, GroundRect own, Patch patch, GroundRect edges)
     {
         private readonly HashSet<Cell> m_closed = [];
 
         public Collider Solid => solid;
 
         /// <summary>The edges of the solid's cells.</summary>
-        public Rect Edges => edges;
+        public GroundRect Edges => edges;
 
         public Patch Patch => patch;
 
-        /// <summary>What a round solid gets toward the edges that it is carried to.</summary>
-        public IEnumerable<Rect> Bars => m_closed.Select(Bar);
 
         private bool IsRound => Solid is not BoxCollider;
 
-        private Vector2 Middle => (own.Min + own.Max) / 2;
+        private Vector2 Middle => own.Middle;
 
-        private float Radius => (own.Max.X - own.Min.X) / 2;
+        private float Radius => own.Size.X / 2;
 
-        private Rect Grown => new(
+        private GroundRect Grown => new(
             new Vector2(m_closed.Contains(Cell.West) ? Edges.Min.X : own.Min.X, m_closed.Contains(Cell.South) ? Edges.Min.Y : own.Min.Y),
             new Vector2(m_closed.Contains(Cell.East) ? Edges.Max.X : own.Max.X, m_closed.Contains(Cell.North) ? Edges.Max.Y : own.Max.Y));
 
-        private IEnumerable<Rect> Shapes => IsRound ? m_closed.Select(Bar) : [Grown];
+        private IEnumerable<GroundRect> Shapes => IsRound ? m_closed.Select(Bar) : [Grown];
 
         public static Footing Of(Collider solid, LevelMap map)
         {
-            var own = new Rect(solid.Bounds.Min.XZ, solid.Bounds.Max.XZ);
-            Vector2 first = map.CenterOf(default(Cell)).XZ;
-            Cell CellAt(Vector2 point) => new((int)MathF.Round((point.X - first.X) / Cell.Size), (int)MathF.Round((point.Y - first.Y) / Cell.Size));
-            var patch = new Patch(CellAt(own.Min + new Vector2(Flush)), CellAt(own.Max - new Vector2(Flush)));
-            return new Footing(solid, own, patch, new Rect(Rect.Of(map, patch.Min).Min, Rect.Of(map, patch.Max).Max));
+            GroundRect own = GroundRect.Of(solid);
+            var patch = new Patch(map.CellAt(own.Min + new Vector2(Flush)), map.CellAt(own.Max - new Vector2(Flush)));
+            return new Footing(solid, own, patch, GroundRect.Of(map, patch));
         }
 
-        public float GapTo(Rect other) => MathF.Min(Shapes.Select(shape => shape.DistanceTo(other)).DefaultIfEmpty(float.MaxValue).Min(),
+        public float GapTo(GroundRect other) => MathF.Min(Shapes.Select(shape => shape.DistanceTo(other)).DefaultIfEmpty(float.MaxValue).Min(),
             IsRound ? other.DistanceTo(Middle) - Radius : float.MaxValue);
 
         public float GapTo(Footing other) => MathF.Min(other.Shapes.Select(GapTo).DefaultIfEmpty(float.MaxValue).Min(),
             other.IsRound ? Math.Max(0, GapToPoint(other.Middle) - other.Radius) : float.MaxValue);
 
-        /// <summary>
-        /// Makes a box as large as the edges that it is carried to, rather than give it a second box there: where one box ends on the
-        /// side of another, a body that slides along the side can catch on the end.
-        /// </summary>
-        public void Grow(BoxCollider box)
+        /// <summary>Adds the footing, on the solid's object so that it is there just when the solid is.</summary>
+        public void Add()
         {
-            if (m_closed.Count == 0)
-                return;
-
-            (Vector3 from, Vector3 to) = ToLocal(box.transform, Grown);
-            (box.Center, box.Size) = (((from + to) / 2) with { Y = box.Center.Y }, Vector3.Abs(to - from) with { Y = box.Size.Y });
+            foreach (GroundRect shape in m_closed.Count > 0 ? Shapes : [])
+                shape.AddTo(Solid.Owner, Layers.LowWall, "Footing");
         }
 
-        /// <summary>Each side that the solid is carried to, with a side beside it that is not.</summary>
+        /// <summary>
+        /// Each side that the solid is carried to, or that stands at the edge of its cells already, with a side beside it that is
+        /// neither: what stands beyond the one can stand out of the other as well.
+        /// </summary>
         public (Cell Carried, Cell Beside)[] Corners =>
         [
-            .. m_closed.SelectMany(carried => new[] { carried.Turned, carried.Turned.Opposite }
-                .Where(beside => !m_closed.Contains(beside)).Select(beside => (carried, beside))),
+            .. Sides.Where(ReachesEdge).SelectMany(carried => new[] { carried.Turned, carried.Turned.Opposite }
+                .Where(beside => !ReachesEdge(beside)).Select(beside => (carried, beside))),
         ];
+
+        private static Cell[] Sides => [Cell.North, Cell.East, Cell.South, Cell.West];
+
+        private bool ReachesEdge(Cell side) => m_closed.Contains(side) || !IsRound && SetBack(side) <= Flush;
 
         /// <summary>How far the solid's side stands back from the edge of its cells.</summary>
         public float SetBack(Cell side) => SetBackFrom(this, side);
@@ -196,7 +169,7 @@ internal static class Footings
         /// <summary>How far the solid's side stands back from the edge of another's cells, on the same side of both.</summary>
         public float SetBackFrom(Footing other, Cell side)
         {
-            Rect outline = Grown;
+            GroundRect outline = Grown;
             return side.X > 0 ? other.Edges.Max.X - outline.Max.X : side.X < 0 ? outline.Min.X - other.Edges.Min.X
                 : side.Z > 0 ? other.Edges.Max.Y - outline.Max.Y : outline.Min.Y - other.Edges.Min.Y;
         }
@@ -217,12 +190,14 @@ internal static class Footings
         private float GapToPoint(Vector2 point) => MathF.Min(Shapes.Select(shape => shape.DistanceTo(point)).DefaultIfEmpty(float.MaxValue).Min(),
             IsRound ? Vector2.Distance(point, Middle) - Radius : float.MaxValue);
 
-        private Rect Bar(Cell side)
+        /// <summary>From the middle to an edge, and as long as a body is wide at least, which a short bar beside a thin post is not.</summary>
+        private GroundRect Bar(Cell side)
         {
-            Rect grown = Grown;
-            return new Rect(
-                new Vector2(side == Cell.East ? Middle.X : grown.Min.X, side == Cell.North ? Middle.Y : grown.Min.Y),
-                new Vector2(side == Cell.West ? Middle.X : grown.Max.X, side == Cell.South ? Middle.Y : grown.Max.Y));
+            GroundRect grown = Grown;
+            Vector2 start = Middle - side.Direction.XZ * MathF.Max(0, BodyWidth - MathF.Abs(grown.Edge(side) - Vector2.Dot(Middle, Vector2.Abs(side.Direction.XZ))));
+            return new GroundRect(
+                new Vector2(side == Cell.East ? start.X : grown.Min.X, side == Cell.North ? start.Y : grown.Min.Y),
+                new Vector2(side == Cell.West ? start.X : grown.Max.X, side == Cell.South ? start.Y : grown.Max.Y));
         }
     }
 }

@@ -10,6 +10,12 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     private const float Wobble = 0.38f;
     private const float Rounding = 0.5f;
     private const float CliffLean = 0.8f;
+
+    /// <summary>
+    /// How far a corner may be drawn beyond the side of a cell where the ground ends at water or a cliff. The solids that stop
+    /// walkers and shots stand on that side, and round its outer corners about as much.
+    /// </summary>
+    private const float Overreach = 0.05f;
     private const float PaintHeight = 0.015f;
     private const float Unevenness = 0.045f;
     private const int PlanksPerCell = 3;
@@ -74,9 +80,28 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     private Vector3 GroundPoint(Cell corner)
     {
         if (!m_groundPoints.TryGetValue(corner, out Vector3 point))
-            m_groundPoints[corner] = point = GridPoint(corner) + (CellsAt(corner).Any(IsManMade) ? Vector3.Zero : NaturalShift(corner));
+            m_groundPoints[corner] = point = GridPoint(corner) + (CellsAt(corner).Any(IsManMade) ? Vector3.Zero : KeptToEdges(corner, NaturalShift(corner)));
         return point;
     }
+
+    /// <summary>
+    /// A corner's shift, but drawn no farther than a little beyond the sides through it where the ground ends: a corner may round
+    /// and wobble back from such a side, into the ground, and along it.
+    /// </summary>
+    private Vector3 KeptToEdges(Cell corner, Vector3 shift)
+    {
+        (Cell southWest, Cell southEast, Cell northEast, Cell northWest) = (corner + Cell.South + Cell.West, corner + Cell.South, corner, corner + Cell.West);
+        float west = EndsAt(southWest, southEast) || EndsAt(northWest, northEast) ? -Overreach : float.MinValue;
+        float east = EndsAt(southEast, southWest) || EndsAt(northEast, northWest) ? Overreach : float.MaxValue;
+        float south = EndsAt(southWest, northWest) || EndsAt(southEast, northEast) ? -Overreach : float.MinValue;
+        float north = EndsAt(northWest, southWest) || EndsAt(northEast, southEast) ? Overreach : float.MaxValue;
+        return new Vector3(Math.Clamp(shift.X, west, east), shift.Y, Math.Clamp(shift.Z, south, north));
+    }
+
+    /// <summary>Whether the ground or the water of one cell ends at the side of the next: at its cliff, or at its water.</summary>
+    private bool EndsAt(Cell beyond, Cell cell) => map[beyond] == Terrain.Highland
+        ? map[cell] != Terrain.Highland
+        : map[beyond] == Terrain.Water && SurfaceOf(cell) is not null;
 
     /// <summary>Wobbles a corner, or on a cliff or a shore draws it towards the odd one of its four cells, which evens out the steps.</summary>
     private Vector3 NaturalShift(Cell corner)
@@ -178,13 +203,17 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
             .At(0, PaintHeight, (plank - 1) * Cell.Size / PlanksPerCell)),
     ];
 
+    private static Shape TrackEnd() => Tile(Cell.Size, 0.16f, Palette.Mustard.Lighter(0.2f)).At(z: Cell.Size / 2 - 0.08f);
+
     private Shape RoadMarking(Cell cell, Cell side)
     {
         Cell next = cell + side;
         bool isBesideMiddle = map.IsRoadway(next) && !map.IsRoadway(cell - side) && !map.IsRoadway(next + side);
         Shape marking = (map[cell], map[next]) switch
         {
-            (Terrain.Track, Terrain.Road) => Tile(0.3f, 0.9f, Palette.Mustard.Lighter(0.2f)).Turned(y: 25).Row(3, x: Cell.Size / 3).At(z: 0.5f),
+            // The walkable ground ends at a line, where its solid stands.
+            (Terrain.Track, Terrain.Road) => [Tile(0.3f, 0.9f, Palette.Mustard.Lighter(0.2f)).Turned(y: 25).Row(3, x: Cell.Size / 3).At(z: 0.35f), TrackEnd()],
+            (Terrain.Track, _) when map.IsWalkable(next) => TrackEnd(),
             _ when isBesideMiddle && theme.IsPaved => Tile(1.1f, 0.1f, theme.RoadMarking).At(z: Cell.Size / 2 - 0.05f),
             _ when isBesideMiddle => Tile(Cell.Size, 0.34f, theme.RoadMarking).At(z: 0.1f),
             _ => [],
@@ -245,7 +274,8 @@ internal sealed class GroundPainter(LevelMap map, Theme theme, Patch drawn)
     private Vector3[] CliffEdge(Cell corner, float foot)
     {
         (Vector3 bottom, Vector3 top) = (GroundPoint(corner), CliffTopPoint(corner));
-        Vector3 ledge = Vector3.Lerp(bottom, top, 0.2f) with { Y = top.Y * float.Lerp(0.3f, 0.5f, corner.Roll(16)) };
+        // The foot rises steeply, so that a shot at the height of a body meets the rock about where the ground ends.
+        Vector3 ledge = Vector3.Lerp(bottom, top, 0.05f) with { Y = top.Y * float.Lerp(0.3f, 0.5f, corner.Roll(16)) };
         Vector3 rim = Vector3.Lerp(bottom, top, 0.45f) with { Y = top.Y - 0.25f };
         return [bottom with { Y = foot }, bottom, ledge, Vector3.Lerp(ledge, rim, 0.55f), rim, top];
     }

@@ -12,7 +12,6 @@ internal static class Landscape
     /// <summary>Farther from the walkable ground than this, cells show only in a wide window, and are furnished thinly.</summary>
     private const int NearReach = 6;
     private const float DistantShare = 0.3f;
-    private const float FenceSetback = 0.25f;
 
     private const float TreeShare = 0.26f;
     private const float BushShare = 0.5f;
@@ -32,8 +31,8 @@ internal static class Landscape
         Patch drawn = Patch.Around(walkable).Grown(Margin);
         AddGround(scenery, map, theme, drawn);
         AddBounds(site);
-        AddFences(scenery, map, map.Area.Grown(1), Terrain.Outland, cell => NeedsFence(site, cell), MeshChannel.LowFenceBig);
-        AddFences(scenery, map, drawn, Terrain.Yard, cell => NeedsWall(site, cell), MeshChannel.CityFenceBig);
+        AddFences(scenery, map, map.Area.Grown(1), Terrain.Outland, cell => NeedsFence(site, cell), MeshChannel.LowFenceBig, theme.Fence.Setback);
+        AddFences(scenery, map, drawn, Terrain.Yard, cell => NeedsWall(site, cell), MeshChannel.CityFenceBig, theme.Wall.Setback);
         Patch[] near = [.. Patch.Covering(walkable).Select(patch => patch.Grown(NearReach)).Select(Ahead)];
         bool IsFurnished(Cell cell) => cell.Roll(19) < DistantShare || Array.Exists(near, patch => patch.Contains(cell));
         foreach (Cell cell in drawn.Grown(-1).Cells.Where(cell => !map.HasThing(cell) && IsFurnished(cell)))
@@ -52,10 +51,11 @@ internal static class Landscape
     /// <summary>The camera sees twice as far to the north as to the other sides.</summary>
     private static Patch Ahead(Patch patch) => patch with { Max = patch.Max + new Cell(0, NearReach) };
 
-    private static bool NeedsFence(LevelSite site, Cell besideWild) => site.Map.IsWalkable(besideWild) && !site.BuiltOn.Contains(besideWild);
+    /// <summary>Walkable ground needs a fence toward the wild, also under a landmark, whose solid stops a walker only where it is drawn.</summary>
+    private static bool NeedsFence(LevelSite site, Cell besideWild) => site.Map.IsWalkable(besideWild);
 
     private static bool NeedsWall(LevelSite site, Cell besideYard) => site.Map[besideYard] is not (Terrain.Yard or Terrain.Highland)
-        && !site.BuiltOn.Contains(besideYard);
+        && (site.Map.IsWalkable(besideYard) || !site.BuiltOn.Contains(besideYard));
 
     private static void AddGround(SceneObject scenery, LevelMap map, Theme theme, Patch drawn)
     {
@@ -90,7 +90,8 @@ internal static class Landscape
     }
 
     /// <summary>Fences a terrain in on the sides where it meets certain cells. The three channels of a fence follow each other.</summary>
-    private static void AddFences(SceneObject scenery, LevelMap map, Patch area, Terrain inside, Func<Cell, bool> isOutside, MeshChannel big)
+    private static void AddFences(
+        SceneObject scenery, LevelMap map, Patch area, Terrain inside, Func<Cell, bool> isOutside, MeshChannel big, float setback)
     {
         foreach (Cell side in Cell.Sides)
         {
@@ -99,7 +100,7 @@ internal static class Landscape
             foreach (Patch run in Patch.Covering(area.Cells.Where(cell => map[cell] == inside && isOutside(cell + side))))
             {
                 int length = run.Width * run.Depth;
-                Vector3 start = map.CenterOf(run) + side.Direction * (Cell.Size / 2 - FenceSetback) - along * (length * Cell.Size / 2);
+                Vector3 start = map.CenterOf(run) + side.Direction * (Cell.Size / 2 - setback) - along * (length * Cell.Size / 2);
                 for (int done = 0; done < length; done += 2)
                 {
                     int span = Math.Min(2, length - done);

@@ -56,6 +56,13 @@ public sealed class LevelMap
 
     public Vector3 CenterOf(Patch patch) => (CenterOf(patch.Min) + CenterOf(patch.Max)) / 2;
 
+    /// <summary>The cell that a point of the ground lies in, given by its X and Z; on a side shared by two, either.</summary>
+    public Cell CellAt(Vector2 point)
+    {
+        Vector2 fromFirst = (point - CenterOf(default(Cell)).XZ) / Cell.Size;
+        return new Cell((int)MathF.Round(fromFirst.X), (int)MathF.Round(fromFirst.Y));
+    }
+
     public IEnumerable<Cell> CellsOf(char symbol) => Area.Cells.Where(cell => SymbolAt(cell) == symbol);
 
     /// <summary>The rectangles that a symbol fills.</summary>

@@ -30,7 +30,7 @@ public sealed class LevelSite
 
     public SceneObject Fixtures { get; } = new("Fixtures");
 
-    /// <summary>The cells under landmarks, which need no fence around them.</summary>
+    /// <summary>The cells under landmarks. Where those cannot be walked on, the landmark stands in place of a wall beside them.</summary>
     public HashSet<Cell> BuiltOn { get; } = [];
 
     public Sector? SectorAt(Cell cell) => m_sectorByCell.GetValueOrDefault(cell);

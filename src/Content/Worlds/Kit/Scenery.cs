@@ -1,33 +1,48 @@
 namespace Orvalis.Content;
 
-/// <summary>The features that only stand there: cover, trees, lamps and landmarks.</summary>
+/// <summary>
+/// The features that only stand there: cover, trees, lamps and landmarks. Each gets the solid that its model fills, so that what
+/// stops a walker or a shot is what is drawn: a box, or a round solid for what is narrower than a body or round. What rises well
+/// above the height at which shots fly stops them too; what is lower stops walkers alone.
+/// </summary>
 public static class Scenery
 {
-    public const float PoleWidth = 0.3f;
-
-    private const float CoverWidth = 1.7f;
-    private const float TrunkWidth = 0.7f;
-    private const float LandmarkInset = 0.4f;
     private const float SolidHeight = 3;
     private const float CoverSkew = 16;
 
+    /// <summary>How high a tree's trunk is fitted: the crown is wider, higher up.</summary>
+    private const float TrunkHeight = 0.3f;
+
+    /// <summary>How far a solid may reach beyond what is drawn of its model.</summary>
+    private const float FitMargin = 0.1f;
+
+    /// <summary>A model that reaches less than this above the height of a shot is shot over.</summary>
+    private const float ShotClearance = 0.3f;
+
+    /// <summary>A box narrower than this both ways would be a square post, on which a body snags.</summary>
+    private const float BodyWidth = 1;
+
+    /// <summary>What is drawn narrower than this, as the legs of a tower, gets no solid: a body would hardly touch it.</summary>
+    private const float Slightest = 0.35f;
+
     /// <summary>Stops feet, but not bullets.</summary>
-    public static void Cover(Spot spot) => Stand(spot, spot.Theme.Props.Cover, CoverWidth, Layers.LowWall);
+    public static void Cover(Spot spot) => Stand(spot, spot.Theme.Props.Cover, Layers.LowWall);
 
     /// <summary>Stops bullets and sight too.</summary>
-    public static void TallCover(Spot spot) => Stand(spot, spot.Theme.Props.TallCover, CoverWidth, Layers.Wall);
+    public static void TallCover(Spot spot) => Stand(spot, spot.Theme.Props.TallCover, Layers.Wall);
 
-    public static void Tree(Spot spot) => Stand(spot, spot.Theme.Props.Trees, TrunkWidth, Layers.LowWall, isRound: true);
+    /// <summary>Stops feet at its trunk, under its crown.</summary>
+    public static void Tree(Spot spot) => Stand(spot, spot.Theme.Props.Trees, Layers.LowWall, isRound: true, height: TrunkHeight);
 
-    public static void Lamp(Spot spot) => Stand(spot, [spot.Theme.Props.Lamp], PoleWidth, Layers.LowWall, isRound: true);
+    public static void Lamp(Spot spot) => Stand(spot, [spot.Theme.Props.Lamp], Layers.LowWall, isRound: true);
 
     /// <summary>A solid model in the middle of its symbol's rectangle. At the default yaw it faces the camera.</summary>
     public static Feature Landmark(Mesh mesh, float yaw = 180, float scale = 1) => spot =>
     {
-        Ornament(mesh, yaw, scale)(spot);
+        MeshRenderer model = spot.Site.Scenery.AddModel(mesh, spot.Position, yaw, scale);
         spot.Site.BuiltOn.UnionWith(spot.Patch.Cells);
         if (spot.Site.Map.IsWalkable(spot.Patch.Min))
-            spot.Site.Scenery.AddSolid(Layers.Wall, spot.Position, spot.Patch.Size - new Vector3(LandmarkInset));
+            AddSolidOf(spot.Site.Scenery, model, GroundRect.Of(spot.Site.Map, spot.Patch), $"{mesh.Name} solid");
     };
 
     /// <summary>A model that can be walked through.</summary>
@@ -37,15 +52,15 @@ public static class Scenery
     /// <summary>A model that spans a way, and stands on the first and the last cell of its row.</summary>
     public static Feature Archway(Mesh mesh, float yaw) => spot =>
     {
-        Ornament(mesh, yaw)(spot);
+        MeshRenderer model = spot.Site.Scenery.AddModel(mesh, spot.Position, yaw);
         foreach (Cell foot in new[] { spot.Patch.Min, spot.Patch.Max })
-            spot.Site.Scenery.AddSolid(Layers.Wall, spot.Site.Map.CenterOf(foot), new Vector3(Cell.Size));
+            AddSolidOf(spot.Site.Scenery, model, GroundRect.Of(spot.Site.Map, foot), $"{mesh.Name} foot");
     };
 
     /// <summary>Adds an invisible box that stands on the ground, whatever height its footprint has.</summary>
-    public static BoxCollider AddSolid(this SceneObject parent, int layer, Vector3 position, Vector3 footprint)
+    public static BoxCollider AddSolid(this SceneObject parent, int layer, Vector3 position, Vector3 footprint, string name = "Solid")
     {
-        SceneObject solid = parent.AddChild("Solid", position);
+        SceneObject solid = parent.AddChild(name, position);
         solid.Layer = layer;
         return solid.Add(new BoxCollider { Size = footprint with { Y = SolidHeight }, Center = Vector3.UnitY * SolidHeight / 2 });
     }
@@ -54,9 +69,9 @@ public static class Scenery
     /// Adds an invisible upright cylinder that stands on the ground. A body that walks at it a little off its middle slides
     /// round it, where the flat face of a box would hold it.
     /// </summary>
-    public static CapsuleCollider AddRoundSolid(this SceneObject parent, int layer, Vector3 position, float width)
+    public static CapsuleCollider AddRoundSolid(this SceneObject parent, int layer, Vector3 position, float width, string name = "Solid")
     {
-        SceneObject solid = parent.AddChild("Solid", position);
+        SceneObject solid = parent.AddChild(name, position);
         solid.Layer = layer;
         return solid.Add(new CapsuleCollider { Radius = width / 2, Height = SolidHeight, Center = Vector3.UnitY * SolidHeight / 2 });
     }
@@ -64,17 +79,46 @@ public static class Scenery
     /// <summary>One of several things, always the same for a cell.</summary>
     public static T Pick<T>(this Cell cell, IReadOnlyList<T> choices) => choices[(int)(cell.Roll(1) * choices.Count)];
 
-    private static void Stand(Spot spot, IReadOnlyList<Mesh> choices, float width, int layer, bool isRound = false)
+    private static void Stand(Spot spot, IReadOnlyList<Mesh> choices, int layer, bool isRound = false, float? height = null)
     {
         Cell cell = spot.Patch.Min;
         Mesh mesh = cell.Pick(choices);
-        spot.Site.Scenery.AddModel(mesh, spot.Position, 180 + (cell.Roll(2) - 0.5f) * CoverSkew);
-        if (!spot.Site.Map.IsWalkable(cell))
+        MeshRenderer model = spot.Site.Scenery.AddModel(mesh, spot.Position, 180 + (cell.Roll(2) - 0.5f) * CoverSkew);
+        if (spot.Site.Map.IsWalkable(cell))
+            AddSolidOf(spot.Site.Scenery, model, GroundRect.Of(spot.Site.Map, cell), $"{mesh.Name} solid", isRound || spot.Theme.Props.RoundCover.Contains(mesh), layer, height);
+    }
+
+    /// <summary>
+    /// Gives a model on the walkable ground, among the scenery, the solid that it fills within an area: at the height of a shot where
+    /// it stops shots, and lower down where it stops walkers alone, which it does if it is low or if a layer says so; or at a height
+    /// that is given.
+    /// </summary>
+    internal static void AddSolidOf(
+        SceneObject scenery, MeshRenderer model, GroundRect area, string name, bool isRound = false, int? layer = null, float? height = null)
+    {
+        float ground = model.transform.Position.Y, top = model.Bounds.Max.Y - ground;
+        layer ??= top > Configuration.SightHeight + ShotClearance ? Layers.Wall : Layers.LowWall;
+        height ??= layer == Layers.Wall ? Configuration.SightHeight : MathF.Min(Configuration.SightHeight, top / 2);
+        var section = Section.Of([model], ground + height.Value);
+        if (section.IsEmpty)
             return;
 
-        if (isRound || spot.Theme.Props.RoundCover.Contains(mesh))
-            spot.Site.Scenery.AddRoundSolid(layer, spot.Position, width);
-        else
-            spot.Site.Scenery.AddSolid(layer, spot.Position, new Vector3(width));
+        Vector2 middle = model.transform.Position.XZ;
+        if (!isRound && section.LargestBoxWithin(area, FitMargin) is { } box)
+        {
+            // A model in parts, as two silos, gets a box for each part that is large enough.
+            if (MathF.Max(box.Size.X, box.Size.Y) >= BodyWidth)
+            {
+                foreach (GroundRect part in section.BoxesWithin(area, FitMargin, BodyWidth, BodyWidth * BodyWidth))
+                    part.AddTo(scenery, layer.Value, name);
+                return;
+            }
+
+            middle = box.Middle;
+        }
+
+        float radius = section.WidestAround(middle, FitMargin, MathF.Min(area.Size.X, area.Size.Y) / 2);
+        if (2 * radius >= Slightest)
+            scenery.AddRoundSolid(layer.Value, new Vector3(middle.X, ground, middle.Y), 2 * radius, name);
     }
 }

@@ -218,7 +218,7 @@ public class WorldRules : ContentRules
                         continue;
 
                     (float gap, Vector2 middle) = a.GapTo(b);
-                    Cell cell = CellAt(map, middle);
+                    Cell cell = map.CellAt(middle);
                     if (gap is > Touching and < BodyWidth && walked.Contains(cell)
                         && !solids.Any(other => other != a && other != b && other.DistanceTo(middle) < gap / 2))
                         Demand(false, a.Solid, $"leaves a gap of {gap:F2} to {Index.PathOf(b.Solid)} in the cell {cell}, too narrow for the body");
@@ -242,13 +242,6 @@ public class WorldRules : ContentRules
         bool Inside(Vector2 point) => Math.Abs(point.X) <= half.X && Math.Abs(point.Y) <= half.Y;
 
         float DistanceToBox(Vector2 point) => Vector2.Max(Vector2.Abs(point) - half, Vector2.Zero).Length();
-    }
-
-    /// <summary>The cell of the map that a point of the ground lies in.</summary>
-    private static Cell CellAt(LevelMap map, Vector2 point)
-    {
-        Vector2 fromFirst = (point - map.CenterOf(default(Cell)).XZ) / Cell.Size;
-        return new Cell((int)MathF.Round(fromFirst.X), (int)MathF.Round(fromFirst.Y));
     }
 
     /// <summary>What an upright solid covers of the ground: a box's corners, or a round one's middle, widened by a radius.</summary>
