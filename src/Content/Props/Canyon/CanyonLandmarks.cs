@@ -58,13 +58,13 @@ public static class CanyonLandmarks
         Wilds.Shrub(Sage, 1).At(-1.6f, 6.7f),
     ]);
 
-    /// <summary>3 by 3.</summary>
+    /// <summary>3 by 3, and as wide as its lot: it stands in a line of cliffs and leaves no gap narrower than a body to them.</summary>
     public static Mesh Butte => field ??= Models.Of(() =>
     [
-        Wilds.Strata(5.8f, 8, 5, 2.9f, 2.2f, 2, 2.1f, 1.8f, 1.95f, 1.6f),
-        Wilds.Strata(2.9f, 6, 6, 1.2f, 1, 0.95f, 0.7f).At(1.7f, 0, 1.6f),
-        Wilds.Boulder(0.7f, 0.8f, Sandstone, 1).At(-2, 0, 2.1f),
-        Wilds.Shrub(Sage, 2).At(0.5f, 5.5f, 0.3f),
+        Wilds.Strata(5.8f, 8, 5, 2.9f, 2.2f, 2, 2.1f, 1.8f, 1.95f, 1.6f).Scaled(1.4f, 1, 1.4f),
+        Wilds.Strata(2.9f, 6, 6, 1.2f, 1, 0.95f, 0.7f).At(2.4f, 0, 2.2f),
+        Wilds.Boulder(0.7f, 0.8f, Sandstone, 1).At(-2.6f, 0, 2.9f),
+        Wilds.Shrub(Sage, 2).At(0.7f, 5.5f, 0.4f),
     ]);
 
     /// <summary>1 by 1.</summary>

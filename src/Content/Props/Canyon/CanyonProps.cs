@@ -12,7 +12,7 @@ public static class CanyonProps
     {
         Cover = [LowRock, OreCart, CommonProps.Sandbags, CommonProps.Casks, CommonProps.Crate],
         TallCover = [Pillar, OreRock, CommonProps.CrateStack],
-        RoundCover = [CommonProps.Casks],
+        RoundCover = [Pillar, CommonProps.Casks],
         Trees = [Saguaro, Saguaro, Acacia, DeadTree, Spire],
         Bushes = [Agave, BarrelCactus, Rubble, Rubble, Scrub],
         Clutter = [CommonProps.Crate, CommonProps.Logs, OreHeap, OreHeap, OreCart, Load, Boiler],

@@ -25,6 +25,12 @@ public static class Scenery
     /// <summary>What is drawn narrower than this, as the legs of a tower, gets no solid: a body would hardly touch it.</summary>
     private const float Slightest = 0.35f;
 
+    /// <summary>
+    /// The least radius of a rock of a landmark that gets a round solid of its own. Smaller rocks at the side of a larger one, as at
+    /// the mine's mouth, would stand a short way apart from it, and the footings that close those gaps would reach out beyond both.
+    /// </summary>
+    private const float LeastRock = 1.2f;
+
     /// <summary>Stops feet, but not bullets.</summary>
     public static void Cover(Spot spot) => Stand(spot, spot.Theme.Props.Cover, Layers.LowWall);
 
@@ -43,6 +49,25 @@ public static class Scenery
         spot.Site.BuiltOn.UnionWith(spot.Patch.Cells);
         if (spot.Site.Map.IsWalkable(spot.Patch.Min))
             AddSolidOf(spot.Site.Scenery, model, GroundRect.Of(spot.Site.Map, spot.Patch), $"{mesh.Name} solid");
+    };
+
+    /// <summary>
+    /// A landmark of round rocks standing together, in the middle of its symbol's rectangle: each rock that is large enough gets a
+    /// round solid, or a row of them where it is long, that keeps to its faces all round, where a box fitted inside would leave
+    /// them standing out of it.
+    /// </summary>
+    public static Feature Rocks(Mesh mesh, float yaw = 180) => spot =>
+    {
+        MeshRenderer model = spot.Site.Scenery.AddModel(mesh, spot.Position, yaw);
+        spot.Site.BuiltOn.UnionWith(spot.Patch.Cells);
+        if (!spot.Site.Map.IsWalkable(spot.Patch.Min))
+            return;
+
+        (int layer, float height) = SolidHeightOf(model);
+        float ground = model.transform.Position.Y;
+        var section = Section.Of([model], ground + height);
+        foreach ((Vector2 middle, float radius) in section.CirclesWithin(GroundRect.Of(spot.Site.Map, spot.Patch), FitMargin, LeastRock))
+            spot.Site.Scenery.AddRoundSolid(layer, new Vector3(middle.X, ground, middle.Y), 2 * radius, $"{mesh.Name} solid");
     };
 
     /// <summary>A model that can be walked through.</summary>
@@ -67,13 +92,14 @@ public static class Scenery
 
     /// <summary>
     /// Adds an invisible upright cylinder that stands on the ground. A body that walks at it a little off its middle slides
-    /// round it, where the flat face of a box would hold it.
+    /// round it, where the flat face of a box would hold it. It is a capsule whose round ends lie below the ground and above the
+    /// height of a box's solid, so that it is as wide all the way up from the ground, however wide it is.
     /// </summary>
     public static CapsuleCollider AddRoundSolid(this SceneObject parent, int layer, Vector3 position, float width, string name = "Solid")
     {
         SceneObject solid = parent.AddChild(name, position);
         solid.Layer = layer;
-        return solid.Add(new CapsuleCollider { Radius = width / 2, Height = SolidHeight, Center = Vector3.UnitY * SolidHeight / 2 });
+        return solid.Add(new CapsuleCollider { Radius = width / 2, Height = SolidHeight + width, Center = Vector3.UnitY * SolidHeight / 2 });
     }
 
     /// <summary>One of several things, always the same for a cell.</summary>
@@ -89,6 +115,17 @@ public static class Scenery
     }
 
     /// <summary>
+    /// The layer of a model's solid, if none is given, and the height above its ground at which it is fitted: that of a shot where it
+    /// stops shots, and lower down where it stops walkers alone, which it does if it is low or if a layer says so.
+    /// </summary>
+    private static (int Layer, float Height) SolidHeightOf(MeshRenderer model, int? layer = null)
+    {
+        float top = model.Bounds.Max.Y - model.transform.Position.Y;
+        int fitted = layer ?? (top > Configuration.SightHeight + ShotClearance ? Layers.Wall : Layers.LowWall);
+        return (fitted, fitted == Layers.Wall ? Configuration.SightHeight : MathF.Min(Configuration.SightHeight, top / 2));
+    }
+
+    /// <summary>
     /// Gives a model on the walkable ground, among the scenery, the solid that it fills within an area: at the height of a shot where
     /// it stops shots, and lower down where it stops walkers alone, which it does if it is low or if a layer says so; or at a height
     /// that is given.
@@ -96,9 +133,9 @@ public static class Scenery
     internal static void AddSolidOf(
         SceneObject scenery, MeshRenderer model, GroundRect area, string name, bool isRound = false, int? layer = null, float? height = null)
     {
-        float ground = model.transform.Position.Y, top = model.Bounds.Max.Y - ground;
-        layer ??= top > Configuration.SightHeight + ShotClearance ? Layers.Wall : Layers.LowWall;
-        height ??= layer == Layers.Wall ? Configuration.SightHeight : MathF.Min(Configuration.SightHeight, top / 2);
+        float ground = model.transform.Position.Y;
+        (int fitLayer, float fitHeight) = SolidHeightOf(model, layer);
+        (layer, height) = (fitLayer, height ?? fitHeight);
         var section = Section.Of([model], ground + height.Value);
         if (section.IsEmpty)
             return;

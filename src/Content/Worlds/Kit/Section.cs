@@ -124,6 +124,67 @@ internal sealed class Section
             area.Min + new Vector2(best.Left, best.Bottom) * FitStep, area.Min + new Vector2(best.Right, best.Top) * FitStep);
     }
 
+    /// <summary>
+    /// Circles within an area that lie wholly inside what is drawn, give or take a margin: the widest, and then the widest whose
+    /// middle lies outside those before it, for as long as one is at least as wide as given. Round shapes in parts, as rocks that
+    /// stand together, get one each; a long round shape gets a row of them that overlap.
+    /// </summary>
+    public List<(Vector2 Middle, float Radius)> CirclesWithin(GroundRect area, float margin, float least)
+    {
+        bool[,] drawn = Drawn(area, margin, out int width, out int depth);
+
+        // Of each cell that is drawn, how far it is to the nearest one that is not, or to the edge of the area.
+        List<Vector2> outside = [];
+        for (int z = -1; z <= depth; z++)
+        {
+            for (int x = -1; x <= width; x++)
+            {
+                bool isIn = x >= 0 && x < width && z >= 0 && z < depth;
+                if ((!isIn || !drawn[x, z]) && IsNextToDrawn(x, z))
+                    outside.Add(CellMiddle(area, x, z));
+            }
+        }
+
+        List<(Vector2 Middle, float Clearance)> candidates = [];
+        for (int z = 0; z < depth; z++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                if (!drawn[x, z])
+                    continue;
+
+                Vector2 middle = CellMiddle(area, x, z);
+                float clearance = outside.Count == 0 ? 0 : outside.Min(point => Vector2.Distance(point, middle)) - FitStep / 2;
+                if (clearance >= least)
+                    candidates.Add((middle, clearance));
+            }
+        }
+
+        List<(Vector2 Middle, float Radius)> circles = [];
+        foreach ((Vector2 middle, float clearance) in candidates.OrderByDescending(candidate => candidate.Clearance))
+        {
+            if (circles.TrueForAll(circle => Vector2.Distance(circle.Middle, middle) >= circle.Radius))
+                circles.Add((middle, clearance));
+        }
+
+        return circles;
+
+        bool IsNextToDrawn(int x, int z)
+        {
+            for (int dz = -1; dz <= 1; dz++)
+            {
+                for (int dx = -1; dx <= 1; dx++)
+                {
+                    (int nx, int nz) = (x + dx, z + dz);
+                    if (nx >= 0 && nx < width && nz >= 0 && nz < depth && drawn[nx, nz])
+                        return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The radius of the widest circle round a point that lies wholly inside what is drawn, give or take a margin.</summary>
     public float WidestAround(Vector2 middle, float margin, float largest)
     {

@@ -29,13 +29,13 @@ internal static class Legends
     public static Dictionary<char, Feature> Canyon => new()
     {
         ['A'] = new Lot(CanyonLandmarks.Arch, 5, 1) { Kind = Scenery.Archway },
-        ['B'] = new Lot(CanyonLandmarks.Butte, 3, 3),
+        ['B'] = new Lot(CanyonLandmarks.Butte, 3, 3) { Kind = Scenery.Rocks },
         ['C'] = new Lot(CanyonLandmarks.Shack, 3, 2),
         ['G'] = new Lot(CanyonLandmarks.Ribcage, 3, 2),
         ['H'] = new Lot(CanyonLandmarks.Headframe, 3, 2),
         ['I'] = new Lot(CanyonLandmarks.Hoodoo),
         ['K'] = new Lot(CanyonLandmarks.OreTrain, 3, 1),
-        ['M'] = new Lot(CanyonLandmarks.Mine, 4, 2),
+        ['M'] = new Lot(CanyonLandmarks.Mine, 4, 2) { Kind = Scenery.Rocks },
         ['N'] = new Lot(HomeLandmarks.Tent, 2, 2),
         ['P'] = new Lot(CanyonLandmarks.WindPump),
         ['U'] = new Lot(CanyonLandmarks.Crusher, 3, 2),

@@ -50,7 +50,7 @@ public class SolidRules : ContentRules
                 (var air, Drawing drawing) = (new Air(map, walked, standing, reach), DrawingOf(world, stage));
                 foreach (Collider solid in judged)
                 {
-                    float level = solid.Bounds.Min.Y + height;
+                    float level = GroundOf(solid) + height;
                     Judge(map, solid, $"stops shots at {height:0.#} m where nothing is drawn at that height",
                         Outline(solid).Where(edge => air.Reaches(edge.Point + edge.Outwards * Outside, edge.Outwards)),
                         edge => drawing.StandsAt(edge.Point, level, Margin));
@@ -145,6 +145,9 @@ public class SolidRules : ContentRules
     private static bool IsFooting(Collider solid) => solid.Owner.Name == "Footing";
 
     private static Collider OwnOf(Collider footing) => footing.Owner.transform.Parent!.Owner.Require<Collider>();
+
+    /// <summary>The height of the ground that a solid stands on: a round solid's lower end lies below it, by half its width.</summary>
+    private static float GroundOf(Collider solid) => solid is CapsuleCollider ? solid.Bounds.Min.Y + solid.Bounds.HalfSize.X : solid.Bounds.Min.Y;
 
     private static float DistanceTo(Collider solid, Vector2 point) => solid is CapsuleCollider
         ? MathF.Max(0, Vector2.Distance(point, solid.Bounds.Center.XZ) - solid.Bounds.HalfSize.X)
