@@ -33,9 +33,19 @@ internal static class Barriers
             HashSet<Cell> solid = [.. barrier];
             foreach (Patch patch in Patch.Covering(solid))
             {
+                // A side that meets walkable ground anywhere stands back along its whole length, and so leaves a slit along the
+                // cells of the side where it meets another box instead; the box beyond reaches over that slit, so that no shot
+                // flies into it.
                 GroundRect box = GroundRect.Of(map, patch);
-                foreach (Cell side in Cell.Sides.Where(side => patch.Cells.Any(cell => !patch.Contains(cell + side) && map.IsWalkable(cell + side))))
-                    box = box.Moved(side, -SetBack);
+                foreach (Cell side in Cell.Sides)
+                {
+                    Cell[] beyond = [.. patch.Cells.Select(cell => cell + side).Where(cell => !patch.Contains(cell))];
+                    if (beyond.Any(map.IsWalkable))
+                        box = box.Moved(side, -SetBack);
+                    else if (beyond.All(solid.Contains))
+                        box = box.Moved(side, SetBack);
+                }
+
                 box.AddTo(scenery, barrier.Key, "Beyond the ground");
             }
 

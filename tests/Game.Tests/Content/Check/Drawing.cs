@@ -13,6 +13,9 @@ internal sealed class Drawing
 
     private readonly MeshRenderer[] m_models;
     private readonly Triangle[] m_triangles;
+
+    /// <summary>For each triangle, the model that it is of.</summary>
+    private readonly int[] m_modelOf;
     private readonly Dictionary<float, Section> m_sections = [];
     private Shadows? m_upright;
     private Shadows? m_ground;
@@ -22,15 +25,17 @@ internal sealed class Drawing
     public Drawing(IEnumerable<MeshRenderer> models)
     {
         m_models = [.. models];
-        m_triangles =
+        (Triangle Triangle, int Model)[] triangles =
         [
-            .. m_models.SelectMany(model =>
+            .. m_models.SelectMany((model, index) =>
             {
                 bool mirrored = model.transform.ToWorld.GetDeterminant() < 0;
                 return Sightlines.TrianglesOf(model).Chunk(3)
-                    .Select(corners => mirrored ? new Triangle(corners[0], corners[2], corners[1]) : new Triangle(corners[0], corners[1], corners[2]));
+                    .Select(corners => (mirrored ? new Triangle(corners[0], corners[2], corners[1]) : new Triangle(corners[0], corners[1], corners[2]), index));
             }),
         ];
+        m_triangles = Array.ConvertAll(triangles, triangle => triangle.Triangle);
+        m_modelOf = Array.ConvertAll(triangles, triangle => triangle.Model);
     }
 
     /// <summary>
@@ -79,8 +84,9 @@ internal sealed class Drawing
     }
 
     /// <summary>
-    /// Whether the first face straight above a point at a height faces up: the point is inside what is drawn, under its top, as
-    /// behind a cliff that leans back or within a plateau.
+    /// Whether the first face of some model straight above a point at a height faces up: the point is inside what is drawn, under
+    /// its top, as behind a cliff that leans back or within a plateau. Each model counts on its own, as the crown of a tree that
+    /// reaches into the rock of a cliff leaves the rock under its top.
     /// </summary>
     private bool IsUnderATop(Vector2 point, float height)
     {
@@ -91,14 +97,15 @@ internal sealed class Drawing
                 m_roofs.Add(AroundOf(m_triangles[i].Shadow), i);
         }
 
-        (float Height, bool FacesUp)? first = null;
+        Dictionary<int, (float Height, bool FacesUp)> first = [];
         foreach (int i in m_roofs.Near(point))
         {
-            if (m_triangles[i].HeightAbove(point) is { } over && over > height && (first is null || over < first.Value.Height))
-                first = (over, m_triangles[i].FacesUp);
+            if (m_triangles[i].HeightAbove(point) is { } over && over > height
+                && (!first.TryGetValue(m_modelOf[i], out var lowest) || over < lowest.Height))
+                first[m_modelOf[i]] = (over, m_triangles[i].FacesUp);
         }
 
-        return first is { FacesUp: true };
+        return first.Values.Any(face => face.FacesUp);
     }
 
     /// <summary>Whether something is painted on the ground within a distance of a point.</summary>

@@ -27,6 +27,9 @@ public class SolidRules : ContentRules
     /// <summary>How far behind the edge of the ground the things carried to its line stand back.</summary>
     private const float EdgeDepth = 0.35f;
 
+    /// <summary>Sides nearer each other than this touch.</summary>
+    private const float Touching = 0.01f;
+
     /// <summary>How far out of a solid's side a point is looked at to tell whether a shot or a walker can come there.</summary>
     private const float Outside = 0.12f;
 
@@ -103,10 +106,13 @@ public class SolidRules : ContentRules
         }
 
         // The footing that a point of the solid belongs to: the solid itself, or one that stands back behind the edge of the ground
-        // where it was carried to the line of the edge, which stands for it there.
+        // where it was carried to the line of the edge, which stands for it there: in front of it, and where the run or its corner
+        // ends with it, at its ends too.
         Collider? FootingAt((Vector2 Point, Vector2 Outwards) edge) => IsFooting(solid)
             ? solid
-            : solids.First(edge.Point - edge.Outwards * EdgeDepth, other => IsFooting(other) && OwnOf(other) != solid);
+            : solids.First(edge.Point - edge.Outwards * EdgeDepth, other => IsFooting(other) && OwnOf(other) != solid)
+                ?? solids.First(edge.Point, EdgeDepth, other => IsFooting(other) && OwnOf(other) != solid
+                    && AsCarried(other, GroundRect.Of(solid)).DistanceTo(edge.Point) <= Touching);
     }
 
     /// <summary>
@@ -143,6 +149,26 @@ public class SolidRules : ContentRules
 
     /// <summary>A footing is what Footings adds around a solid to close a gap, on an object of that name under the solid's own.</summary>
     private static bool IsFooting(Collider solid) => solid.Owner.Name == "Footing";
+
+    /// <summary>
+    /// A footing as it stood before it stood back behind the edge of the ground: on each side where it touches a solid of the edge
+    /// and stands back from that solid's side by no more than the edge's depth, out to that side.
+    /// </summary>
+    private static GroundRect AsCarried(Collider footing, GroundRect edge)
+    {
+        GroundRect rect = GroundRect.Of(footing);
+        if (rect.DistanceTo(edge) > Touching)
+            return rect;
+
+        foreach (Cell side in Cell.Sides)
+        {
+            float back = (side.X + side.Z) * (edge.Edge(side) - rect.Edge(side));
+            if (back > Touching && back <= EdgeDepth)
+                rect = rect.Moved(side, back);
+        }
+
+        return rect;
+    }
 
     private static Collider OwnOf(Collider footing) => footing.Owner.transform.Parent!.Owner.Require<Collider>();
 
@@ -252,6 +278,10 @@ public class SolidRules : ContentRules
 
         /// <summary>Whether a point lies inside a solid that meets a condition.</summary>
         public bool Any(Vector2 point, Func<Collider, bool> condition) => First(point, condition) is not null;
+
+        /// <summary>A solid that meets a condition, which lies within a distance of a point.</summary>
+        public Collider? First(Vector2 point, float within, Func<Collider, bool> condition) =>
+            m_buckets.Near(point, within).FirstOrDefault(solid => DistanceTo(solid, point) <= within && condition(solid));
 
         /// <summary>A solid that meets a condition, which a point lies inside.</summary>
         public Collider? First(Vector2 point, Func<Collider, bool> condition) =>
