@@ -221,6 +221,13 @@ internal static class Footings
             if (stretches.Exists(stretch => stretch.From <= from + Flush && stretch.To >= to - Flush))
                 return false;
 
+            // Stretches that meet are one, so that no box ends on the face of another.
+            foreach ((float From, float To) met in stretches.Where(stretch => stretch.From <= to + Flush && stretch.To >= from - Flush).ToList())
+            {
+                (from, to) = (MathF.Min(from, met.From), MathF.Max(to, met.To));
+                stretches.Remove(met);
+            }
+
             stretches.Add((from, to));
             return true;
         }
