@@ -54,7 +54,7 @@ internal static class Footings
 
                 foreach ((Cell carried, Cell beside) in footing.Corners)
                 {
-                    if (StepBeside(footing, carried, beside) is > Flush and < LargestStep && footing.CarriesWhole(beside))
+                    if (StepBeside(footing, carried, beside) is > Flush and < LargestStep && footing.MayCarryToAStep(beside))
                         closedMore |= footing.Close(beside);
                 }
             }
@@ -190,6 +190,12 @@ internal static class Footings
             float setBack = MathF.Abs(Edges.Edge(side) - own.Edge(side));
             return !IsRound ? setBack <= LargestStep : MathF.Sqrt((Radius + setBack) * (Radius + setBack) + Radius * Radius) - Radius <= LargestStep;
         }
+
+        /// <summary>
+        /// Whether a side may be carried flush with what stands out of it by less than a step: a box's side that stands back from the
+        /// edge by a step at most, and a round solid's, whose bar meets what it is flush with.
+        /// </summary>
+        public bool MayCarryToAStep(Cell side) => IsRound || CarriesWhole(side);
 
         public bool Close(Cell side) => m_closed.Add(side);
 
