@@ -13,6 +13,10 @@ internal static class Footings
 {
     private const float BodyWidth = 1;
 
+    /// <summary>A box at least this long is no post.</summary>
+    private const float ShortestBox = BodyWidth + Flush;
+
+
     /// <summary>Solids nearer each other than this touch.</summary>
     private const float Flush = 0.01f;
 
@@ -211,9 +215,10 @@ internal static class Footings
                 .. (cell.X < patch.Min.X ? [Cell.West] : cell.X > patch.Max.X ? [Cell.East] : Array.Empty<Cell>())
                     .Concat(cell.Z < patch.Min.Z ? [Cell.South] : cell.Z > patch.Max.Z ? [Cell.North] : []),
             ];
-            if (Array.TrueForAll(sides, CarriesWhole))
+            // Where only what another was carried to stands too near, no stretch of this one faces it: the side goes whole.
+            if (Array.TrueForAll(sides, CarriesWhole) || GapOfOwnTo(across) is <= Flush or >= BodyWidth)
                 return sides.Aggregate(false, (closed, side) => m_closed.Add(side) | closed);
-            if (sides.Length != 1 || m_closed.Contains(sides[0]) || GapOfOwnTo(across) is <= Flush or >= BodyWidth)
+            if (sides.Length != 1 || m_closed.Contains(sides[0]))
                 return false;
 
             Cell facing = sides[0];
@@ -221,6 +226,15 @@ internal static class Footings
                 : (MathF.Max(own.Min.X, across.Min.X), MathF.Min(own.Max.X, across.Max.X));
             if (to - from <= Flush)
                 return false;
+
+            // A stretch that ends short of the solid's end goes on to it where the end, too, stands nearer than a body to what is
+            // across: a sliver of the side would leave a step beside what that stands out to.
+            float line = Edges.Edge(facing), setBack = MathF.Abs(line - own.Edge(facing));
+            (float low, float high) = facing.X != 0 ? (own.Min.Y, own.Max.Y) : (own.Min.X, own.Max.X);
+            if (from - low is > 0 and <= LargestStep && setBack + across.DistanceTo(PointOn(low)) < BodyWidth)
+                from = low;
+            if (high - to is > 0 and <= LargestStep && setBack + across.DistanceTo(PointOn(high)) < BodyWidth)
+                to = high;
 
             if (!m_stretches.TryGetValue(facing, out List<(float From, float To)>? stretches))
                 m_stretches[facing] = stretches = [];
@@ -236,6 +250,8 @@ internal static class Footings
 
             stretches.Add((from, to));
             return true;
+
+            Vector2 PointOn(float along) => facing.X != 0 ? new Vector2(line, along) : new Vector2(along, line);
         }
 
         /// <summary>How far the solid itself stands from a rectangle.</summary>
@@ -265,7 +281,7 @@ internal static class Footings
                 : ReachesEdge(high, side) ? Edges.Edge(high) : grown.Edge(high);
             // Back into the solid as far as a body is wide, if it reaches that far: a short box would be a square post.
             float far = own.Edge(side.Opposite), edge = Edges.Edge(side);
-            float inner = MathF.Abs(edge - far) <= BodyWidth ? far : edge - (side.X + side.Z) * BodyWidth;
+            float inner = MathF.Abs(edge - far) <= ShortestBox ? far : edge - (side.X + side.Z) * ShortestBox;
             (float lo, float hi) = (MathF.Min(inner, Edges.Edge(side)), MathF.Max(inner, Edges.Edge(side)));
             return side.X != 0 ? new GroundRect(new Vector2(lo, from), new Vector2(hi, to)) : new GroundRect(new Vector2(from, lo), new Vector2(to, hi));
         }
@@ -274,7 +290,7 @@ internal static class Footings
         private GroundRect Bar(Cell side)
         {
             GroundRect grown = Grown;
-            Vector2 start = Middle - side.Direction.XZ * MathF.Max(0, BodyWidth - MathF.Abs(grown.Edge(side) - Vector2.Dot(Middle, Vector2.Abs(side.Direction.XZ))));
+            Vector2 start = Middle - side.Direction.XZ * MathF.Max(0, ShortestBox - MathF.Abs(grown.Edge(side) - Vector2.Dot(Middle, Vector2.Abs(side.Direction.XZ))));
             return new GroundRect(
                 new Vector2(side == Cell.East ? start.X : grown.Min.X, side == Cell.North ? start.Y : grown.Min.Y),
                 new Vector2(side == Cell.West ? start.X : grown.Max.X, side == Cell.South ? start.Y : grown.Max.Y));
