@@ -215,9 +215,13 @@ internal static class Footings
                 .. (cell.X < patch.Min.X ? [Cell.West] : cell.X > patch.Max.X ? [Cell.East] : Array.Empty<Cell>())
                     .Concat(cell.Z < patch.Min.Z ? [Cell.South] : cell.Z > patch.Max.Z ? [Cell.North] : []),
             ];
-            // Where only what another was carried to stands too near, no stretch of this one faces it: the side goes whole.
+            // Where only what another was carried to stands too near, no stretch of this one faces it: the side goes whole. Across a
+            // corner, only the sides that may go whole do, if any may.
             if (Array.TrueForAll(sides, CarriesWhole) || GapOfOwnTo(across) is <= Flush or >= BodyWidth)
-                return sides.Aggregate(false, (closed, side) => m_closed.Add(side) | closed);
+            {
+                Cell[] whole = Array.FindAll(sides, CarriesWhole);
+                return (whole.Length > 0 ? whole : sides).Aggregate(false, (closed, side) => m_closed.Add(side) | closed);
+            }
             if (sides.Length != 1 || m_closed.Contains(sides[0]))
                 return false;
 
