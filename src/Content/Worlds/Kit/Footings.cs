@@ -13,6 +13,10 @@ internal static class Footings
 {
     private const float BodyWidth = 1;
 
+    /// <summary>A box at least this long is no post.</summary>
+    private const float ShortestBox = BodyWidth + Flush;
+
+
     /// <summary>Solids nearer each other than this touch.</summary>
     private const float Flush = 0.01f;
 
@@ -46,15 +50,15 @@ internal static class Footings
             {
                 foreach (Cell cell in Around(footing.Patch))
                 {
-                    float gap = !map.IsWalkable(cell) ? footing.GapTo(GroundRect.Of(map, cell))
-                        : byCell.GetValueOrDefault(cell) is { } other && other != footing ? footing.GapTo(other) : BodyWidth;
-                    if (gap is > Flush and < BodyWidth)
-                        closedMore |= footing.CloseToward(cell);
+                    (float gap, GroundRect? across) = !map.IsWalkable(cell) ? (footing.GapTo(GroundRect.Of(map, cell)), (GroundRect?)GroundRect.Of(map, cell))
+                        : byCell.GetValueOrDefault(cell) is { } other && other != footing ? (footing.GapTo(other), other.Own) : (BodyWidth, (GroundRect?)null);
+                    if (across is { } near && (gap is > Flush and < BodyWidth || footing.GapOfOwnTo(near) is > Flush and < BodyWidth))
+                        closedMore |= footing.CloseToward(cell, near);
                 }
 
                 foreach ((Cell carried, Cell beside) in footing.Corners)
                 {
-                    if (StepBeside(footing, carried, beside) is > Flush and < LargestStep)
+                    if (StepBeside(footing, carried, beside) is > Flush and < LargestStep && footing.MayCarryToAStep(beside))
                         closedMore |= footing.Close(beside);
                 }
             }
@@ -103,19 +107,24 @@ internal static class Footings
     /// A solid on the cells it stands on, and the sides on which it is carried to their edges. A box gets one box around it that
     /// reaches them, rather than a second box beside it: where one box ends on the side of another, a body that slides along the
     /// side can catch on the end. A round solid keeps its round face toward open ground: it gets a bar as wide as itself to each
-    /// such edge, which reaches the edges beside it that it is carried to as well.
+    /// such edge, which reaches the edges beside it that it is carried to as well. A side that stands back from the edge by more
+    /// than a step is carried only over the stretch that faces what it stands too near: the rest of it would hold walkers where
+    /// nothing stops them, and the end of the stretch stands out too far to catch one that slides along.
     /// </summary>
     private sealed class Footing(Collider solid, GroundRect own, Patch patch, GroundRect edges)
     {
         private readonly HashSet<Cell> m_closed = [];
+        private readonly Dictionary<Cell, List<(float From, float To)>> m_stretches = [];
 
         public Collider Solid => solid;
+
+        /// <summary>What the solid itself covers.</summary>
+        public GroundRect Own => own;
 
         /// <summary>The edges of the solid's cells.</summary>
         public GroundRect Edges => edges;
 
         public Patch Patch => patch;
-
 
         private bool IsRound => Solid is not BoxCollider;
 
@@ -127,7 +136,8 @@ internal static class Footings
             new Vector2(m_closed.Contains(Cell.West) ? Edges.Min.X : own.Min.X, m_closed.Contains(Cell.South) ? Edges.Min.Y : own.Min.Y),
             new Vector2(m_closed.Contains(Cell.East) ? Edges.Max.X : own.Max.X, m_closed.Contains(Cell.North) ? Edges.Max.Y : own.Max.Y));
 
-        private IEnumerable<GroundRect> Shapes => IsRound ? m_closed.Select(Bar) : [Grown];
+        private IEnumerable<GroundRect> Shapes => (IsRound ? m_closed.Select(Bar) : m_closed.Count > 0 ? [Grown] : []).Concat(
+            m_stretches.Where(side => !m_closed.Contains(side.Key)).SelectMany(side => side.Value.Select(stretch => Stretch(side.Key, stretch))));
 
         public static Footing Of(Collider solid, LevelMap map)
         {
@@ -145,7 +155,7 @@ internal static class Footings
         /// <summary>Adds the footing, on the solid's object so that it is there just when the solid is.</summary>
         public void Add()
         {
-            foreach (GroundRect shape in m_closed.Count > 0 ? Shapes : [])
+            foreach (GroundRect shape in Shapes)
                 shape.AddTo(Solid.Owner, Layers.LowWall, "Footing");
         }
 
@@ -155,13 +165,15 @@ internal static class Footings
         /// </summary>
         public (Cell Carried, Cell Beside)[] Corners =>
         [
-            .. Sides.Where(ReachesEdge).SelectMany(carried => new[] { carried.Turned, carried.Turned.Opposite }
-                .Where(beside => !ReachesEdge(beside)).Select(beside => (carried, beside))),
+            .. Sides.SelectMany(carried => new[] { carried.Turned, carried.Turned.Opposite }
+                .Where(beside => ReachesEdge(carried, beside) && !ReachesEdge(beside, carried)).Select(beside => (carried, beside))),
         ];
 
         private static Cell[] Sides => [Cell.North, Cell.East, Cell.South, Cell.West];
 
-        private bool ReachesEdge(Cell side) => m_closed.Contains(side) || !IsRound && SetBack(side) <= Flush;
+        /// <summary>Whether a side reaches the edge of the cells at its end toward another side.</summary>
+        private bool ReachesEdge(Cell side, Cell toward) => m_closed.Contains(side) || !IsRound && SetBack(side) <= Flush
+            || m_stretches.GetValueOrDefault(side) is { } stretches && stretches.Exists(stretch => Reaches(side, stretch, toward));
 
         /// <summary>How far the solid's side stands back from the edge of its cells.</summary>
         public float SetBack(Cell side) => SetBackFrom(this, side);
@@ -174,27 +186,115 @@ internal static class Footings
                 : side.Z > 0 ? other.Edges.Max.Y - outline.Max.Y : outline.Min.Y - other.Edges.Min.Y;
         }
 
+        /// <summary>
+        /// Whether the whole side may be carried to the edge: whether all that it then covers lies within a step of the solid.
+        /// </summary>
+        public bool CarriesWhole(Cell side)
+        {
+            float setBack = MathF.Abs(Edges.Edge(side) - own.Edge(side));
+            return !IsRound ? setBack <= LargestStep : MathF.Sqrt((Radius + setBack) * (Radius + setBack) + Radius * Radius) - Radius <= LargestStep;
+        }
+
+        /// <summary>
+        /// Whether a side may be carried flush with what stands out of it by less than a step: a box's side that stands back from the
+        /// edge by a step at most, and a round solid's, whose bar meets what it is flush with.
+        /// </summary>
+        public bool MayCarryToAStep(Cell side) => IsRound || CarriesWhole(side);
+
         public bool Close(Cell side) => m_closed.Add(side);
 
-        /// <summary>Carries the solid to the edges of its cells that face a cell around them. Whether that closed a side.</summary>
-        public bool CloseToward(Cell cell)
+        /// <summary>
+        /// Carries the solid to the edges of its cells that face a cell around them, where what stands there stands nearer than a
+        /// body: the whole side where that stays within a step of the solid, else the stretch that faces what stands there. Whether
+        /// that closed more.
+        /// </summary>
+        public bool CloseToward(Cell cell, GroundRect across)
         {
-            bool closed = false;
-            if (cell.X != Math.Clamp(cell.X, patch.Min.X, patch.Max.X))
-                closed |= m_closed.Add(cell.X < patch.Min.X ? Cell.West : Cell.East);
-            if (cell.Z != Math.Clamp(cell.Z, patch.Min.Z, patch.Max.Z))
-                closed |= m_closed.Add(cell.Z < patch.Min.Z ? Cell.South : Cell.North);
-            return closed;
+            Cell[] sides =
+            [
+                .. (cell.X < patch.Min.X ? [Cell.West] : cell.X > patch.Max.X ? [Cell.East] : Array.Empty<Cell>())
+                    .Concat(cell.Z < patch.Min.Z ? [Cell.South] : cell.Z > patch.Max.Z ? [Cell.North] : []),
+            ];
+            // Where only what another was carried to stands too near, no stretch of this one faces it: the side goes whole. Across a
+            // corner, only the sides that may go whole do, if any may.
+            if (Array.TrueForAll(sides, CarriesWhole) || GapOfOwnTo(across) is <= Flush or >= BodyWidth)
+            {
+                Cell[] whole = Array.FindAll(sides, CarriesWhole);
+                return (whole.Length > 0 ? whole : sides).Aggregate(false, (closed, side) => m_closed.Add(side) | closed);
+            }
+            if (sides.Length != 1 || m_closed.Contains(sides[0]))
+                return false;
+
+            Cell facing = sides[0];
+            (float from, float to) = facing.X != 0 ? (MathF.Max(own.Min.Y, across.Min.Y), MathF.Min(own.Max.Y, across.Max.Y))
+                : (MathF.Max(own.Min.X, across.Min.X), MathF.Min(own.Max.X, across.Max.X));
+            if (to - from <= Flush)
+                return false;
+
+            // A stretch that ends short of the solid's end goes on to it where the end, too, stands nearer than a body to what is
+            // across: a sliver of the side would leave a step beside what that stands out to.
+            float line = Edges.Edge(facing), setBack = MathF.Abs(line - own.Edge(facing));
+            (float low, float high) = facing.X != 0 ? (own.Min.Y, own.Max.Y) : (own.Min.X, own.Max.X);
+            if (from - low is > 0 and <= LargestStep && setBack + across.DistanceTo(PointOn(low)) < BodyWidth)
+                from = low;
+            if (high - to is > 0 and <= LargestStep && setBack + across.DistanceTo(PointOn(high)) < BodyWidth)
+                to = high;
+
+            if (!m_stretches.TryGetValue(facing, out List<(float From, float To)>? stretches))
+                m_stretches[facing] = stretches = [];
+            if (stretches.Exists(stretch => stretch.From <= from + Flush && stretch.To >= to - Flush))
+                return false;
+
+            // Stretches that meet are one, so that no box ends on the face of another.
+            foreach ((float From, float To) met in stretches.Where(stretch => stretch.From <= to + Flush && stretch.To >= from - Flush).ToList())
+            {
+                (from, to) = (MathF.Min(from, met.From), MathF.Max(to, met.To));
+                stretches.Remove(met);
+            }
+
+            stretches.Add((from, to));
+            return true;
+
+            Vector2 PointOn(float along) => facing.X != 0 ? new Vector2(line, along) : new Vector2(along, line);
         }
+
+        /// <summary>How far the solid itself stands from a rectangle.</summary>
+        public float GapOfOwnTo(GroundRect other) => IsRound ? other.DistanceTo(Middle) - Radius : own.DistanceTo(other);
 
         private float GapToPoint(Vector2 point) => MathF.Min(Shapes.Select(shape => shape.DistanceTo(point)).DefaultIfEmpty(float.MaxValue).Min(),
             IsRound ? Vector2.Distance(point, Middle) - Radius : float.MaxValue);
+
+        /// <summary>Whether a stretch of a side reaches the end of the solid toward a side beside it.</summary>
+        private bool Reaches(Cell side, (float From, float To) stretch, Cell toward)
+        {
+            _ = side;
+            return toward.X + toward.Z > 0 ? stretch.To >= own.Edge(toward) - Flush : stretch.From <= own.Edge(toward) + Flush;
+        }
+
+        /// <summary>
+        /// A stretch of a side carried to the edge. Where it reaches the end of the solid, it goes on to the outline beside it, or to the
+        /// edge where the side beside it is carried there at that end as well.
+        /// </summary>
+        private GroundRect Stretch(Cell side, (float From, float To) stretch)
+        {
+            GroundRect grown = Grown;
+            (Cell low, Cell high) = side.X != 0 ? (Cell.South, Cell.North) : (Cell.West, Cell.East);
+            float from = !Reaches(side, stretch, low) ? stretch.From
+                : ReachesEdge(low, side) ? Edges.Edge(low) : grown.Edge(low);
+            float to = !Reaches(side, stretch, high) ? stretch.To
+                : ReachesEdge(high, side) ? Edges.Edge(high) : grown.Edge(high);
+            // Back into the solid as far as a body is wide, if it reaches that far: a short box would be a square post.
+            float far = own.Edge(side.Opposite), edge = Edges.Edge(side);
+            float inner = MathF.Abs(edge - far) <= ShortestBox ? far : edge - (side.X + side.Z) * ShortestBox;
+            (float lo, float hi) = (MathF.Min(inner, Edges.Edge(side)), MathF.Max(inner, Edges.Edge(side)));
+            return side.X != 0 ? new GroundRect(new Vector2(lo, from), new Vector2(hi, to)) : new GroundRect(new Vector2(from, lo), new Vector2(to, hi));
+        }
 
         /// <summary>From the middle to an edge, and as long as a body is wide at least, which a short bar beside a thin post is not.</summary>
         private GroundRect Bar(Cell side)
         {
             GroundRect grown = Grown;
-            Vector2 start = Middle - side.Direction.XZ * MathF.Max(0, BodyWidth - MathF.Abs(grown.Edge(side) - Vector2.Dot(Middle, Vector2.Abs(side.Direction.XZ))));
+            Vector2 start = Middle - side.Direction.XZ * MathF.Max(0, ShortestBox - MathF.Abs(grown.Edge(side) - Vector2.Dot(Middle, Vector2.Abs(side.Direction.XZ))));
             return new GroundRect(
                 new Vector2(side == Cell.East ? start.X : grown.Min.X, side == Cell.North ? start.Y : grown.Min.Y),
                 new Vector2(side == Cell.West ? start.X : grown.Max.X, side == Cell.South ? start.Y : grown.Max.Y));
