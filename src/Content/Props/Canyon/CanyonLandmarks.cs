@@ -118,7 +118,7 @@ public static class CanyonLandmarks
     public static Mesh Excavator => field ??= Models.Of(() => Shape.Group(
     [
         Treads(2.2f, 3.3f).At(z: -1.2f),
-        Block(2.5f, 1.1f, 2.8f, Mustard, 0.2f).At(0, 0.9f, -1.4f),
+        Block(3, 1.1f, 2.8f, Mustard, 0.2f).At(0, 0.9f, -1.4f),
         Cab(1.2f, 1.2f, 1.4f, Mustard).At(-0.6f, 2, -0.8f),
         Tile(1.6f, 0.12f, Gunmetal).At(0, 2.02f, -2.15f).Row(3, z: 0.25f),
         Cylinder(0.12f, 0.9f, Gunmetal, 5).At(0.9f, 2, -1.7f),

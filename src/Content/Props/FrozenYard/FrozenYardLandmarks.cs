@@ -98,16 +98,19 @@ public static class FrozenYardLandmarks
         Wilds.Boulder(1.2f, 1.9f, DeepIce, 7).Topped(Snow, 0.5f).At(1.2f, 0, 0.8f),
     ]);
 
-    /// <summary>3 by 2.</summary>
+    /// <summary>
+    /// 3 by 2. The body is as wide as the treads and as long as the lot, and the blade sits against its front, so that the two are
+    /// one solid that keeps to the lot's ends and leaves no slit to what stands beside it.
+    /// </summary>
     public static Mesh Snowcat => field ??= Models.Of(() => Shape.Group(
     [
-        Treads(2.3f, 4.2f).At(z: -0.5f),
-        Block(2.3f, 1, 3.9f, Terracotta, 0.15f).At(0, 0.7f, -0.5f),
+        Treads(2.3f, 4.6f).At(z: -0.7f),
+        Block(2.9f, 1, 4.35f, Terracotta, 0.15f).At(0, 0.7f, -0.72f),
         Cab(2.1f, 1.1f, 1.8f, Terracotta).At(0, 1.7f, 0.3f),
         SnowCap(1.8f, 1.4f).At(0, 2.82f, 0.25f),
         Freight.Drum(Teal).Scaled(0.85f).At(0.45f, 1.7f, -1.6f).MirroredX(),
-        Profile(3.3f, Mustard, (1.8f, 0), (2.6f, 0), (2.15f, 0.55f), (2.25f, 1.2f), (1.9f, 1.2f)),
-        Mound(0.9f, 0.6f).Scaled(1.7f, 1, 0.6f).At(z: 2.55f),
+        Profile(3.3f, Mustard, (1.35f, 0), (2.15f, 0), (1.7f, 0.55f), (1.8f, 1.2f), (1.45f, 1.2f)),
+        Mound(0.9f, 0.6f).Scaled(1.7f, 1, 0.6f).At(z: 2.1f),
     ]).Turned(y: 90));
 
     /// <summary>3 by 1.</summary>

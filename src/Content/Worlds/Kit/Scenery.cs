@@ -52,6 +52,18 @@ public static class Scenery
     };
 
     /// <summary>
+    /// A landmark that is round in plan, as a spire of rock, in the middle of its symbol's rectangle: it gets one round solid, as wide
+    /// as what is drawn all round, where a box fitted inside would leave its faces standing out of it.
+    /// </summary>
+    public static Feature RoundLandmark(Mesh mesh, float yaw = 180) => spot =>
+    {
+        MeshRenderer model = spot.Site.Scenery.AddModel(mesh, spot.Position, yaw);
+        spot.Site.BuiltOn.UnionWith(spot.Patch.Cells);
+        if (spot.Site.Map.IsWalkable(spot.Patch.Min))
+            AddSolidOf(spot.Site.Scenery, model, GroundRect.Of(spot.Site.Map, spot.Patch), $"{mesh.Name} solid", isRound: true);
+    };
+
+    /// <summary>
     /// A landmark of round rocks standing together, in the middle of its symbol's rectangle: each rock that is large enough gets a
     /// round solid, or a row of them where it is long, that keeps to its faces all round, where a box fitted inside would leave
     /// them standing out of it.

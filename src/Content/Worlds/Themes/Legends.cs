@@ -33,7 +33,7 @@ internal static class Legends
         ['C'] = new Lot(CanyonLandmarks.Shack, 3, 2),
         ['G'] = new Lot(CanyonLandmarks.Ribcage, 3, 2),
         ['H'] = new Lot(CanyonLandmarks.Headframe, 3, 2),
-        ['I'] = new Lot(CanyonLandmarks.Hoodoo),
+        ['I'] = new Lot(CanyonLandmarks.Hoodoo) { Kind = (mesh, yaw) => Scenery.RoundLandmark(mesh, yaw) },
         ['K'] = new Lot(CanyonLandmarks.OreTrain, 3, 1),
         ['M'] = new Lot(CanyonLandmarks.Mine, 4, 2) { Kind = Scenery.Rocks },
         ['N'] = new Lot(HomeLandmarks.Tent, 2, 2),
