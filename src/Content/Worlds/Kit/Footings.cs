@@ -109,12 +109,15 @@ internal static class Footings
     /// side can catch on the end. A round solid keeps its round face toward open ground: it gets a bar as wide as itself to each
     /// such edge, which reaches the edges beside it that it is carried to as well. A side that stands back from the edge by more
     /// than a step is carried only over the stretch that faces what it stands too near: the rest of it would hold walkers where
-    /// nothing stops them, and the end of the stretch stands out too far to catch one that slides along.
+    /// nothing stops them, and the end of the stretch stands out too far to catch one that slides along. Where a box's corner stands
+    /// at the edge of its cells and what it stands too near lies beyond that corner, a round post from the one to the other closes the
+    /// gap, which a body that slides along either side goes round.
     /// </summary>
     private sealed class Footing(Collider solid, GroundRect own, Patch patch, GroundRect edges)
     {
         private readonly HashSet<Cell> m_closed = [];
         private readonly Dictionary<Cell, List<(float From, float To)>> m_stretches = [];
+        private readonly List<(Vector2 Middle, float Radius)> m_posts = [];
 
         public Collider Solid => solid;
 
@@ -157,6 +160,12 @@ internal static class Footings
         {
             foreach (GroundRect shape in Shapes)
                 shape.AddTo(Solid.Owner, Layers.LowWall, "Footing");
+            Transform place = Solid.Owner.transform;
+            foreach ((Vector2 middle, float radius) in m_posts)
+            {
+                Vector3 local = place.PointToLocal(new Vector3(middle.X, place.Position.Y, middle.Y));
+                Solid.Owner.AddRoundSolid(Layers.LowWall, local, 2 * radius / MathF.Abs(place.WorldScale.X), "Footing");
+            }
         }
 
         /// <summary>
@@ -222,8 +231,24 @@ internal static class Footings
                 Cell[] whole = Array.FindAll(sides, CarriesWhole);
                 return (whole.Length > 0 ? whole : sides).Aggregate(false, (closed, side) => m_closed.Add(side) | closed);
             }
+            // Across a corner, a box's side that stands at the edge of its cells already leaves what is across to the other side, which
+            // it stands beyond the end of.
+            bool pastTheEnd = sides.Length == 2 && !IsRound && Array.FindAll(sides, side => SetBack(side) > Flush).Length == 1;
+            if (pastTheEnd)
+                sides = Array.FindAll(sides, side => SetBack(side) > Flush);
             if (sides.Length != 1 || m_closed.Contains(sides[0]))
                 return false;
+
+            // What stands past the end is met by a round post from corner to corner: a box there would stand out of the side of what is
+            // across by less than a step, and hold a body that slides along that side.
+            if (pastTheEnd)
+            {
+                (Vector2 near, Vector2 far) = (own.Nearest(across), across.Nearest(own));
+                if (m_posts.Exists(post => Vector2.Distance(post.Middle, (near + far) / 2) < Flush))
+                    return false;
+                m_posts.Add(((near + far) / 2, (Vector2.Distance(near, far) / 2) + Flush));
+                return true;
+            }
 
             Cell facing = sides[0];
             (float from, float to) = facing.X != 0 ? (MathF.Max(own.Min.Y, across.Min.Y), MathF.Min(own.Max.Y, across.Max.Y))
@@ -295,9 +320,23 @@ internal static class Footings
         {
             GroundRect grown = Grown;
             Vector2 start = Middle - side.Direction.XZ * MathF.Max(0, ShortestBox - MathF.Abs(grown.Edge(side) - Vector2.Dot(Middle, Vector2.Abs(side.Direction.XZ))));
-            return new GroundRect(
+            var bar = new GroundRect(
                 new Vector2(side == Cell.East ? start.X : grown.Min.X, side == Cell.North ? start.Y : grown.Min.Y),
                 new Vector2(side == Cell.West ? start.X : grown.Max.X, side == Cell.South ? start.Y : grown.Max.Y));
+
+            // Beside a stretch of the side next to it whose box covers all between the bar and that edge, the bar goes on to the edge
+            // too: as narrow as the solid, it would be a square post where the edge of the ground pulls it back from the line.
+            foreach (Cell beside in new[] { side.Turned, side.Turned.Opposite })
+            {
+                float reach = (beside.X + beside.Z) * (Edges.Edge(beside) - bar.Edge(beside));
+                GroundRect between = bar.Moved(beside, reach).Moved(beside.Opposite, -(bar.Size.X * MathF.Abs(beside.X) + bar.Size.Y * MathF.Abs(beside.Z)));
+                if (reach > Flush && m_stretches.GetValueOrDefault(beside) is { } stretches && !m_closed.Contains(beside)
+                    && stretches.Exists(stretch => Stretch(beside, stretch) is var box && box.Min.X <= between.Min.X + Flush
+                        && box.Min.Y <= between.Min.Y + Flush && box.Max.X >= between.Max.X - Flush && box.Max.Y >= between.Max.Y - Flush))
+                    bar = bar.Moved(beside, reach);
+            }
+
+            return bar;
         }
     }
 }

@@ -48,6 +48,12 @@ internal readonly record struct GroundRect(Vector2 Min, Vector2 Max)
     /// <summary>Nought where the two overlap or touch.</summary>
     public float DistanceTo(GroundRect other) => Vector2.Max(Vector2.Max(other.Min - Max, Min - other.Max), Vector2.Zero).Length();
 
+    /// <summary>The point of the rectangle nearest to another, midway along where the two face each other.</summary>
+    public Vector2 Nearest(GroundRect other) => new(Nearest(Min.X, Max.X, other.Min.X, other.Max.X), Nearest(Min.Y, Max.Y, other.Min.Y, other.Max.Y));
+
+    private static float Nearest(float min, float max, float otherMin, float otherMax) =>
+        otherMin > max ? max : otherMax < min ? min : (MathF.Max(min, otherMin) + MathF.Min(max, otherMax)) / 2;
+
     /// <summary>Nought inside.</summary>
     public float DistanceTo(Vector2 point) => Vector2.Max(Vector2.Max(Min - point, point - Max), Vector2.Zero).Length();
 
