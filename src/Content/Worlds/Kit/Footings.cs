@@ -16,7 +16,6 @@ internal static class Footings
     /// <summary>A box at least this long is no post.</summary>
     private const float ShortestBox = BodyWidth + Flush;
 
-
     /// <summary>Solids nearer each other than this touch.</summary>
     private const float Flush = 0.01f;
 
@@ -26,7 +25,7 @@ internal static class Footings
     /// <param name="roots">Hold the solids of the things, but not yet those of the ground that cannot be walked on.</param>
     public static void Close(IEnumerable<SceneObject> roots, LevelMap map)
     {
-        Collider[] solids = [.. roots.SelectMany(root => root.FindAllInChildren<Collider>(includeInactive: true)).Where(IsStanding)];
+        Collider[] solids = [.. roots.SelectMany(root => root.FindAllInChildren<Collider>(includeInactive: true)).Where(Scenery.IsStanding)];
 
         // A solid inside another, as the walls of a building on its plot, leaves no gap that the other does not.
         Footing[] footings =
@@ -99,9 +98,6 @@ internal static class Footings
     private static bool Encloses(Collider outer, Collider inner) => outer is BoxCollider
         && GroundRect.Of(outer) is var around && GroundRect.Of(inner) is var within
         && within.Min.X >= around.Min.X && within.Min.Y >= around.Min.Y && within.Max.X <= around.Max.X && within.Max.Y <= around.Max.Y;
-
-    private static bool IsStanding(Collider solid) => solid is BoxCollider or CapsuleCollider
-        && solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall };
 
     /// <summary>
     /// A solid on the cells it stands on, and the sides on which it is carried to their edges. A box gets one box around it that
@@ -182,7 +178,7 @@ internal static class Footings
 
         /// <summary>Whether a side reaches the edge of the cells at its end toward another side.</summary>
         private bool ReachesEdge(Cell side, Cell toward) => m_closed.Contains(side) || !IsRound && SetBack(side) <= Flush
-            || m_stretches.GetValueOrDefault(side) is { } stretches && stretches.Exists(stretch => Reaches(side, stretch, toward));
+            || m_stretches.GetValueOrDefault(side) is { } stretches && stretches.Exists(stretch => Reaches(stretch, toward));
 
         /// <summary>How far the solid's side stands back from the edge of its cells.</summary>
         public float SetBack(Cell side) => SetBackFrom(this, side);
@@ -290,11 +286,8 @@ internal static class Footings
             IsRound ? Vector2.Distance(point, Middle) - Radius : float.MaxValue);
 
         /// <summary>Whether a stretch of a side reaches the end of the solid toward a side beside it.</summary>
-        private bool Reaches(Cell side, (float From, float To) stretch, Cell toward)
-        {
-            _ = side;
-            return toward.X + toward.Z > 0 ? stretch.To >= own.Edge(toward) - Flush : stretch.From <= own.Edge(toward) + Flush;
-        }
+        private bool Reaches((float From, float To) stretch, Cell toward) =>
+            toward.X + toward.Z > 0 ? stretch.To >= own.Edge(toward) - Flush : stretch.From <= own.Edge(toward) + Flush;
 
         /// <summary>
         /// A stretch of a side carried to the edge. Where it reaches the end of the solid, it goes on to the outline beside it, or to the
@@ -304,9 +297,9 @@ internal static class Footings
         {
             GroundRect grown = Grown;
             (Cell low, Cell high) = side.X != 0 ? (Cell.South, Cell.North) : (Cell.West, Cell.East);
-            float from = !Reaches(side, stretch, low) ? stretch.From
+            float from = !Reaches(stretch, low) ? stretch.From
                 : ReachesEdge(low, side) ? Edges.Edge(low) : grown.Edge(low);
-            float to = !Reaches(side, stretch, high) ? stretch.To
+            float to = !Reaches(stretch, high) ? stretch.To
                 : ReachesEdge(high, side) ? Edges.Edge(high) : grown.Edge(high);
             // Back into the solid as far as a body is wide, if it reaches that far: a short box would be a square post.
             float far = own.Edge(side.Opposite), edge = Edges.Edge(side);

@@ -15,6 +15,9 @@ internal readonly record struct GroundRect(Vector2 Min, Vector2 Max)
         return new GroundRect(map.CenterOf(patch.Min).XZ - half, map.CenterOf(patch.Max).XZ + half);
     }
 
+    /// <summary>The least rectangle that holds some points.</summary>
+    public static GroundRect Around(IReadOnlyCollection<Vector2> points) => new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+
     /// <summary>As far as the solid reaches on the ground. A box stands turned by quarters, if at all.</summary>
     public static GroundRect Of(Collider solid) => new(solid.Bounds.Min.XZ, solid.Bounds.Max.XZ);
 

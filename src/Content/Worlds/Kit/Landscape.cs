@@ -81,10 +81,7 @@ internal static class Landscape
         floor.Add(new BoxCollider { Size = enclosure.Size + Vector3.UnitY * Cell.Size, Center = -Vector3.UnitY * Cell.Size / 2 });
 
         Collider[] standing =
-        [
-            .. new[] { site.Scenery, site.Fixtures }.SelectMany(root => root.FindAllInChildren<Collider>(includeInactive: true))
-                .Where(solid => solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall }),
-        ];
+            [.. new[] { site.Scenery, site.Fixtures }.SelectMany(root => root.FindAllInChildren<Collider>(includeInactive: true)).Where(Scenery.IsStanding)];
         Barriers.Add(scenery, map, enclosure.Cells.Where(cell => !map.IsWalkable(cell))
             .GroupBy(cell => map[cell] is Terrain.Yard or Terrain.Highland ? Layers.Wall : Layers.LowWall), standing);
     }

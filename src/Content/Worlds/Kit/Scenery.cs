@@ -114,6 +114,10 @@ public static class Scenery
         return solid.Add(new CapsuleCollider { Radius = width / 2, Height = SolidHeight + width, Center = Vector3.UnitY * SolidHeight / 2 });
     }
 
+    /// <summary>Whether a solid stands still on the ground and stops walkers: a box or a round solid, of no trigger and no moving body.</summary>
+    internal static bool IsStanding(Collider solid) => solid is BoxCollider or CapsuleCollider
+        && solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall };
+
     /// <summary>One of several things, always the same for a cell.</summary>
     public static T Pick<T>(this Cell cell, IReadOnlyList<T> choices) => choices[(int)(cell.Roll(1) * choices.Count)];
 

@@ -252,7 +252,7 @@ internal sealed class Section
     {
         int index = m_cuts.Count;
         m_cuts.Add(cut);
-        m_buckets.Add(new GroundRect(Vector2.Min(cut.From, cut.To), Vector2.Max(cut.From, cut.To)), index);
+        m_buckets.Add(GroundRect.Around([cut.From, cut.To]), index);
         for (int strip = StripOf(MathF.Min(cut.From.Y, cut.To.Y)); strip <= StripOf(MathF.Max(cut.From.Y, cut.To.Y)); strip++)
         {
             if (!m_strips.TryGetValue(strip, out List<int>? cuts))
@@ -286,11 +286,6 @@ internal sealed class Section
         /// <summary>Where the cut crosses a line that runs east and west; it counts at one of its ends only, so that two cuts that meet there count once.</summary>
         public float? CrossingAt(float z) => (From.Y > z) == (To.Y > z) ? null : From.X + (z - From.Y) / (To.Y - From.Y) * (To.X - From.X);
 
-        public float DistanceTo(Vector2 point)
-        {
-            Vector2 along = To - From;
-            float t = along.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(point - From, along) / along.LengthSquared(), 0, 1) : 0;
-            return Vector2.Distance(point, From + along * t);
-        }
+        public float DistanceTo(Vector2 point) => new GroundSegment(From, To).DistanceTo(point);
     }
 }

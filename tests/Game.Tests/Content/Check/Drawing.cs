@@ -94,7 +94,7 @@ internal sealed class Drawing
         {
             m_roofs = new GroundBuckets<int>(BucketSize);
             for (int i = 0; i < m_triangles.Length; i++)
-                m_roofs.Add(AroundOf(m_triangles[i].Shadow), i);
+                m_roofs.Add(GroundRect.Around(m_triangles[i].Shadow), i);
         }
 
         Dictionary<int, (float Height, bool FacesUp)> first = [];
@@ -114,10 +114,6 @@ internal sealed class Drawing
         m_paint ??= new Shadows(m_triangles.Where(triangle => triangle.IsFlatAt(GroundLevel) && triangle.Lowest > 0).Select(triangle => triangle.Shadow));
         return m_paint.IsNear(point, margin);
     }
-
-    private static GroundRect AroundOf(Vector2[] shape) => new(shape.Aggregate(Vector2.Min), shape.Aggregate(Vector2.Max));
-
-    private static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b) => Sightlines.DistanceToSegment(point, a, b);
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
@@ -180,7 +176,7 @@ internal sealed class Drawing
         {
             foreach (Vector2[] shape in shapes)
             {
-                m_buckets.Add(AroundOf(shape), m_shapes.Count);
+                m_buckets.Add(GroundRect.Around(shape), m_shapes.Count);
                 m_shapes.Add(shape);
             }
         }
@@ -195,7 +191,7 @@ internal sealed class Drawing
             for (int i = 0; i < shape.Length; i++)
             {
                 (Vector2 a, Vector2 b) = (shape[i], shape[(i + 1) % shape.Length]);
-                nearest = MathF.Min(nearest, DistanceToSegment(point, a, b));
+                nearest = MathF.Min(nearest, new GroundSegment(a, b).DistanceTo(point));
                 float side = Cross(b - a, point - a);
                 (left, right, area) = (left || side > 0, right || side < 0, area + Cross(a, b));
             }

@@ -68,17 +68,18 @@ internal static class Sightlines
         Vector2 half = box.Size.XZ / 2;
         Vector2[] local = [.. way.Select(point => zone.transform.PointToLocal(point).XZ - box.Center.XZ)];
         Vector2[] corners = [half, new(half.X, -half.Y), -half, new(-half.X, half.Y)];
+        var around = new GroundRect(-half, half);
         float nearest = float.MaxValue;
         for (int i = 0; i + 1 < local.Length; i++)
         {
             (Vector2 a, Vector2 b) = (local[i], local[i + 1]);
             bool crosses = Enumerable.Range(0, 4).Any(side => SegmentsMeet(a, b, corners[side], corners[(side + 1) % 4]));
             nearest = MathF.Min(nearest, crosses ? 0 : MathF.Min(
-                MathF.Min(DistanceToBox(a, half), DistanceToBox(b, half)),
-                corners.Min(corner => DistanceToSegment(corner, a, b))));
+                MathF.Min(around.DistanceTo(a), around.DistanceTo(b)),
+                corners.Min(corner => new GroundSegment(a, b).DistanceTo(corner))));
         }
 
-        return local.Length == 1 ? DistanceToBox(local[0], half) : nearest;
+        return local.Length == 1 ? around.DistanceTo(local[0]) : nearest;
     }
 
     /// <summary>Whether a model's triangles cross the straight line between two points.</summary>
@@ -127,13 +128,6 @@ internal static class Sightlines
         Crosses(eye, point - eye, corners[0], corners[1], corners[2], float.MaxValue)
         || Crosses(eye, point - eye, corners[0], corners[2], corners[3], float.MaxValue);
 
-    public static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b)
-    {
-        Vector2 along = b - a;
-        float t = along.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(point - a, along) / along.LengthSquared(), 0, 1) : 0;
-        return Vector2.Distance(point, a + along * t);
-    }
-
     /// <summary>Whether two segments share a point, also when they lie on one line.</summary>
     public static bool SegmentsMeet(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
@@ -145,8 +139,6 @@ internal static class Sightlines
 
         static bool Within(Vector2 from, Vector2 to, Vector2 point) => point == Vector2.Clamp(point, Vector2.Min(from, to), Vector2.Max(from, to));
     }
-
-    private static float DistanceToBox(Vector2 point, Vector2 half) => Vector2.Max(Vector2.Abs(point) - half, Vector2.Zero).Length();
 
     private static bool SegmentCrossesBox(Bounds box, Vector3 from, Vector3 to)
     {

@@ -208,8 +208,7 @@ public class SolidRules : ContentRules
     }
 
     /// <summary>The solids that stop walkers, sight and shots, or walkers alone, as they stand: not those of moving bodies.</summary>
-    private IEnumerable<Collider> SolidsOf(WorldAsset world) => In<Collider>(world)
-        .Where(solid => solid is BoxCollider or CapsuleCollider && solid is { IsTrigger: false, AttachedBody: null, Owner.Layer: Layers.Wall or Layers.LowWall });
+    private IEnumerable<Collider> SolidsOf(WorldAsset world) => In<Collider>(world).Where(Scenery.IsStanding);
 
     private (LevelMap Map, HashSet<Cell> Walked) Look(WorldAsset world)
     {

@@ -228,21 +228,7 @@ public class WorldRules : ContentRules
     }
 
     /// <summary>Whether a walk in a straight line between two points comes near a zone, as far as its box reaches on the ground.</summary>
-    private static bool Crosses(InteractionZone zone, Vector3 start, Vector3 end)
-    {
-        BoxCollider box = zone.Require<BoxCollider>();
-        Vector2 half = box.Size.XZ / 2;
-        Vector2 a = zone.transform.PointToLocal(start).XZ - box.Center.XZ, b = zone.transform.PointToLocal(end).XZ - box.Center.XZ;
-        Vector2[] corners = [half, -half, new(half.X, -half.Y), new(-half.X, half.Y)];
-        return Inside(a) || Inside(b)
-            || Sightlines.SegmentsMeet(a, b, corners[0], corners[1]) || Sightlines.SegmentsMeet(a, b, corners[2], corners[3])
-            || corners.Any(corner => Sightlines.DistanceToSegment(corner, a, b) < Clearance)
-            || DistanceToBox(a) < Clearance || DistanceToBox(b) < Clearance;
-
-        bool Inside(Vector2 point) => Math.Abs(point.X) <= half.X && Math.Abs(point.Y) <= half.Y;
-
-        float DistanceToBox(Vector2 point) => Vector2.Max(Vector2.Abs(point) - half, Vector2.Zero).Length();
-    }
+    private static bool Crosses(InteractionZone zone, Vector3 start, Vector3 end) => Sightlines.DistanceTo(zone, [start, end]) < Clearance;
 
     /// <summary>What an upright solid covers of the ground: a box's corners, or a round one's middle, widened by a radius.</summary>
     private sealed record Footprint(Collider Solid, Vector2[] Corners, float Radius)
