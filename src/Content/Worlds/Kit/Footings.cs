@@ -3,10 +3,11 @@ namespace Orvalis.Content;
 /// <summary>
 /// Closes the gaps that a body cannot pass through. A body steered into a gap narrower than itself is held there, so where the
 /// solid of a thing stands nearer than that to the solid of another, or to ground that cannot be walked on, in the cells around
-/// it, the thing gets a footing that is carried to the edges of its cells on that side. Where a gap is wide enough, it is left
-/// alone. What a footing is carried to may then stand out a little beyond the side next to it, and a body sliding along that side
-/// stops on the step; so the side is carried to the edge as well, and the two are flush. A footing thus reaches beyond the thing
-/// by less than half a body, and only where no body would pass or slide on without it.
+/// it, the thing gets a footing toward it, carried to the edge of its cells on that side: the whole side where all that this covers
+/// lies within a step of the solid, or where only what another was carried to stands that near; else the stretch of the side that
+/// faces what stands near, and where that lies past the corner of a box, a round post from the corner to it. Where a gap is wide enough,
+/// it is left alone. What a footing is carried to may then stand out a little beyond the side next to it, and a body sliding along
+/// that side stops on the step; so the side is carried to the edge as well, and the two are flush.
 /// A footing stops walkers alone, and the thing's own solid stays as it is drawn: a shot meets only that.
 /// </summary>
 internal static class Footings
@@ -103,9 +104,11 @@ internal static class Footings
     /// A solid on the cells it stands on, and the sides on which it is carried to their edges. A box gets one box around it that
     /// reaches them, rather than a second box beside it: where one box ends on the side of another, a body that slides along the
     /// side can catch on the end. A round solid keeps its round face toward open ground: it gets a bar as wide as itself to each
-    /// such edge, which reaches the edges beside it that it is carried to as well. A side that stands back from the edge by more
-    /// than a step is carried only over the stretch that faces what it stands too near: the rest of it would hold walkers where
-    /// nothing stops them, and the end of the stretch stands out too far to catch one that slides along. Where a box's corner stands
+    /// such edge, which reaches the edges beside it that it is carried to as well, and goes on to the edge beside a stretch there. A
+    /// side that stands back from the edge by more than a step is carried only over the stretch that faces what it stands too near,
+    /// unless only what another was carried to stands there: the rest of it would hold walkers where nothing stops them, and the end
+    /// of the stretch stands out too far to catch one that slides along. A stretch is a box from the edge back into the solid, at
+    /// least as deep as a body is wide where the solid reaches that far. Where a box's corner stands
     /// at the edge of its cells and what it stands too near lies beyond that corner, a round post from the one to the other closes the
     /// gap, which a body that slides along either side goes round.
     /// </summary>

@@ -1,8 +1,8 @@
 namespace Orvalis.Tests;
 
 /// <summary>
-/// What is drawn of a world, as the player sees it when a new game starts: the triangles of the visible, opaque models that are
-/// no entity's. It answers where a shape stands at a height, where an upright shape stands, and where the ground is drawn.
+/// What is drawn of a world, as the player sees it when a new game starts or once a structure is built to a level: the triangles of
+/// the visible, opaque models that are no entity's. It answers where a shape stands at a height, where an upright shape stands, and where the ground is drawn.
 /// </summary>
 internal sealed class Drawing
 {
