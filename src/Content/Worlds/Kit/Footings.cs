@@ -53,7 +53,7 @@ internal static class Footings
                     (float gap, GroundRect? across) = !map.IsWalkable(cell) ? (footing.GapTo(GroundRect.Of(map, cell)), (GroundRect?)GroundRect.Of(map, cell))
                         : byCell.GetValueOrDefault(cell) is { } other && other != footing ? (footing.GapTo(other), other.Own) : (BodyWidth, (GroundRect?)null);
                     if (across is { } near && (gap is > Flush and < BodyWidth || footing.GapOfOwnTo(near) is > Flush and < BodyWidth))
-                        closedMore |= footing.CloseToward(cell, near, map.IsWalkable);
+                        closedMore |= footing.CloseToward(cell, near);
                 }
 
                 foreach ((Cell carried, Cell beside) in footing.Corners)
@@ -216,7 +216,7 @@ internal static class Footings
         /// body: the whole side where that stays within a step of the solid, else the stretch that faces what stands there. Whether
         /// that closed more.
         /// </summary>
-        public bool CloseToward(Cell cell, GroundRect across, Func<Cell, bool> isWalkable)
+        public bool CloseToward(Cell cell, GroundRect across)
         {
             Cell[] sides =
             [
@@ -227,12 +227,8 @@ internal static class Footings
             // corner, only the sides that may go whole do, if any may.
             if (Array.TrueForAll(sides, CarriesWhole) || GapOfOwnTo(across) is <= Flush or >= BodyWidth)
             {
-                // Where none may and the solid itself stands a body or more from what is across, a side that faces ground that cannot
-                // be walked on along all its length goes alone, if there is one: the other would hold walkers more than a step out of
-                // the solid, on ground a body walks.
                 Cell[] whole = Array.FindAll(sides, CarriesWhole);
-                Cell[] atGround = GapOfOwnTo(across) >= BodyWidth ? Array.FindAll(sides, side => FacesGround(side, isWalkable)) : [];
-                return (whole.Length > 0 ? whole : atGround.Length > 0 ? atGround : sides).Aggregate(false, (closed, side) => m_closed.Add(side) | closed);
+                return (whole.Length > 0 ? whole : sides).Aggregate(false, (closed, side) => m_closed.Add(side) | closed);
             }
             // Across a corner, a box's side that stands at the edge of its cells already leaves what is across to the other side, which
             // it stands beyond the end of.
@@ -285,10 +281,6 @@ internal static class Footings
 
             Vector2 PointOn(float along) => facing.X != 0 ? new Vector2(line, along) : new Vector2(along, line);
         }
-
-        /// <summary>Whether all the cells beyond a side are ground that cannot be walked on.</summary>
-        private bool FacesGround(Cell side, Func<Cell, bool> isWalkable) =>
-            patch.Cells.Select(cell => cell + side).Where(cell => !patch.Contains(cell)).All(cell => !isWalkable(cell));
 
         /// <summary>How far the solid itself stands from a rectangle.</summary>
         public float GapOfOwnTo(GroundRect other) => IsRound ? other.DistanceTo(Middle) - Radius : own.DistanceTo(other);
