@@ -100,7 +100,7 @@ public class SolidRules : ContentRules
             Collider own = OwnOf(footing);
             float across = BodyWidth - DistanceTo(own, point);
             return DistanceTo(own, point) <= LargestStep
-                || solids.Any(point, across, other => other != footing && other != own && !IsFooting(other))
+                || solids.Any(point, across, other => other != footing && other != own && other != solid && !IsFooting(other))
                 || new Patch(map.CellAt(point), map.CellAt(point)).Grown(1).Cells
                     .Any(cell => !map.IsWalkable(cell) && GroundRect.Of(map, cell).DistanceTo(point) < across);
         }
