@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Orvalis.Tests;
 
 /// <summary>
-/// Plays, in the window and with the keys, the places where players found the world stopping them or their shots where nothing
-/// is drawn. Each check sets out from the hub, clears the sectors before the one it plays in and works from inside the game, so
-/// that it waits for the game's own events and keeps its limits in the game's time, which a loaded machine slows down as well.
+/// Plays, in the window and with the keys or the mouse, the places where players found the world stopping them or their shots
+/// where nothing is drawn. Each check sets out from the hub, clears the sectors before the one it plays in and works from inside
+/// the game, so that it waits for the game's own events and keeps its limits in the game's time, which a loaded machine slows
+/// down as well.
 /// The player cannot die, and the robots that are not part of a check are sent away, but no rule of the game changes.
 /// </summary>
 public sealed class DrawnWorldTests
@@ -46,19 +47,23 @@ public sealed class DrawnWorldTests
             new(0.5f, -3.5f)),
     ];
 
-    /// <summary>Walks up the neck from its foot, each at a place across its narrowest row, given by the row's west and east edges.</summary>
-    private static readonly (string Lane, string Picture, Func<float, float, float> Across)[] s_lanes =
+    /// <summary>
+    /// Walks up the neck from its foot, each at a place across its narrowest row, given by the row's west and east edges, with the
+    /// keys or with a drag.
+    /// </summary>
+    private static readonly (string Lane, string Picture, Func<float, float, float> Across, bool Drags)[] s_lanes =
     [
-        ("from the middle of the neck's foot", "middle", (west, east) => (west + east) / 2),
-        ("from the snow west of the neck's foot", "west", (west, _) => west - WestSide),
+        ("from the middle of the neck's foot", "middle", (west, east) => (west + east) / 2, false),
+        ("from the snow west of the neck's foot", "west", (west, _) => west - WestSide, false),
+        ("from the snow west of the neck's foot, with a drag", "west-drag", (west, _) => west - WestSide, true),
     ];
 
     /// <summary>
     /// On the Glacier's Ice Floes the last squad stands at the top of a neck of ice. Walked straight up from its foot, in the middle
-    /// or from where players stood beside it, the player comes within the weapon's reach of the squad's post.
+    /// or from where players stood beside it, with the keys or a drag, the player comes within the weapon's reach of the squad's post.
     /// </summary>
     [Fact]
-    public void TheIceFloesNeckWalkedStraightUpWithTheKeysReachesTheLastSquad() => HostedCheck.Run(static arguments =>
+    public void TheIceFloesNeckWalkedStraightUpWithTheKeysOrADragReachesTheLastSquad() => HostedCheck.Run(static arguments =>
     {
         Visit.Install(WalkUpTheIceFloesNeck);
         Environment.ExitCode = Program.Run(arguments, () => OrvalisGame.Definition);
@@ -96,7 +101,7 @@ public sealed class DrawnWorldTests
         (float west, float east) = (map.CenterOf(neck.Min).X - Cell.Size / 2, map.CenterOf(neck.Max).X + Cell.Size / 2);
         float reach = Arms.CurrentWeapon!.range;
         float Distance() => Vector3.Distance(Player.transform.Position.Flat, postPlace.Flat);
-        foreach ((string lane, string picture, Func<float, float, float> across) in s_lanes)
+        foreach ((string lane, string picture, Func<float, float, float> across, bool drags) in s_lanes)
         {
             Vector3 foot = map.CenterOf(neck.Min + Cell.South) with { X = across(west, east) };
             Player.Require<PlayerMovementEM>().TeleportTo(foot, wrapCamera: true);
@@ -105,7 +110,7 @@ public sealed class DrawnWorldTests
 
             Visit.Require(Distance() > reach, $"The neck's foot at {Visit.Format(foot)} is already within reach of the last squad's post.");
             (float held, float still, Vector3 last) = (0, 0, Player.transform.Position);
-            Visit.Xdotool("keydown", "Up");
+            Visit.SteerUp(drags);
             for (; Distance() > reach && held < WalkSeconds; held += Time.Delta)
             {
                 Vector3 now = Player.transform.Position;
@@ -116,10 +121,10 @@ public sealed class DrawnWorldTests
 
             foreach (Wait wait in visit.Photograph($"ice-floes-neck-{picture}-walked"))
                 yield return wait;
-            Visit.Xdotool("keyup", "Up");
+            Visit.LetGo();
             if (Distance() > reach)
             {
-                visit.Fail($"Holding Up {lane} at {Visit.Format(foot)}, the player stood still for {still:F1} s of {held:F1} s at "
+                visit.Fail($"Steering up {lane} at {Visit.Format(foot)}, the player stood still for {still:F1} s of {held:F1} s at "
                     + $"{Visit.Format(Player.transform.Position)}, {Distance():F1} m from the last squad's post, beyond the weapon's reach of "
                     + $"{reach} m. The body touches {Visit.Describe(Visit.Touching(Player))}.");
             }
@@ -230,6 +235,9 @@ public sealed class DrawnWorldTests
         private const float SettleSeconds = 1;
         private const float FarAway = 1000;
 
+        /// <summary>A drag moves in a few steps, as a thumb does.</summary>
+        private const int DragSteps = 5;
+
         /// <summary>A few physics steps.</summary>
         private const float PhysicsSeconds = 0.2f;
 
@@ -273,6 +281,24 @@ public sealed class DrawnWorldTests
             robot.transform.Position = place.Flat;
             robot.Owner.Active = true;
         }
+
+        /// <summary>Steers north as a player does: holds Up, or presses on the screen and drags up by about the joystick's radius.</summary>
+        public static void SteerUp(bool drags)
+        {
+            if (!drags)
+            {
+                Xdotool("keydown", "Up");
+                return;
+            }
+
+            string window = Xdotool("search", "--onlyvisible", "--name", $"^{DesktopHost.Title}$")[0];
+            (int x, int y, int reach) = ((int)(Screen.Width * 0.5f), (int)(Screen.Height * 0.67f), (int)(Screen.Height * 0.065f));
+            Xdotool("mousemove", "--window", window, x, y, "mousedown", 1);
+            for (int step = 1; step <= DragSteps; step++)
+                Xdotool("mousemove", "--window", window, x, y - reach * step / DragSteps);
+        }
+
+        public static void LetGo() => Xdotool("keyup", "Up", "mouseup", 1);
 
         public static string[] Xdotool(params object[] arguments) =>
             ChildProcess.Run("xdotool", arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!));
@@ -407,8 +433,8 @@ public sealed class DrawnWorldTests
                 yield return steps.Current;
             }
 
-            // A walk that failed half-way would leave the key down.
-            Xdotool("keyup", "Up");
+            // A walk that failed half-way would leave the key or the button down.
+            LetGo();
             foreach (string failure in m_failures)
                 Log.Error(failure);
             ChildProcess.Run("kill", ["-TERM", Environment.ProcessId.ToString(CultureInfo.InvariantCulture)]);
