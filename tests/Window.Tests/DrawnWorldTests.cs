@@ -24,6 +24,9 @@ public sealed class DrawnWorldTests
     /// </summary>
     private const float WestSide = 0.4f;
 
+    /// <summary>How far a drag tilts the joystick, of its radius: a thumb that pushes it nearly to its rim.</summary>
+    private const float DragTilt = 0.9f;
+
     /// <summary>Long enough to walk up the neck a few times over.</summary>
     private const float WalkSeconds = 5;
 
@@ -110,7 +113,7 @@ public sealed class DrawnWorldTests
 
             Visit.Require(Distance() > reach, $"The neck's foot at {Visit.Format(foot)} is already within reach of the last squad's post.");
             (float held, float still, Vector3 last) = (0, 0, Player.transform.Position);
-            Visit.SteerUp(drags);
+            RealHands.Steer(Vector3.UnitZ, drags, DragTilt);
             for (; Distance() > reach && held < WalkSeconds; held += Time.Delta)
             {
                 Vector3 now = Player.transform.Position;
@@ -121,7 +124,7 @@ public sealed class DrawnWorldTests
 
             foreach (Wait wait in visit.Photograph($"ice-floes-neck-{picture}-walked"))
                 yield return wait;
-            Visit.LetGo();
+            RealHands.LetGo(drags);
             if (Distance() > reach)
             {
                 visit.Fail($"Steering up {lane} at {Visit.Format(foot)}, the player stood still for {still:F1} s of {held:F1} s at "
@@ -235,9 +238,6 @@ public sealed class DrawnWorldTests
         private const float SettleSeconds = 1;
         private const float FarAway = 1000;
 
-        /// <summary>A drag moves in a few steps, as a thumb does.</summary>
-        private const int DragSteps = 5;
-
         /// <summary>A few physics steps.</summary>
         private const float PhysicsSeconds = 0.2f;
 
@@ -281,27 +281,6 @@ public sealed class DrawnWorldTests
             robot.transform.Position = place.Flat;
             robot.Owner.Active = true;
         }
-
-        /// <summary>Steers north as a player does: holds Up, or presses on the screen and drags up by about the joystick's radius.</summary>
-        public static void SteerUp(bool drags)
-        {
-            if (!drags)
-            {
-                Xdotool("keydown", "Up");
-                return;
-            }
-
-            string window = Xdotool("search", "--onlyvisible", "--name", $"^{DesktopHost.Title}$")[0];
-            (int x, int y, int reach) = ((int)(Screen.Width * 0.5f), (int)(Screen.Height * 0.67f), (int)(Screen.Height * 0.065f));
-            Xdotool("mousemove", "--window", window, x, y, "mousedown", 1);
-            for (int step = 1; step <= DragSteps; step++)
-                Xdotool("mousemove", "--window", window, x, y - reach * step / DragSteps);
-        }
-
-        public static void LetGo() => Xdotool("keyup", "Up", "mouseup", 1);
-
-        public static string[] Xdotool(params object[] arguments) =>
-            ChildProcess.Run("xdotool", arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!));
 
         public static void Require(bool condition, string failure)
         {
@@ -433,8 +412,9 @@ public sealed class DrawnWorldTests
                 yield return steps.Current;
             }
 
-            // A walk that failed half-way would leave the key or the button down.
-            LetGo();
+            // A walk that failed half-way would leave a key or the button down.
+            RealHands.LetGo(drags: false);
+            RealHands.LetGo(drags: true);
             foreach (string failure in m_failures)
                 Log.Error(failure);
             ChildProcess.Run("kill", ["-TERM", Environment.ProcessId.ToString(CultureInfo.InvariantCulture)]);

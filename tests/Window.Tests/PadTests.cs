@@ -60,7 +60,6 @@ public sealed class PadTests
 
         private readonly List<string> m_failures = [];
         private IEnumerator<Wait>? m_walks;
-        private string? m_window;
         private bool m_hasActed;
         private float m_keysLead;
         private float m_dragLead;
@@ -141,8 +140,6 @@ public sealed class PadTests
             return null;
         }
 
-        private static string KeyFor(Vector3 heading) => heading.Z > 0.5f ? "w" : heading.Z < -0.5f ? "s" : heading.X > 0 ? "d" : "a";
-
         private IEnumerator<Wait> Walks()
         {
             yield return Wait.Seconds(1);
@@ -189,7 +186,7 @@ public sealed class PadTests
                 movement.TeleportTo(start, wrapCamera: true);
                 yield return Wait.Frames(3);
 
-                Press(heading, drags);
+                RealHands.Steer(heading, drags, DragTilt);
                 float lead = drags ? m_dragLead : m_keysLead;
                 float walked = 0;
                 while (Vector3.Dot(target - Seen(height), heading) > movement.GetVelocity().Flat.Length() * (Time.RealDelta + GlideSeconds) + lead)
@@ -199,7 +196,7 @@ public sealed class PadTests
                     yield return Wait.NextFrame;
                 }
 
-                Release(drags);
+                RealHands.LetGo(drags);
                 while (movement.IsMoving() || movement.GetVelocity().Flat.Length() > 0.01f)
                     yield return Wait.NextFrame;
 
@@ -238,35 +235,6 @@ public sealed class PadTests
         private bool HasActed(InteractionZone zone) => zone is EnterInteractionZone
             ? UIManager.Instance.GetTopCanvas<ExpeditionBtnTopCanvas>().Visible && zone.entityProgressionDictionary.ContainsKey(Player)
             : m_hasActed;
-
-        private void Press(Vector3 heading, bool drags)
-        {
-            if (!drags)
-            {
-                Xdotool("keydown", KeyFor(heading));
-                return;
-            }
-
-            Vector2 grip = Screen.Size * new Vector2(0.5f, 0.3f);
-            Vector3 feet = Player.transform.Position;
-            Vector2 onScreen = (Camera.Main!.WorldToScreen(feet + heading).XY - Camera.Main.WorldToScreen(feet).XY).Normalized;
-            float radius = InputManager.joystick.m_joystick.Background.ScreenRect.Size.X / 2;
-            Xdotool([.. MoveTo(grip), "mousedown", 1, .. MoveTo(grip + onScreen * radius * DragTilt / 2), .. MoveTo(grip + onScreen * radius * DragTilt)]);
-        }
-
-        private void Release(bool drags)
-        {
-            if (drags)
-                Xdotool("mouseup", 1);
-            else
-                Xdotool("keyup", "w", "keyup", "a", "keyup", "s", "keyup", "d");
-        }
-
-        private object[] MoveTo(Vector2 point) =>
-            ["mousemove", "--window", m_window ??= Xdotool("search", "--name", $"^{DesktopHost.Title}$")[0], (int)point.X, (int)(Screen.Height - point.Y)];
-
-        private static string[] Xdotool(params object[] arguments) =>
-            ChildProcess.Run("xdotool", arguments.Select(argument => Convert.ToString(argument, CultureInfo.InvariantCulture)!));
 
         private static void Require(bool condition, string failure)
         {
